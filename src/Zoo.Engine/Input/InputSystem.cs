@@ -1,0 +1,6 @@
+namespace Zoo.Engine.Input;
+
+public sealed class InputSystem
+{
+    public void Poll() { }
+}
