@@ -47,6 +47,7 @@ public sealed partial class GameHost : IDisposable
     public QualityState Quality { get; }
     public DeviceInfo Device { get; }
     public ResourceRegistry Resources { get; } = new();
+    public ScreenState Screen { get; } = new();
     public MainThreadQueue MainThread { get; } = new();
     public PhysicsWorld Physics { get; } = new();
     public TweenManager Tweens { get; } = new();

@@ -2,5 +2,7 @@ namespace Zoo.Engine.Input;
 
 public sealed class InputSystem
 {
+    public PointerState Pointer { get; set; }
+
     public void Poll() { }
 }
