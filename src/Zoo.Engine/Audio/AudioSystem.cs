@@ -1,0 +1,6 @@
+namespace Zoo.Engine.Audio;
+
+public sealed class AudioSystem
+{
+    public void Update() { }
+}

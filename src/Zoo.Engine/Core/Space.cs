@@ -1,0 +1,3 @@
+namespace Zoo.Engine.Core;
+
+public enum Space { Self, World }

@@ -1,0 +1,19 @@
+namespace Zoo.Engine.Core;
+
+public static class Time
+{
+    static GameClock Clock => World.Current.Clock;
+
+    public static float DeltaTime => Clock.InFixedStep ? GameClock.FixedStep : Clock.DeltaTime;
+    public static float UnscaledDeltaTime => Clock.UnscaledDeltaTime;
+    public static float Elapsed => (float)Clock.ElapsedPrecise;
+    public static float UnscaledElapsed => (float)Clock.UnscaledElapsedPrecise;
+    public static float FixedDeltaTime => GameClock.FixedStep;
+    public static int FrameCount => Clock.FrameCount;
+
+    public static float TimeScale
+    {
+        get => Clock.TimeScale;
+        set => Clock.TimeScale = value >= 0 ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "time scale cannot be negative");
+    }
+}

@@ -1,0 +1,210 @@
+using Zoo.Engine.Physics;
+
+namespace Zoo.Engine.Core;
+
+// Owns every object of the running host and drives their callbacks. Objects created while activation is
+// deferred (a scene being built, a template being copied) get their callbacks in two passes afterwards:
+// first every creation callback, then every enable callback, in creation order.
+internal sealed partial class World
+{
+    static World? current;
+
+    public static World Current => current ?? throw new InvalidOperationException("no game host is running");
+    public static bool HasCurrent => current != null;
+
+    readonly List<GameObject> objects = new();
+    readonly List<GameObject> deferred = new();
+    readonly List<Behaviour> pendingStart = new();
+    readonly List<GameObject> changedBuffer = new();
+    int deferDepth;
+    int nextCreationIndex;
+
+    public World(GameLog log)
+    {
+        Log = log;
+        Routines = new RoutineRunner(this);
+        Scheduler = new Scheduler(this);
+    }
+
+    public GameLog Log { get; }
+    public Random Random { get; set; } = new(0);
+    public SceneRegistry Scenes { get; } = new();
+    public GameClock Clock { get; } = new();
+    public RoutineRunner Routines { get; }
+    public Scheduler Scheduler { get; }
+    public BehaviourList FixedUpdates { get; } = new(0);
+    public BehaviourList Updates { get; } = new(1);
+    public BehaviourList LateUpdates { get; } = new(2);
+    public IReadOnlyList<GameObject> Objects => objects;
+
+    public void MakeCurrent() => current = this;
+    public void ClearCurrent()
+    {
+        if (current == this) current = null;
+    }
+
+    public void Register(GameObject obj)
+    {
+        obj.CreationIndex = nextCreationIndex++;
+        objects.Add(obj);
+        if (deferDepth > 0)
+        {
+            obj.PendingCreation = true;
+            deferred.Add(obj);
+        }
+    }
+
+    public GameObject? Find(Predicate<GameObject> match)
+    {
+        foreach (var obj in objects)
+            if (obj.Alive && !obj.PendingDestroy && match(obj)) return obj;
+        return null;
+    }
+
+    public void BeginDeferred() => deferDepth++;
+
+    public void EndDeferred()
+    {
+        if (--deferDepth > 0) return;
+        var batch = new List<GameObject>(deferred);
+        deferred.Clear();
+        foreach (var obj in batch) obj.PendingCreation = false;
+        foreach (var obj in batch)
+            if (obj.Alive && obj.ActiveInHierarchy) AwakeAll(obj);
+        foreach (var obj in batch)
+            if (obj.Alive && obj.ActiveInHierarchy) EnableAll(obj);
+    }
+
+    internal List<GameObject> ChangedBuffer()
+    {
+        changedBuffer.Clear();
+        return changedBuffer;
+    }
+
+    public void OnActivityChanged(List<GameObject> changed, bool nowActive)
+    {
+        var batch = changed.ToArray();
+        if (nowActive)
+        {
+            foreach (var obj in batch)
+                if (!obj.PendingCreation && obj.ActiveInHierarchy) AwakeAll(obj);
+            foreach (var obj in batch)
+                if (!obj.PendingCreation && obj.ActiveInHierarchy) EnableAll(obj);
+            return;
+        }
+        foreach (var obj in batch)
+        {
+            foreach (var c in obj.Components)
+            {
+                Routines.StopAll(c);
+                if (c.Live) MakeDormant(c);
+            }
+        }
+    }
+
+    public void OnComponentAdded(Behaviour component)
+    {
+        var obj = component.GameObject;
+        if (obj.PendingCreation || !obj.ActiveInHierarchy) return;
+        Awake(component);
+        if (component.Alive && component.Enabled && obj.ActiveInHierarchy) MakeLive(component);
+    }
+
+    public void OnEnabledChanged(Behaviour component)
+    {
+        if (!component.Awoken || !component.Alive) return;
+        if (component.Enabled && component.GameObject.ActiveInHierarchy) MakeLive(component);
+        else if (!component.Enabled && component.Live) MakeDormant(component);
+    }
+
+    void AwakeAll(GameObject obj)
+    {
+        for (var i = 0; i < obj.Components.Count; i++) Awake(obj.Components[i]);
+    }
+
+    void EnableAll(GameObject obj)
+    {
+        for (var i = 0; i < obj.Components.Count; i++)
+        {
+            var c = obj.Components[i];
+            if (c.Awoken && c.Enabled && c.Alive && obj.ActiveInHierarchy) MakeLive(c);
+        }
+    }
+
+    void Awake(Behaviour c)
+    {
+        if (c.Awoken || !c.Alive) return;
+        c.Awoken = true;
+        Call(c, static b => b.RunAwake(), "Awake");
+    }
+
+    void MakeLive(Behaviour c)
+    {
+        if (c.Live) return;
+        c.Live = true;
+        Call(c, static b => b.RunOnEnable(), "OnEnable");
+        if (!c.Live) return;
+        if (c.Started) AddToLists(c);
+        else pendingStart.Add(c);
+    }
+
+    void MakeDormant(Behaviour c)
+    {
+        c.Live = false;
+        FixedUpdates.Remove(c);
+        Updates.Remove(c);
+        LateUpdates.Remove(c);
+        Call(c, static b => b.RunOnDisable(), "OnDisable");
+    }
+
+    void AddToLists(Behaviour c)
+    {
+        if ((c.Callbacks & CallbackMask.FixedUpdate) != 0) FixedUpdates.Add(c);
+        if ((c.Callbacks & CallbackMask.Update) != 0) Updates.Add(c);
+        if ((c.Callbacks & CallbackMask.LateUpdate) != 0) LateUpdates.Add(c);
+    }
+
+    // Step 3 of the frame.
+    public void RunStarts()
+    {
+        for (var i = 0; i < pendingStart.Count; i++)
+        {
+            var c = pendingStart[i];
+            if (c.Started || !c.Live) continue;
+            c.Started = true;
+            Call(c, static b => b.RunStart(), "Start");
+            if (c.Live) AddToLists(c);
+        }
+        pendingStart.Clear();
+    }
+
+    public void DeliverTrigger(GameObject obj, Collider other)
+    {
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (!c.Live || (c.Callbacks & CallbackMask.TriggerEnter) == 0) continue;
+            try
+            {
+                c.RunOnTriggerEnter(other);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"{c}.OnTriggerEnter failed: {e}");
+            }
+        }
+    }
+
+    internal void Call(Behaviour c, Action<Behaviour> callback, string name)
+    {
+        try
+        {
+            callback(c);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"{c}.{name} failed: {e}");
+        }
+    }
+}

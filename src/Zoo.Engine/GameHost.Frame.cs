@@ -1,0 +1,88 @@
+using Zoo.Engine.Core;
+
+namespace Zoo.Engine;
+
+public sealed partial class GameHost
+{
+    public void Step() => StepFrame(options.FrameTime);
+
+    public void Step(int frames)
+    {
+        for (var i = 0; i < frames; i++) Step();
+    }
+
+    public void RunSeconds(float seconds)
+    {
+        var frames = (int)Math.Ceiling(seconds / options.FrameTime - 1e-4);
+        Step(frames);
+    }
+
+    // One frame, in the order the behaviours rely on.
+    public void StepFrame(float realDelta)
+    {
+        if (!started) throw new InvalidOperationException("call Start() before stepping the host");
+        LoadPendingScene();
+        var clock = World.Clock;
+        clock.BeginFrame(realDelta);
+
+        Input.Poll();
+        Ui.Update();
+        World.RunStarts();
+
+        while (clock.TakeFixedStep())
+        {
+            clock.InFixedStep = true;
+            World.RunFixedUpdates();
+            Physics.Step(GameClock.FixedStep);
+            clock.InFixedStep = false;
+        }
+
+        World.RunUpdates();
+        World.Scheduler.RunDue(clock.FrameCount, clock.ElapsedPrecise);
+        World.Routines.Resume(clock.FrameCount, clock.ElapsedPrecise, clock.UnscaledElapsedPrecise);
+        MainThread.Drain(GameLogger);
+        Tweens.Update();
+        World.RunLateUpdates();
+
+        Audio.Update();
+        Renderer?.Render(this);
+
+        World.Routines.ResumeEndOfFrame();
+        World.FlushDestroyed();
+        World.CompactLists();
+        Prefs.Flush();
+    }
+
+    void LoadPendingScene()
+    {
+        if (World.Scenes.Pending == null) return;
+        var build = World.Scenes.TakePending(out var name);
+        World.UnloadScene();
+        World.Scenes.ActiveName = name;
+        World.BeginDeferred();
+        try
+        {
+            build();
+            GameLogger.Info($"scene loaded: {name}");
+        }
+        finally
+        {
+            // Creation and enable callbacks run once the whole scene exists.
+            World.EndDeferred();
+        }
+    }
+
+    public GameObject? Find(string name) => World.Find(o => o.Name == name && !o.InTemplate);
+
+    public List<T> FindAll<T>(bool includeInactive = true) where T : class
+    {
+        var results = new List<T>();
+        foreach (var obj in World.Objects)
+        {
+            if (!obj.Alive || obj.InTemplate || (!includeInactive && !obj.ActiveInHierarchy)) continue;
+            foreach (var c in obj.Components)
+                if (c is T match && c.Alive) results.Add(match);
+        }
+        return results;
+    }
+}

@@ -1,0 +1,91 @@
+using Zoo.Engine.Audio;
+using Zoo.Engine.Core;
+using Zoo.Engine.Input;
+using Zoo.Engine.Physics;
+using Zoo.Engine.Platform;
+using Zoo.Engine.Rendering;
+using Zoo.Engine.Tweening;
+using Zoo.Engine.UI;
+
+namespace Zoo.Engine;
+
+// Runs the frame loop. The headless host and the desktop host are the same object; the desktop one sets a
+// renderer and feeds real frame times and input.
+public sealed partial class GameHost : IDisposable
+{
+    static GameHost? running;
+
+    internal static GameHost Running => running ?? throw new InvalidOperationException("no game host is running");
+    public static GameHost? Current => running;
+
+    readonly HostOptions options;
+    bool started;
+    bool disposed;
+
+    GameHost(HostOptions options)
+    {
+        if (running != null) throw new InvalidOperationException("a game host is already running; dispose it first");
+        this.options = options;
+        if (options.DataDir != null) Directory.CreateDirectory(options.DataDir);
+        GameLogger = new GameLog(options.DataDir == null ? null : Path.Combine(options.DataDir, "game.log"), options.EchoLog);
+        World = new World(GameLogger) { Random = new Random(options.Seed) };
+        Prefs = new PreferenceStore(options.DataDir, GameLogger);
+        App = new ApplicationState(GameLogger, options.LinkOpener ?? new RecordingLinkOpener(), options.DataDir ?? "");
+        Quality = new QualityState(GameLogger);
+        Device = new DeviceInfo(options.DataDir, options.MemoryMb, GameLogger);
+        Online = options.Online ?? Network.DetectFromInterfaces();
+        running = this;
+        World.MakeCurrent();
+    }
+
+    public static GameHost CreateHeadless(HostOptions options) => new(options);
+
+    internal World World { get; }
+    internal GameLog GameLogger { get; }
+    public PreferenceStore Prefs { get; }
+    public ApplicationState App { get; }
+    public QualityState Quality { get; }
+    public DeviceInfo Device { get; }
+    public ResourceRegistry Resources { get; } = new();
+    public ScreenState Screen { get; } = new();
+    public MainThreadQueue MainThread { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
+    public TweenManager Tweens { get; } = new();
+    public InputSystem Input { get; } = new();
+    public AudioSystem Audio { get; } = new();
+    public UiSystem Ui { get; } = new();
+    public IFrameRenderer? Renderer { get; set; }
+
+    public HostOptions Options => options;
+    public string? DataDir => options.DataDir;
+    public int Seed => options.Seed;
+    public bool Online { get; set; }
+    public bool QuitRequested => App.QuitRequested;
+    public string CurrentScene => World.Scenes.ActiveName;
+    public IReadOnlyList<string> Log => GameLogger.Lines;
+    public int ErrorCount => GameLogger.ErrorCount;
+    public int FrameCount => World.Clock.FrameCount;
+    public IEnumerable<string> SceneNames => World.Scenes.Names;
+
+    public void RegisterScene(string name, Action builder) => World.Scenes.Register(name, builder);
+
+    public void Start() => Start(options.FirstScene);
+
+    public void Start(string scene)
+    {
+        if (started) throw new InvalidOperationException("the host has already started");
+        started = true;
+        World.Scenes.RequestLoad(scene);
+        LoadPendingScene();
+    }
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        Prefs.Flush();
+        World.ClearCurrent();
+        GameLogger.Dispose();
+        if (running == this) running = null;
+    }
+}

@@ -1,0 +1,8 @@
+using Zoo.Engine.Core;
+
+namespace Zoo.Engine.Physics;
+
+public abstract class Collider : Behaviour
+{
+    public bool IsTrigger { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Zoo.Engine.Physics;
+
+public sealed class PhysicsWorld
+{
+    public void Step(float dt) { }
+}

@@ -1,0 +1,6 @@
+namespace Zoo.Engine.Platform;
+
+public interface ILinkOpener
+{
+    void Open(Uri link);
+}

@@ -1,0 +1,24 @@
+using System.Net.NetworkInformation;
+
+namespace Zoo.Engine.Platform;
+
+public static class Network
+{
+    public static bool IsReachable => GameHost.Running.Online;
+
+    // Reachable when any interface other than loopback is up and has an address.
+    public static bool DetectFromInterfaces()
+    {
+        try
+        {
+            return NetworkInterface.GetAllNetworkInterfaces().Any(n =>
+                n.OperationalStatus == OperationalStatus.Up &&
+                n.NetworkInterfaceType != NetworkInterfaceType.Loopback &&
+                n.GetIPProperties().UnicastAddresses.Count > 0);
+        }
+        catch (NetworkInformationException)
+        {
+            return false;
+        }
+    }
+}

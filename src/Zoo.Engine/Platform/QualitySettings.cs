@@ -1,0 +1,17 @@
+namespace Zoo.Engine.Platform;
+
+public static class QualitySettings
+{
+    static QualityState State => GameHost.Running.Quality;
+
+    public static IReadOnlyList<string> Names => State.Presets.Select(p => p.Name).ToArray();
+    public static QualityPreset Current => State.Current;
+    public static int GetQualityLevel() => State.Level;
+    public static void SetQualityLevel(int level) => State.SetLevel(level);
+
+    public static int VSyncCount
+    {
+        get => State.VSyncCount;
+        set => State.VSyncCount = value;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Zoo.Engine.Tweening;
+
+public sealed class TweenManager
+{
+    public void Update() { }
+}

@@ -1,0 +1,6 @@
+namespace Zoo.Engine.UI;
+
+public sealed class UiSystem
+{
+    public void Update() { }
+}

@@ -1,0 +1,92 @@
+using Zoo.Engine.Core;
+
+namespace Zoo.Engine.Tests.Core;
+
+public class LifecycleTests
+{
+    [Fact]
+    public void SceneObjectsAllAwakeThenEnableThenStartOnce()
+    {
+        var events = new List<string>();
+        GameObject? hidden = null;
+        using var host = TestHost.Create(() =>
+        {
+            new GameObject("a").AddComponent<Recorder>().Set(events, "a");
+            new GameObject("b").AddComponent<Recorder>().Set(events, "b");
+            hidden = new GameObject("c");
+            hidden.AddComponent<Recorder>().Set(events, "c");
+            hidden.SetActive(false);
+        });
+        Assert.Equal(new[] { "a.Awake", "b.Awake", "a.OnEnable", "b.OnEnable" }, events);
+
+        host.Step(2);
+        Assert.Equal(new[] { "a.Awake", "b.Awake", "a.OnEnable", "b.OnEnable", "a.Start", "b.Start", "a.Update", "b.Update", "a.Update", "b.Update" }, events);
+
+        events.Clear();
+        hidden!.SetActive(true);
+        Assert.Equal(new[] { "c.Awake", "c.OnEnable" }, events);
+        hidden.SetActive(false);
+        hidden.SetActive(true);
+        host.Step();
+        Assert.Equal(new[] { "c.Awake", "c.OnEnable", "c.OnDisable", "c.OnEnable", "c.Start", "a.Update", "b.Update", "c.Update" }, events);
+    }
+
+    [Fact]
+    public void BehaviourThatOverridesNothingIsNeverVisited()
+    {
+        using var host = TestHost.Create(() => new GameObject("plain").AddComponent<Plain>());
+        host.Step(3);
+        Assert.Equal(0, host.World.Updates.Count);
+    }
+
+    [Fact]
+    public void DestroyIsDeferredToTheEndOfTheFrame()
+    {
+        var events = new List<string>();
+        GameObject? parent = null, child = null;
+        using var host = TestHost.Create(() =>
+        {
+            parent = new GameObject("parent");
+            parent.AddComponent<Recorder>().Set(events, "p");
+            child = new GameObject("child", parent.Transform);
+            child.AddComponent<Recorder>().Set(events, "c");
+        });
+        host.Step();
+        events.Clear();
+        GameObject.Destroy(parent!);
+        Assert.True(parent!.IsAlive());
+        Assert.Empty(events);
+        host.Step();
+        Assert.False(parent.IsAlive());
+        Assert.False(child!.IsAlive());
+        Assert.Equal(new[] { "p.Update", "c.Update", "p.OnDisable", "c.OnDisable", "p.OnDestroy", "c.OnDestroy" }, events);
+        Assert.Null(host.Find("child"));
+    }
+
+    [Fact]
+    public void DisablingAndEnablingSwitchesCallbacks()
+    {
+        Recorder? r = null;
+        using var host = TestHost.Create(() => r = new GameObject("a").AddComponent<Recorder>());
+        host.Step();
+        r!.Events.Clear();
+        r.Enabled = false;
+        host.Step(2);
+        Assert.Equal(new[] { ".OnDisable" }, r.Events);
+        r.Enabled = true;
+        host.Step();
+        Assert.Equal(new[] { ".OnDisable", ".OnEnable", ".Update" }, r.Events);
+    }
+
+    sealed class Plain : Behaviour { }
+}
+
+internal static class RecorderSetup
+{
+    public static Recorder Set(this Recorder r, List<string> events, string label)
+    {
+        r.Events = events;
+        r.Label = label;
+        return r;
+    }
+}

@@ -1,0 +1,164 @@
+using System.Collections;
+using Zoo.Engine.Core;
+
+namespace Zoo.Engine.Tests.Core;
+
+public class RoutineTests
+{
+    sealed class Runner : Behaviour
+    {
+        public readonly List<string> Steps = new();
+
+        public IEnumerator Waits()
+        {
+            Steps.Add("begin");
+            yield return new WaitForSeconds(0.5f);
+            Steps.Add($"after wait at frame {Time.FrameCount}");
+            yield return null;
+            Steps.Add("next frame");
+            yield return WaitForEndOfFrame.Instance;
+            Steps.Add("end of frame");
+        }
+
+        public IEnumerator Forever()
+        {
+            while (true)
+            {
+                Steps.Add("tick");
+                yield return null;
+            }
+        }
+
+        public int Calls;
+        public void Ping() => Calls++;
+    }
+
+    static (GameHost, Runner) Make()
+    {
+        Runner? r = null;
+        var host = TestHost.Create(() => r = new GameObject("runner").AddComponent<Runner>());
+        return (host, r!);
+    }
+
+    [Fact]
+    public void WaitsResumeOnTheFirstFrameAfterTheirTime()
+    {
+        var (host, r) = Make();
+        using var _ = host;
+        r.StartCoroutine(r.Waits());
+        Assert.Equal(new[] { "begin" }, r.Steps);
+        host.Step(29);
+        Assert.Single(r.Steps);
+        host.Step();
+        Assert.Equal("after wait at frame 30", r.Steps[1]);
+        host.Step();
+        Assert.Equal(new[] { "begin", "after wait at frame 30", "next frame", "end of frame" }, r.Steps);
+    }
+
+    [Fact]
+    public void HidingEndsRoutinesButDisablingDoesNot()
+    {
+        var (host, r) = Make();
+        using var _ = host;
+        r.StartCoroutine(r.Forever());
+        r.Enabled = false;
+        host.Step(2);
+        Assert.Equal(3, r.Steps.Count);
+
+        r.GameObject.SetActive(false);
+        r.GameObject.SetActive(true);
+        host.Step(3);
+        Assert.Equal(3, r.Steps.Count);
+    }
+
+    [Fact]
+    public void TimeScaleZeroFreezesWaitsAndScheduledCalls()
+    {
+        var (host, r) = Make();
+        using var _ = host;
+        r.StartCoroutine(r.Waits());
+        r.Invoke(nameof(Runner.Ping), 0.25f);
+        Time.TimeScale = 0;
+        host.Step(120);
+        Assert.Single(r.Steps);
+        Assert.Equal(0, r.Calls);
+        Time.TimeScale = 1;
+        host.Step(31);
+        Assert.Equal(1, r.Calls);
+        Assert.Equal(4, r.Steps.Count);
+    }
+
+    [Fact]
+    public void ScheduledCallsRunWhileHiddenAndStopOnlyWhenCancelledOrDestroyed()
+    {
+        var (host, r) = Make();
+        using var _ = host;
+        r.InvokeRepeating(nameof(Runner.Ping), 0.1f, 0.1f);
+        r.GameObject.SetActive(false);
+        host.RunSeconds(1.01f);
+        Assert.Equal(10, r.Calls);
+        r.CancelInvoke(nameof(Runner.Ping));
+        Assert.False(r.IsInvoking(nameof(Runner.Ping)));
+        host.RunSeconds(1f);
+        Assert.Equal(10, r.Calls);
+
+        r.InvokeRepeating(nameof(Runner.Ping), 0, float.PositiveInfinity);
+        host.RunSeconds(1f);
+        Assert.Equal(11, r.Calls);
+
+        r.InvokeRepeating(nameof(Runner.Ping), 0.5f, 0.5f);
+        GameObject.Destroy(r.GameObject);
+        host.RunSeconds(2f);
+        Assert.Equal(11, r.Calls);
+    }
+
+    [Fact]
+    public void ScheduledCallWithDelayZeroRunsNextFrameAndAMissingMethodFailsAtOnce()
+    {
+        var (host, r) = Make();
+        using var _ = host;
+        r.Invoke(nameof(Runner.Ping), 0);
+        Assert.Equal(0, r.Calls);
+        host.Step();
+        Assert.Equal(1, r.Calls);
+        var e = Assert.Throws<ArgumentException>(() => r.Invoke("Pong", 1));
+        Assert.Contains("Pong", e.Message);
+    }
+
+    [Fact]
+    public void ARoutineThatThrowsIsEndedAndLoggedAlone()
+    {
+        var (host, r) = Make();
+        using var _ = host;
+        r.StartCoroutine(r.Forever());
+        r.StartCoroutine(Throws());
+        host.Step(3);
+        Assert.Equal(4, r.Steps.Count);
+        Assert.Contains(host.Log, l => l.Contains("boom"));
+
+        static IEnumerator Throws()
+        {
+            yield return null;
+            throw new InvalidOperationException("boom");
+        }
+    }
+
+    [Fact]
+    public void StaleHandleCannotStopAnotherRoutine()
+    {
+        var (host, r) = Make();
+        using var _ = host;
+        var first = r.StartCoroutine(Once());
+        host.Step();
+        var second = r.StartCoroutine(r.Forever());
+        Assert.Equal(first.Slot, second.Slot);
+        r.StopCoroutine(first);
+        host.Step(2);
+        Assert.Equal(3, r.Steps.Count);
+
+        static IEnumerator Once()
+        {
+            yield return null;
+        }
+    }
+}

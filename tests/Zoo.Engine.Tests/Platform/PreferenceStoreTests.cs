@@ -1,0 +1,59 @@
+using Zoo.Engine.Platform;
+
+namespace Zoo.Engine.Tests.Platform;
+
+public class PreferenceStoreTests
+{
+    [Fact]
+    public void ValuesSurviveARestartAndFamilyKeysStayDistinct()
+    {
+        var dir = TestHost.TempDir();
+        using (var host = TestHost.Create(() => { }, dir))
+        {
+            Assert.Equal(0, PlayerPrefs.GetInt("TotalCoins"));
+            Assert.Equal(0f, PlayerPrefs.GetFloat("gunsFiller"));
+            PlayerPrefs.SetInt("TotalCoins", -40);
+            PlayerPrefs.SetFloat("gunsFiller", 0.5f);
+            PlayerPrefs.SetInt("CurrentGun" + 1, 1);
+            PlayerPrefs.SetInt("Cage" + 0, 1);
+        }
+        using (var host = TestHost.Create(() => { }, dir))
+        {
+            Assert.Equal(-40, PlayerPrefs.GetInt("TotalCoins"));
+            Assert.Equal(0.5f, PlayerPrefs.GetFloat("gunsFiller"));
+            Assert.Equal(1, PlayerPrefs.GetInt("CurrentGun1"));
+            Assert.Equal(0, PlayerPrefs.GetInt("CurrentGun10"));
+            Assert.Equal(1, PlayerPrefs.GetInt("Cage0"));
+            Assert.Equal(0, PlayerPrefs.GetInt("cage0"));
+        }
+    }
+
+    [Fact]
+    public void WritesAreCoalescedToOnePerFrame()
+    {
+        using var host = TestHost.Create(() => { }, TestHost.TempDir());
+        for (var i = 0; i < 50; i++) PlayerPrefs.SetInt("TotalCoins", i);
+        host.Step();
+        host.Step();
+        Assert.Equal(1, host.Prefs.WriteCount);
+    }
+
+    [Theory]
+    [InlineData("{\"int\": {\"TotalCoins\": 5")]
+    [InlineData("not json at all")]
+    [InlineData("{\"int\": {\"TotalCoins\": \"five\"}}")]
+    [InlineData("")]
+    public void AnUnreadableFileIsMovedAsideAndTheGameStartsFromDefaults(string content)
+    {
+        var dir = TestHost.TempDir();
+        File.WriteAllText(Path.Combine(dir, PreferenceStore.FileName), content);
+        using var host = TestHost.Create(() => { }, dir);
+        Assert.Equal(0, PlayerPrefs.GetInt("TotalCoins"));
+        var aside = Assert.Single(Directory.GetFiles(dir, "prefs.json.unreadable-*"));
+        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Contains(host.Log, l => l.Contains("could not be read"));
+        PlayerPrefs.SetInt("TotalCoins", 3);
+        host.Step();
+        Assert.Equal(content, File.ReadAllText(aside));
+    }
+}
