@@ -5,20 +5,22 @@ namespace Zoo.Services;
 // Appends one JSON object per line; a failing disk is reported once and never stops the game.
 public sealed class JsonLinesFile
 {
-    private readonly string _path;
+    private readonly string? _path;
     private readonly Action<string> _log;
     private bool _failureReported;
 
-    public JsonLinesFile(string path, Action<string> log)
+    public JsonLinesFile(string? path, Action<string> log)
     {
         _path = path;
         _log = log;
     }
 
-    public string Path => _path;
+    public string? Path => _path;
 
     public void Append(Action<Utf8JsonWriter> writeFields)
     {
+        if (_path is null)
+            return;
         try
         {
             var buffer = new MemoryStream();

@@ -13,7 +13,7 @@ public sealed class LocalServices
         Analytics = new LocalAnalytics(context);
         Push = new LocalPushMessaging(context);
         Attribution = new LocalAttribution(context);
-        Set = new ServiceSet(Ads, Analytics, Push, Attribution, Update);
+        Set = new ServiceSet(Ads, Analytics, Push, Attribution, context.Post, Update);
     }
 
     public HouseAdNetwork Ads { get; }

@@ -3,7 +3,7 @@ namespace Zoo.Services;
 // What a local service needs from its surroundings; kept small so each service runs alone in a test.
 public sealed class ServiceContext
 {
-    public ServiceContext(string dataDir, Action<Action> post, Action<string> log, int seed, TimeProvider? clock = null)
+    public ServiceContext(string? dataDir, Action<Action> post, Action<string> log, int seed, TimeProvider? clock = null)
     {
         DataDir = dataDir;
         Post = post;
@@ -12,7 +12,8 @@ public sealed class ServiceContext
         Clock = clock ?? TimeProvider.System;
     }
 
-    public string DataDir { get; }
+    // Null keeps nothing on disk: values live in memory and files are not written.
+    public string? DataDir { get; }
 
     // Hands a continuation to the game's main thread; every event of a service goes through it.
     public Action<Action> Post { get; }
@@ -26,5 +27,5 @@ public sealed class ServiceContext
     // Each service draws from its own stream, so one service's use does not shift another's.
     public Random CreateRandom(int salt) => new(unchecked(Seed * 486187739 + salt));
 
-    public string PathIn(string folder, string file) => Path.Combine(DataDir, folder, file);
+    public string? PathIn(string folder, string file) => DataDir is null ? null : Path.Combine(DataDir, folder, file);
 }

@@ -22,13 +22,13 @@ public sealed class ServiceSettings
 
     public HouseAdSettings HouseAds { get; }
 
-    public static ServiceSettings Load(string dataDir, Action<string> log, Func<string, string?>? environment = null)
+    public static ServiceSettings Load(string? dataDir, Action<string> log, Func<string, string?>? environment = null)
     {
         environment ??= Environment.GetEnvironmentVariable;
         var ids = new Dictionary<string, string>(StringComparer.Ordinal);
         var houseAds = new HouseAdSettings();
-        string path = Path.Combine(dataDir, FileName);
-        if (!File.Exists(path))
+        string? path = dataDir is null ? null : Path.Combine(dataDir, FileName);
+        if (path is null || !File.Exists(path))
             return new ServiceSettings(ids, houseAds, environment);
         try
         {

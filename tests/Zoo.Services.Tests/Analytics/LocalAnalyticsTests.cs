@@ -12,7 +12,7 @@ public sealed class LocalAnalyticsTests : IDisposable
     public void Dispose() => _fixture.Dispose();
 
     private List<JsonElement> Lines(LocalAnalytics analytics) =>
-        File.ReadAllLines(analytics.EventsPath).Select(line => JsonDocument.Parse(line).RootElement.Clone()).ToList();
+        File.ReadAllLines(analytics.EventsPath!).Select(line => JsonDocument.Parse(line).RootElement.Clone()).ToList();
 
     [Fact]
     public void Each_event_is_one_json_line_with_time_session_user_properties_and_typed_parameters()

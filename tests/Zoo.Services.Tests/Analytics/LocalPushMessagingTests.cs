@@ -20,8 +20,8 @@ public sealed class LocalPushMessagingTests : IDisposable
 
     private void Drop(LocalPushMessaging push, string name, string json)
     {
-        Directory.CreateDirectory(push.InboxFolder);
-        File.WriteAllText(Path.Combine(push.InboxFolder, name), json);
+        Directory.CreateDirectory(push.InboxFolder!);
+        File.WriteAllText(Path.Combine(push.InboxFolder!, name), json);
     }
 
     private void Poll(LocalPushMessaging push)
@@ -46,7 +46,7 @@ public sealed class LocalPushMessagingTests : IDisposable
         Assert.Equal(new Uri("https://zoo.example/visit"), message.Link);
         Assert.Equal(("Hello", "New cage", "news"), (message.Notification!.Title, message.Notification.Body, message.Notification.Android!.ChannelId));
         Assert.Equal(["zeta", "alpha"], message.Data.Select(d => d.Key));
-        Assert.Empty(Directory.GetFiles(push.InboxFolder));
+        Assert.Empty(Directory.GetFiles(push.InboxFolder!));
         Assert.Empty(_fixture.Log);
     }
 
@@ -67,7 +67,7 @@ public sealed class LocalPushMessagingTests : IDisposable
         Poll(push);
 
         Assert.Equal("ok", Assert.Single(_received).From);
-        Assert.True(File.Exists(Path.Combine(push.RejectedFolder, "bad.json")));
+        Assert.True(File.Exists(Path.Combine(push.RejectedFolder!, "bad.json")));
         string line = Assert.Single(_fixture.Log);
         Assert.StartsWith("Rejected push message bad.json: ", line);
         Assert.Contains(reason, line);
@@ -90,7 +90,7 @@ public sealed class LocalPushMessagingTests : IDisposable
         var push = new LocalPushMessaging(_fixture.Context);
         Drop(push, "early.json", """{"from": "early"}""");
         Poll(push);
-        Assert.Single(Directory.GetFiles(push.InboxFolder));
+        Assert.Single(Directory.GetFiles(push.InboxFolder!));
 
         push.MessageReceived += (_, e) => _received.Add(e.Message);
         Poll(push);
@@ -145,5 +145,22 @@ public sealed class LocalPushMessagingTests : IDisposable
         var error = Assert.IsType<MessagingException>(bad.Exception!.InnerException);
         Assert.Equal(MessagingError.InvalidTopicName, error.ErrorCode);
         Assert.Equal(["TestTopic"], push.Topics);
+    }
+
+    [Fact]
+    public void Without_a_data_folder_the_token_lives_in_memory_and_no_inbox_is_read()
+    {
+        var queue = new MainThreadQueue();
+        var push = new LocalPushMessaging(new ServiceContext(null, queue.Post, _fixture.Log.Add, 1));
+        push.MessageReceived += (_, e) => _received.Add(e.Message);
+        Task<string> first = push.GetTokenAsync();
+        push.Update(LocalPushMessaging.PollInterval);
+        queue.Drain();
+        Task<string> second = push.GetTokenAsync();
+        queue.Drain();
+
+        Assert.Equal(first.Answered(), second.Answered());
+        Assert.Null(push.InboxFolder);
+        Assert.Empty(_received);
     }
 }

@@ -40,7 +40,7 @@ public sealed class LocalAttributionTests : IDisposable
         attribution.TrackAdImpression(new AdImpressionRecord("House", "MAX", null, "house-inter-1", 3, 10.0, "USD", true, null, null));
         attribution.TrackAdImpression(new AdImpressionRecord("House", "MAX", null, "house-mrec-2", 10, 1.5, "USD", true, null, null));
 
-        string[] lines = File.ReadAllLines(attribution.ImpressionsPath);
+        string[] lines = File.ReadAllLines(attribution.ImpressionsPath!);
         Assert.Equal(2, lines.Length);
         JsonElement first = JsonDocument.Parse(lines[0]).RootElement;
         Assert.Equal(

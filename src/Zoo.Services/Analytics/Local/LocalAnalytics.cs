@@ -11,7 +11,7 @@ public sealed class LocalAnalytics : IAnalyticsService
 
     private readonly ServiceContext _context;
     private readonly JsonLinesFile _events;
-    private readonly string _instanceIdPath;
+    private readonly StoredText _instanceId;
     private readonly SortedDictionary<string, string> _properties = new(StringComparer.Ordinal);
     private bool _collectionEnabled = true;
     private string? _userId;
@@ -23,10 +23,10 @@ public sealed class LocalAnalytics : IAnalyticsService
     {
         _context = context;
         _events = new JsonLinesFile(context.PathIn(Folder, "events.jsonl"), context.Log);
-        _instanceIdPath = context.PathIn(Folder, "instance_id");
+        _instanceId = new StoredText(context.PathIn(Folder, "instance_id"));
     }
 
-    public string EventsPath => _events.Path;
+    public string? EventsPath => _events.Path;
 
     public Task<DependencyStatus> CheckAndFixDependenciesAsync()
     {
@@ -59,7 +59,7 @@ public sealed class LocalAnalytics : IAnalyticsService
         _properties.Clear();
         _userId = null;
         _sessionId = 0;
-        try { File.Delete(_instanceIdPath); }
+        try { _instanceId.Delete(); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { _context.Log($"Could not reset the analytics instance id: {e.Message}"); }
     }
 
@@ -90,20 +90,18 @@ public sealed class LocalAnalytics : IAnalyticsService
 
     private string ReadOrCreateInstanceId()
     {
-        if (File.Exists(_instanceIdPath))
-        {
-            string stored = File.ReadAllText(_instanceIdPath).Trim();
-            if (stored.Length > 0)
-                return stored;
-        }
+        string? stored = _instanceId.Read();
+        if (stored is not null)
+            return stored;
         string id = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
-        Directory.CreateDirectory(Path.GetDirectoryName(_instanceIdPath)!);
-        File.WriteAllText(_instanceIdPath, id);
+        _instanceId.Write(id);
         return id;
     }
 
     private bool FolderIsWritable()
     {
+        if (_events.Path is null)
+            return true;
         try
         {
             string folder = Path.GetDirectoryName(_events.Path)!;

@@ -12,8 +12,8 @@ public sealed partial class LocalPushMessaging : IPushMessaging
 
     private readonly ServiceContext _context;
     private readonly PushInbox _inbox;
-    private readonly string _tokenPath;
-    private readonly string _autoInitPath;
+    private readonly StoredText _token;
+    private readonly StoredText _autoInitSetting;
     private readonly HashSet<string> _topics = new(StringComparer.Ordinal);
     private readonly List<PushMessage> _arrived = [];
     private EventHandler<MessageReceivedEventArgs>? _messageReceived;
@@ -26,12 +26,12 @@ public sealed partial class LocalPushMessaging : IPushMessaging
     {
         _context = context;
         _inbox = new PushInbox(context.PathIn(Folder, "inbox"), context.PathIn(Folder, "rejected"), context.Log);
-        _tokenPath = context.PathIn(Folder, "token");
-        _autoInitPath = context.PathIn(Folder, "auto_init");
+        _token = new StoredText(context.PathIn(Folder, "token"), secret: true);
+        _autoInitSetting = new StoredText(context.PathIn(Folder, "auto_init"));
     }
 
-    public string InboxFolder => _inbox.InboxFolder;
-    public string RejectedFolder => _inbox.RejectedFolder;
+    public string? InboxFolder => _inbox.InboxFolder;
+    public string? RejectedFolder => _inbox.RejectedFolder;
     public IReadOnlyCollection<string> Topics => _topics;
 
     // Messages wait in the inbox until somebody listens, as they would on the device.
@@ -57,7 +57,7 @@ public sealed partial class LocalPushMessaging : IPushMessaging
         set
         {
             _autoInit = value;
-            WriteFile(_autoInitPath, value ? "true" : "false");
+            WriteSetting(value ? "true" : "false");
             AnnounceTokenIfDue();
         }
     }
@@ -100,7 +100,7 @@ public sealed partial class LocalPushMessaging : IPushMessaging
 
     public Task DeleteTokenAsync() => Answer(() =>
     {
-        try { File.Delete(_tokenPath); }
+        try { _token.Delete(); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new MessagingException(MessagingError.StorageFailure, "The registration token could not be deleted");
@@ -126,14 +126,11 @@ public sealed partial class LocalPushMessaging : IPushMessaging
     {
         try
         {
-            if (File.Exists(_tokenPath))
-            {
-                string stored = File.ReadAllText(_tokenPath).Trim();
-                if (stored.Length > 0)
-                    return stored;
-            }
+            string? stored = _token.Read();
+            if (stored is not null)
+                return stored;
             string token = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(32));
-            WriteSecret(_tokenPath, token);
+            _token.Write(token);
             return token;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -144,32 +141,17 @@ public sealed partial class LocalPushMessaging : IPushMessaging
 
     private bool ReadAutoInit()
     {
-        try { return !File.Exists(_autoInitPath) || File.ReadAllText(_autoInitPath).Trim() != "false"; }
+        try { return _autoInitSetting.Read() != "false"; }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return true; }
     }
 
-    private void WriteFile(string path, string text)
+    private void WriteSetting(string text)
     {
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllText(path, text);
-        }
+        try { _autoInitSetting.Write(text); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _context.Log($"Push messaging: could not write {Path.GetFileName(path)}: {e.Message}");
+            _context.Log($"Push messaging: could not store the register-at-start setting: {e.Message}");
         }
-    }
-
-    // The token is a credential: readable by its owner only, from the moment the file exists.
-    private static void WriteSecret(string path, string text)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using var writer = new StreamWriter(path, new System.Text.UTF8Encoding(false), options);
-        writer.Write(text);
     }
 
     private static void CheckTopic(string topic)

@@ -4,23 +4,26 @@ namespace Zoo.Services.Analytics.Local;
 // read). Good ones are handed on and removed; bad ones go to push/rejected with one log line each.
 public sealed class PushInbox
 {
-    private readonly string _inbox;
-    private readonly string _rejected;
+    private readonly string? _inbox;
+    private readonly string? _rejected;
     private readonly Action<string> _log;
     private readonly HashSet<string> _undeletable = new(StringComparer.Ordinal);
 
-    public PushInbox(string inbox, string rejected, Action<string> log)
+    // Without folders there is no inbox and nothing ever arrives.
+    public PushInbox(string? inbox, string? rejected, Action<string> log)
     {
         _inbox = inbox;
         _rejected = rejected;
         _log = log;
     }
 
-    public string InboxFolder => _inbox;
-    public string RejectedFolder => _rejected;
+    public string? InboxFolder => _inbox;
+    public string? RejectedFolder => _rejected;
 
     public void Collect(List<PushMessage> into)
     {
+        if (_inbox is null)
+            return;
         string[] files;
         try
         {
@@ -88,8 +91,8 @@ public sealed class PushInbox
         _log($"Rejected push message {Name(file)}: {reason}");
         try
         {
-            Directory.CreateDirectory(_rejected);
-            File.Move(file, Path.Combine(_rejected, Path.GetFileName(file)), overwrite: true);
+            Directory.CreateDirectory(_rejected!);
+            File.Move(file, Path.Combine(_rejected!, Path.GetFileName(file)), overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -19,7 +19,7 @@ public sealed partial class LocalAttribution : IAttributionSdk
         _impressions = new JsonLinesFile(context.PathIn(Folder, "impressions.jsonl"), context.Log);
     }
 
-    public string ImpressionsPath => _impressions.Path;
+    public string? ImpressionsPath => _impressions.Path;
     public bool Initialized { get; private set; }
 
     public static bool IsValidAppKey(string? appKey) => appKey is not null && AppKey().IsMatch(appKey);
