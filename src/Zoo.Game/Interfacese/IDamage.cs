@@ -1,0 +1,6 @@
+namespace Zoo.Game;
+
+public interface IDamage
+{
+    void TakeHit(int attack);
+}

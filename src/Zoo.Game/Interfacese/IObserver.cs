@@ -1,0 +1,6 @@
+namespace Zoo.Game;
+
+public interface IObserver
+{
+    void NotifyObservers(Stall actions);
+}

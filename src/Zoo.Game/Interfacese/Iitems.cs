@@ -1,0 +1,6 @@
+namespace Zoo.Game;
+
+public interface Iitems
+{
+    void SelectItem(Stall actions);
+}
