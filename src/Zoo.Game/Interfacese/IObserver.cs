@@ -1,4 +1,6 @@
-namespace Zoo.Game;
+using Zoo.Game.Scripts;
+
+namespace Zoo.Game.Interfacese;
 
 public interface IObserver
 {

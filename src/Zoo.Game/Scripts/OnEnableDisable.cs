@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Zoo.Game;
+namespace Zoo.Game.Scripts;
 
 // Like Tindle_EnableDisable, with an optional delay before the enable actions. Hiding the object during the
 // delay ends the wait, so those actions are skipped; every enable starts a fresh wait.

@@ -1,4 +1,4 @@
-namespace Zoo.Game;
+namespace Zoo.Game.Scripts;
 
 // The names are shown to the player as the food's label.
 public enum Stall

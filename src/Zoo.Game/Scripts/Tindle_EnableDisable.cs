@@ -1,4 +1,4 @@
-namespace Zoo.Game;
+namespace Zoo.Game.Scripts;
 
 // Relays the behaviour's enabling and disabling to scene-configured actions.
 public sealed class Tindle_EnableDisable : Behaviour

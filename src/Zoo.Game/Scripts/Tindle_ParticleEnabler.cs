@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Zoo.Game;
+namespace Zoo.Game.Scripts;
 
 // Shows one variant of an effect per activation and hides the whole object two seconds later.
 public sealed class Tindle_ParticleEnabler : Behaviour

@@ -1,4 +1,4 @@
-namespace Zoo.Game;
+namespace Zoo.Game.Scripts;
 
 public static partial class Tindle_SimplePool
 {

@@ -1,4 +1,4 @@
-namespace Zoo.Game;
+namespace Zoo.Game.Scripts;
 
 // One pool per template, made on first use and kept for the life of the program, across scene loads.
 // Waiting objects are inactive; a waiting object destroyed with its scene is skipped when it comes up.

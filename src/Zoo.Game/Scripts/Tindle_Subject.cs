@@ -1,4 +1,6 @@
-namespace Zoo.Game;
+using Zoo.Game.Interfacese;
+
+namespace Zoo.Game.Scripts;
 
 // A subject is itself an observer, so a subject registered with another one passes every notification on.
 // Observers must not register or unregister while a notification is being delivered.

@@ -1,3 +1,6 @@
+using Zoo.Game.Interfacese;
+using Zoo.Game.Scripts;
+
 namespace Zoo.Game.Tests.Actors;
 
 public class ObserverChannelTests

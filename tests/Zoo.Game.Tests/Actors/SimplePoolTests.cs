@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zoo.Engine.Core;
+using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Tests.Actors;
 

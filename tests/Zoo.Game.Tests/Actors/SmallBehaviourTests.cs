@@ -1,5 +1,8 @@
 using System.Numerics;
 using Zoo.Engine.Core;
+using Zoo.Game.AdEssentials.Ads;
+using Zoo.Game.Prefab.CheckPoint;
+using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Tests.Actors;
 

@@ -1,4 +1,4 @@
-namespace Zoo.Game;
+namespace Zoo.Game.AdEssentials.Ads;
 
 // The advertising scripts' twin of Rot.
 public sealed class Rotate : Behaviour

@@ -1,4 +1,4 @@
-namespace Zoo.Game;
+namespace Zoo.Game.Prefab.CheckPoint;
 
 // Degrees per second about the object's own axes.
 public sealed class Rot : Behaviour
