@@ -101,7 +101,7 @@ public class NavMapTests
         host.Step();
         Assert.Null(host.Navigation.Map);
         var second = host.Navigation.GetOrBake();
-        Assert.True(second.IsWalkable(new Vector3(0.2f, 0, 0)) || second.Settings.Min.X > 0);
+        Assert.True(second.IsWalkable(new Vector3(0.2f, 0, 0)));
         Assert.False(second.IsWalkable(new Vector3(13, 0, 10)));
     }
 }
