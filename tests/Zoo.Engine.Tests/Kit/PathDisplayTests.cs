@@ -37,6 +37,7 @@ public class PathDisplayTests
         Assert.True(display.Points.Count >= 3);
         Assert.All(display.Points, p => Assert.Equal(0.15f, p.Y, 3));
         Assert.Equal(new Vector3(-5, 0.15f, 0), display.Points[0]);
+        Assert.Equal(display.Points, display.Line!.Positions.ToArray());
         var version = display.Version;
 
         host.Step(3);
@@ -49,6 +50,7 @@ public class PathDisplayTests
         display.Destination = null;
         host.Step();
         Assert.Empty(display.Points);
+        Assert.Equal(0, display.Line!.PositionCount);
     }
 
     [Fact]
