@@ -71,7 +71,7 @@ public sealed class PreferenceStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"preferences not saved ({e.Message}); will retry");
+            log.Warning($"preferences not saved ({e.Message}); will retry");
         }
     }
 
@@ -97,7 +97,7 @@ public sealed class PreferenceStore
             floats.Clear();
             var aside = $"{path}.unreadable-{DateTime.UtcNow:yyyyMMddHHmmss}";
             File.Move(path, aside, overwrite: true);
-            log.Error($"preferences file could not be read ({e.Message}); kept as {Path.GetFileName(aside)}, starting from defaults");
+            log.Warning($"preferences file could not be read ({e.Message}); kept as {Path.GetFileName(aside)}, starting from defaults");
         }
     }
 

@@ -1,0 +1,51 @@
+using System.Diagnostics;
+
+namespace Zoo.Bench;
+
+// Median wall time per operation over batches, and bytes allocated per operation on this thread.
+internal static class ScenarioRunner
+{
+    const int Batches = 31;
+    static readonly TimeSpan BatchTarget = TimeSpan.FromMilliseconds(20);
+
+    public static string Measure(IScenario scenario)
+    {
+        scenario.Setup();
+        try
+        {
+            for (var i = 0; i < 200; i++) scenario.Run();
+            var perBatch = Calibrate(scenario);
+            var samples = new double[Batches];
+            long bytes = 0;
+            long ops = 0;
+            for (var b = 0; b < Batches; b++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                var watch = Stopwatch.StartNew();
+                for (var i = 0; i < perBatch; i++) scenario.Run();
+                watch.Stop();
+                bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+                ops += perBatch;
+                samples[b] = watch.Elapsed.TotalMicroseconds / perBatch;
+            }
+            Array.Sort(samples);
+            return $"{scenario.Name}: {samples[Batches / 2]:0.###} us/op, {bytes / ops} B/op";
+        }
+        finally
+        {
+            scenario.Teardown();
+        }
+    }
+
+    static int Calibrate(IScenario scenario)
+    {
+        var n = 1;
+        while (true)
+        {
+            var watch = Stopwatch.StartNew();
+            for (var i = 0; i < n; i++) scenario.Run();
+            if (watch.Elapsed >= BatchTarget || n >= 1 << 20) return n;
+            n *= 2;
+        }
+    }
+}

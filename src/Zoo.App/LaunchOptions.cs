@@ -1,0 +1,15 @@
+namespace Zoo.App;
+
+public sealed record LaunchOptions(
+    string DataDir,
+    int Seed,
+    bool Offline,
+    bool Headless,
+    int? Frames,
+    string? Screenshot,
+    string? Scene,
+    int Width,
+    int Height,
+    bool FullScreen,
+    bool Mute,
+    bool Stats);

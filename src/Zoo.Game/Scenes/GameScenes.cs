@@ -1,0 +1,14 @@
+namespace Zoo.Game.Scenes;
+
+// The game's scenes by name; "Splash" comes first.
+public static class GameScenes
+{
+    public const string Splash = "Splash";
+    public const string MainMenu = "MainMenu";
+    public const string GamePlay = "GamePlay";
+
+    public static void Register(GameHost host)
+    {
+        host.RegisterScene(Splash, PlaceholderScene.Build);
+    }
+}
