@@ -84,4 +84,20 @@ public sealed class LocalServicesRunTests : IDisposable
         Assert.Contains("body: Lions are awake", facade.MarluneAnalytics!.logText);
         Assert.Contains(_host.Log, line => line.StartsWith("Rejected push message broken.json: ", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void Ensuring_the_services_object_builds_it_once_per_host()
+    {
+        _host = GameHost.CreateHeadless(new HostOptions { Seed = 1, Online = true, EchoLog = false });
+        var built = new List<Tindle_AdManager>();
+        _host.RegisterScene("Splash", () => built.Add(ServicesObject.EnsureLocal(_host)));
+        _host.RegisterScene("MainMenu", () => built.Add(ServicesObject.EnsureLocal(_host)));
+        _host.Start();
+        Zoo.Engine.Core.SceneManager.LoadScene("MainMenu");
+        _host.Step(2);
+
+        Assert.Equal(2, built.Count);
+        Assert.Same(built[0], built[1]);
+        Assert.Single(_host.FindAll<Tindle_AdManager>());
+    }
 }
