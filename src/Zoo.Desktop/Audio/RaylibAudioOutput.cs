@@ -40,6 +40,8 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
                 var wav = WavOf(clip);
                 fixed (byte* fileType = ".wav\0"u8)
                     v.Music = Raylib.LoadMusicStreamFromMemory((sbyte*)fileType, wav.Data, wav.Length);
+                if (!Raylib.IsMusicValid(v.Music))
+                    return;
                 v.Music.Looping = true;
                 v.MusicClip = clip;
             }
