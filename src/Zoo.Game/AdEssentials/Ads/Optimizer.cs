@@ -1,0 +1,5 @@
+using Zoo.Game.Scripts;
+
+namespace Zoo.Game.AdEssentials.Ads;
+
+public class Optimizer : StartupOptimizer { }

@@ -1,0 +1,9 @@
+namespace Zoo.Game.EnemyDetection;
+
+public sealed partial class Tindle_EnemyDetection
+{
+    void FindVisibleTargets()
+    {
+        visibleTargets.Clear();
+    }
+}

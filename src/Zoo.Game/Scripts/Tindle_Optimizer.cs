@@ -1,0 +1,3 @@
+namespace Zoo.Game.Scripts;
+
+public class Tindle_Optimizer : StartupOptimizer { }
