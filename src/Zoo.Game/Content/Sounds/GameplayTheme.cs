@@ -81,7 +81,7 @@ internal static class GameplayTheme
         var song = Arranger.Parts(sampleRate, (float)Sequencer.Seconds(beats, Bpm),
             lead =>
             {
-                Sequencer.Render(lead, Score.Parse(Melody), Pluck, Bpm, legato: 0.8f);
+                Sequencer.Render(lead, Score.Accented(Score.Parse(Melody), 0.75f), Pluck, Bpm, legato: 0.8f);
                 lead.Echo((float)Sequencer.Seconds(0.75f, Bpm), 0.25f, repeats: 3);
             },
             strings => Sequencer.Render(strings, Score.Parse(Counter), Strings, Bpm, legato: 0.95f),

@@ -72,7 +72,7 @@ internal static class MenuTheme
         var song = Arranger.Parts(sampleRate, (float)Sequencer.Seconds(beats, Bpm),
             lead =>
             {
-                Sequencer.Render(lead, Score.Parse(Melody), Flute, Bpm, legato: 0.92f);
+                Sequencer.Render(lead, Score.Accented(Score.Parse(Melody)), Flute, Bpm, legato: 0.92f);
                 lead.Echo(0.45f, 0.28f, repeats: 3);
             },
             pad => Arranger.Pad(pad, chords, Pad, Bpm),
