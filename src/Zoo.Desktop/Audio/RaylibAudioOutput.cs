@@ -32,6 +32,9 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
     {
         var v = VoiceOf(voice);
         Halt(v);
+        // raylib has no buffer to alias or stream for an empty clip.
+        if (clip.FrameCount == 0)
+            return;
         if (loop)
         {
             if (!ReferenceEquals(v.MusicClip, clip))
