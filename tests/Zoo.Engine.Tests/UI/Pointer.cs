@@ -9,6 +9,8 @@ internal static class Pointer
 
     public static void DragTo(GameHost host, Vector2 at) => Frame(host, at, down: true);
 
+    public static void MoveTo(GameHost host, Vector2 at) => Frame(host, at, down: false);
+
     public static void Release(GameHost host, Vector2 at) => Frame(host, at, down: false);
 
     public static void Tap(GameHost host, Vector2 at)
