@@ -1,6 +1,55 @@
+using Zoo.Engine.Core;
+
 namespace Zoo.Engine.Tweening;
 
+// Advances every running tween in step 7 of the frame, in creation order, so completions of the same frame run
+// in the order their tweens were started. Tweens started by a completion take their first step next frame.
 public sealed class TweenManager
 {
-    public void Update() { }
+    readonly List<Tween> tweens = new();
+
+    public int Count => tweens.Count;
+
+    internal void Add(Tween tween) => tweens.Add(tween);
+
+    public void Update()
+    {
+        if (tweens.Count == 0) return;
+        var now = World.Current.Clock.ElapsedPrecise;
+        var count = tweens.Count;
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var tween = tweens[i];
+            if (tween.Advance(now)) tweens[kept++] = tween;
+        }
+        for (var i = count; i < tweens.Count; i++) tweens[kept++] = tweens[i];
+        tweens.RemoveRange(kept, tweens.Count - kept);
+    }
+
+    // Returns how many were killed.
+    public int Kill(object target, bool complete = false)
+    {
+        var killed = 0;
+        for (var i = 0; i < tweens.Count; i++)
+        {
+            var tween = tweens[i];
+            if (!tween.IsPlaying || !tween.IsTargetOf(target)) continue;
+            tween.Kill(complete);
+            killed++;
+        }
+        return killed;
+    }
+
+    public int KillAll()
+    {
+        var killed = 0;
+        for (var i = 0; i < tweens.Count; i++)
+        {
+            if (!tweens[i].IsPlaying) continue;
+            tweens[i].Kill();
+            killed++;
+        }
+        return killed;
+    }
 }

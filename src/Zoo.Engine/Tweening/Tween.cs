@@ -1,0 +1,117 @@
+using Zoo.Engine.Core;
+
+namespace Zoo.Engine.Tweening;
+
+// Progress is derived from the start time and the game clock each frame, never summed from frame deltas, so a
+// tween lands exactly at its end time and stands still while the time scale is 0. A routine can yield a tween
+// to wait until it has completed or been killed.
+public abstract class Tween : IWaitCondition
+{
+    // Absorbs float noise so that 30 frames of 1/60 s finish a 0.5 s tween.
+    const double EndTolerance = 1e-6;
+
+    readonly double startTime;
+    Ease ease = Ease.OutQuad;
+    int loops = 1;
+    LoopType loopType;
+    Action? onComplete;
+    Action<Tween>? onCompleteWithTween;
+
+    protected Tween(float duration)
+    {
+        Duration = MathF.Max(0f, duration);
+        startTime = World.Current.Clock.ElapsedPrecise;
+        GameHost.Running.Tweens.Add(this);
+    }
+
+    public float Duration { get; }
+    public Ease Ease => ease;
+    public int Loops => loops;
+    public LoopType LoopType => loopType;
+    public bool IsPlaying { get; private set; } = true;
+    public bool IsComplete { get; private set; }
+    public bool KeepWaiting => IsPlaying;
+
+    public Tween SetEase(Ease value)
+    {
+        ease = value;
+        return this;
+    }
+
+    // -1 loops without end; an endless tween never completes.
+    public Tween SetLoops(int count, LoopType type = LoopType.Restart)
+    {
+        loops = count < 0 ? -1 : Math.Max(1, count);
+        loopType = type;
+        return this;
+    }
+
+    public Tween OnComplete(Action action)
+    {
+        onComplete = action;
+        return this;
+    }
+
+    public Tween OnComplete(Action<Tween> action)
+    {
+        onCompleteWithTween = action;
+        return this;
+    }
+
+    // Stops the tween where it stands, or jumps it to its end state and runs its completion action.
+    public void Kill(bool complete = false)
+    {
+        if (!IsPlaying) return;
+        if (complete && TargetAlive) Finish();
+        else IsPlaying = false;
+    }
+
+    internal abstract bool IsTargetOf(object target);
+    protected abstract bool TargetAlive { get; }
+    protected abstract void Evaluate(float progress);
+
+    protected float Eased(float progress) => Easing.Evaluate(ease, progress);
+
+    // False once the tween is over and can be dropped.
+    internal bool Advance(double now)
+    {
+        if (!IsPlaying) return false;
+        if (!TargetAlive)
+        {
+            IsPlaying = false;
+            return false;
+        }
+        var elapsed = now - startTime;
+        if (loops > 0 && elapsed >= (double)Duration * loops - EndTolerance)
+        {
+            Finish();
+            return false;
+        }
+        if (Duration <= 0f)
+        {
+            Evaluate(1f);
+            return true;
+        }
+        var cycle = Math.Floor(elapsed / Duration);
+        var progress = (float)((elapsed - cycle * Duration) / Duration);
+        if (loopType == LoopType.Yoyo && cycle % 2 == 1) progress = 1f - progress;
+        Evaluate(progress);
+        return true;
+    }
+
+    void Finish()
+    {
+        Evaluate(loopType == LoopType.Yoyo && loops % 2 == 0 ? 0f : 1f);
+        IsPlaying = false;
+        IsComplete = true;
+        try
+        {
+            onComplete?.Invoke();
+            onCompleteWithTween?.Invoke(this);
+        }
+        catch (Exception e)
+        {
+            World.Current.Log.Error($"tween completion failed: {e}");
+        }
+    }
+}
