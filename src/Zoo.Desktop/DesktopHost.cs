@@ -1,8 +1,11 @@
 using System.Diagnostics;
 using Raylib_cs;
+using Zoo.Desktop.Audio;
 using Zoo.Desktop.Rendering;
+using Zoo.Desktop.Ui;
 using Zoo.Engine;
 using Zoo.Engine.Core;
+using Zoo.Engine.UI;
 
 namespace Zoo.Desktop;
 
@@ -21,10 +24,19 @@ public static class DesktopHost
             return 1;
         }
         SceneRenderer? renderer = null;
+        FontSet? fonts = null;
+        PictureTextures? pictures = null;
+        var audio = host.Audio.Output;
         try
         {
-            renderer = new SceneRenderer();
+            fonts = new FontSet(Log.Warning);
+            pictures = new PictureTextures();
+            renderer = new SceneRenderer(pictures);
+            renderer.PaintUi = new UiPainter(fonts, pictures).Paint;
             host.Renderer = renderer;
+            host.Ui.TextMeasurer = fonts;
+            host.Input.Source = new RaylibInputSource();
+            if (!host.Options.Mute) host.Audio.Output = RaylibAudioOutput.Create(Log.Warning);
             var window = new Window(host);
             window.Refresh();
             if (options.Scene != null) host.Start(options.Scene);
@@ -38,8 +50,19 @@ public static class DesktopHost
         }
         finally
         {
+            // The host may outlive the window: leave it nothing that calls into it.
             host.Renderer = null;
+            host.Input.Source = null;
+            host.Ui.TextMeasurer = ApproximateTextMeasurer.Instance;
+            var opened = host.Audio.Output;
+            if (!ReferenceEquals(opened, audio))
+            {
+                host.Audio.Output = audio;
+                opened.Dispose();
+            }
             renderer?.Dispose();
+            pictures?.Dispose();
+            fonts?.Dispose();
             Raylib.CloseWindow();
         }
     }
@@ -48,7 +71,6 @@ public static class DesktopHost
     {
         var pacer = new FramePacer();
         var stats = options.Stats ? new FrameStats() : null;
-        var input = new PointerInput(host);
         var frames = 0;
         var last = pacer.Now;
         while (true)
@@ -57,7 +79,8 @@ public static class DesktopHost
             var delta = (float)(start - last);
             last = start;
             window.Refresh();
-            input.Poll();
+            // Escape is the scene's back or pause action, where the shown UI offers one.
+            if (Raylib.IsKeyPressed(KeyboardKey.Escape)) host.Ui.Back();
 
             Raylib.BeginDrawing();
             try

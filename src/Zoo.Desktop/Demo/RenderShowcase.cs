@@ -46,6 +46,14 @@ internal static class RenderShowcase
         burst.AddComponent<ParticleBurst>().Count = 60;
         burst.AddComponent<RepeatingBurst>();
 
+        var icon = new GameObject("Apple Sign");
+        icon.Transform.Position = new Vector3(8, 4.3f, 7);
+        var sign = icon.AddComponent<Billboard>();
+        sign.Picture = DemoUi.Apple();
+        sign.Size = new Vector2(1.6f, 0);
+
+        DemoUi.Build();
+
         var camera = new GameObject("Main Camera");
         camera.AddComponent<Camera>().FieldOfView = 55f;
         camera.AddComponent<OrbitCamera>().Target = new Vector3(1, 0, 2);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zoo.Engine.Core;
 using Zoo.Engine.Rendering;
+using Zoo.Engine.UI;
 
 namespace Zoo.Desktop.Demo;
 
@@ -8,6 +9,7 @@ namespace Zoo.Desktop.Demo;
 internal static class RenderStressTest
 {
     public const int Primitives = 2000;
+    public const int UiPanels = 20;
 
     public static void Build()
     {
@@ -39,11 +41,28 @@ internal static class RenderStressTest
             renderer.CastShadows = i % 4 == 0;
         }
 
+        Panels();
+
         var camera = new GameObject("Main Camera");
         camera.AddComponent<Camera>().FieldOfView = 60f;
         var orbit = camera.AddComponent<OrbitCamera>();
         orbit.Distance = 40f;
         orbit.Height = 22f;
         orbit.Speed = 12f;
+    }
+
+    // Twenty shadowed panels with a label each along the window's edges.
+    static void Panels()
+    {
+        var canvas = UiBuilder.Canvas("Canvas");
+        for (var i = 0; i < UiPanels; i++)
+        {
+            var panel = UiBuilder.Panel(canvas.Transform, "Panel", DemoUi.Panel, 18f);
+            var column = i % 10;
+            var row = i / 10;
+            panel.Rect().Place(row == 0 ? Anchors.TopLeft : Anchors.BottomLeft, new Vector2(16 + column * 126, row == 0 ? 16 : -16), new Vector2(112, 56),
+                row == 0 ? Anchors.TopLeft : Anchors.BottomLeft);
+            UiBuilder.Text(panel.Transform, "Label", $"Panel {i + 1}", 24, DemoUi.Ink).Rect().Stretch(6);
+        }
     }
 }

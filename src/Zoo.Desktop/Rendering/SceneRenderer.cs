@@ -15,11 +15,13 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
     readonly Texture2D softDot;
     readonly BlobShadowPass shadows;
     readonly ParticlePass particles;
+    readonly BillboardPass billboards;
     RenderTexture2D scaled;
     bool hasScaled;
 
-    public SceneRenderer()
+    public SceneRenderer(PictureTextures pictures)
     {
+        billboards = new BillboardPass(pictures);
         var image = Raylib.GenImageGradientRadial(64, 64, 0f, new Raylib_cs.Color(255, 255, 255, 255), new Raylib_cs.Color(255, 255, 255, 0));
         softDot = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
@@ -101,6 +103,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         Rlgl.DisableBackfaceCulling();
         shadows.Draw(quality.ShadowDetail);
         lines.Draw(scene, view);
+        billboards.Draw(scene, view);
         particles.Draw(scene, view);
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
