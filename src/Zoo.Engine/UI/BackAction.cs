@@ -6,8 +6,10 @@ namespace Zoo.Engine.UI;
 // so a popup opened over a panel answers first and the panel takes over again when the popup hides.
 public sealed class BackAction : Behaviour
 {
-    public ActionList OnBack { get; } = new();
+    public ActionList OnBack { get; private set; } = new();
 
     protected override void OnEnable() => GameHost.Running.Ui.Add(this);
     protected override void OnDisable() => GameHost.Running.Ui.Remove(this);
+
+    protected override void OnCloned() => OnBack = UiActions.Own(OnBack);
 }

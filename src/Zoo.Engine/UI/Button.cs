@@ -5,7 +5,7 @@ namespace Zoo.Engine.UI;
 // A click is a press and a release over the button; dragging off before releasing cancels it.
 public sealed class Button : Selectable
 {
-    public ActionList OnClick { get; } = new();
+    public ActionList OnClick { get; private set; } = new();
 
     // The face of the button, whose colour the game may set.
     public Image? Image => GetComponent<Image>();
@@ -22,4 +22,6 @@ public sealed class Button : Selectable
     {
         if (overThis) Click();
     }
+
+    protected override void OnCloned() => OnClick = UiActions.Own(OnClick);
 }

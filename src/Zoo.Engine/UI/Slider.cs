@@ -9,7 +9,7 @@ public sealed class Slider : Selectable
 {
     float value;
 
-    public ActionList<float> OnValueChanged { get; } = new();
+    public ActionList<float> OnValueChanged { get; private set; } = new();
     public RectTransform? FillRect { get; set; }
     public RectTransform? HandleRect { get; set; }
 
@@ -38,6 +38,8 @@ public sealed class Slider : Selectable
         value = newValue;
         if (notify) OnValueChanged.Invoke(value);
     }
+
+    protected override void OnCloned() => OnValueChanged = UiActions.Own(OnValueChanged);
 
     // Before its children are laid out, so they show this frame's value.
     internal void PlaceParts()

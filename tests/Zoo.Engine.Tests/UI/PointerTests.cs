@@ -108,6 +108,26 @@ public class PointerTests
     }
 
     [Fact]
+    public void CopiesOfAPopupKeepTheirOwnClickActions()
+    {
+        var (host, menu) = Make();
+        using var _ = host;
+        var template = GameObject.CreateTemplate("NoVideo");
+        template.Transform.SetParent(menu.Ads.Transform, worldPositionStays: false);
+        var ok = UiBuilder.Button(template.Transform, "ok", "OK", () => menu.Clicks.Add("template"));
+        ok.Rect().Place(Anchors.Center, Vector2.Zero, new Vector2(100, 50));
+        var first = GameObject.Instantiate(template, menu.Ads.Transform).GetComponentInChildren<Button>()!;
+        var second = GameObject.Instantiate(template, menu.Ads.Transform).GetComponentInChildren<Button>()!;
+        first.OnClick.Add(() => menu.Clicks.Add("first"));
+        second.OnClick.Add(() => menu.Clicks.Add("second"));
+        first.Click();
+        Assert.Equal(new[] { "template", "first" }, menu.Clicks);
+        host.Step();
+        Pointer.Tap(host, Middle);
+        Assert.Equal(new[] { "template", "first", "template", "second" }, menu.Clicks);
+    }
+
+    [Fact]
     public void BackRunsTheNewestShownBackAction()
     {
         var (host, menu) = Make();
