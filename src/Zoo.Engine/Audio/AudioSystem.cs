@@ -1,6 +1,94 @@
+using Zoo.Engine.Core;
+
 namespace Zoo.Engine.Audio;
 
+// Owns the playback clock of every audio source. Playback runs on unscaled time, so pausing the game with a
+// time scale of 0 does not stop the music; a non-looping source stops by itself when its clip has run out.
+// The output is whatever the host plugs in (silent unless the desktop host sets a real one).
 public sealed class AudioSystem
 {
-    public void Update() { }
+    private readonly List<AudioSource> playing = [];
+    private IAudioOutput output = new SilentAudioOutput();
+    private float masterVolume = 1f;
+    private int nextVoice;
+
+    public IAudioOutput Output
+    {
+        get => output;
+        set
+        {
+            ArgumentNullException.ThrowIfNull(value);
+            if (ReferenceEquals(value, output))
+                return;
+            foreach (var source in playing)
+                output.Stop(source.Voice);
+            output = value;
+            output.SetMasterVolume(masterVolume);
+            // An output cannot pick up mid-clip, so sources that were playing start again on the new one.
+            foreach (var source in playing)
+            {
+                source.Restart();
+                output.Play(source.Voice, source.Clip!, source.EffectiveVolume, source.Loop);
+            }
+        }
+    }
+
+    public float MasterVolume
+    {
+        get => masterVolume;
+        set
+        {
+            masterVolume = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+            output.SetMasterVolume(masterVolume);
+        }
+    }
+
+    public int PlayingCount => playing.Count;
+
+    public void Update()
+    {
+        Advance(Time.UnscaledDeltaTime);
+        output.Update();
+    }
+
+    internal void Advance(float seconds)
+    {
+        for (int i = playing.Count - 1; i >= 0; i--)
+        {
+            var source = playing[i];
+            if (!source.Advance(seconds))
+            {
+                playing.RemoveAt(i);
+                output.Stop(source.Voice);
+            }
+        }
+    }
+
+    internal void Play(AudioSource source)
+    {
+        if (source.Voice < 0)
+            source.Voice = nextVoice++;
+        if (!playing.Contains(source))
+            playing.Add(source);
+        output.Play(source.Voice, source.Clip!, source.EffectiveVolume, source.Loop);
+    }
+
+    internal void Stop(AudioSource source)
+    {
+        if (playing.Remove(source))
+            output.Stop(source.Voice);
+    }
+
+    internal void SetVolume(AudioSource source)
+    {
+        if (source.Voice >= 0)
+            output.SetVolume(source.Voice, source.EffectiveVolume);
+    }
+
+    internal void Release(AudioSource source)
+    {
+        Stop(source);
+        if (source.Voice >= 0)
+            output.Release(source.Voice);
+    }
 }

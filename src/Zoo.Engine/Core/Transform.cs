@@ -9,6 +9,24 @@ public sealed class Transform
     Vector3 localPosition;
     Quaternion localRotation = Quaternion.Identity;
     Vector3 localScale = Vector3.One;
+    static int versionCounter;
+
+    // Stamped from one counter on every local change or re-parenting, so a cache of world placement (the
+    // physics broad phase) can tell whether anything up its chain moved without redoing the matrices.
+    internal int Version { get; private set; }
+
+    internal int ChainVersion
+    {
+        get
+        {
+            var max = Version;
+            for (var p = Parent; p != null; p = p.Parent)
+                if (p.Version > max) max = p.Version;
+            return max;
+        }
+    }
+
+    void Touch() => Version = ++versionCounter;
 
     internal Transform(GameObject owner) => GameObject = owner;
 
@@ -18,20 +36,20 @@ public sealed class Transform
     public Transform GetChild(int index) => children[index];
     internal List<Transform> Children => children;
 
-    public Vector3 LocalPosition { get => localPosition; set => localPosition = value; }
-    public Quaternion LocalRotation { get => localRotation; set => localRotation = Quaternion.Normalize(value); }
-    public Vector3 LocalScale { get => localScale; set => localScale = value; }
+    public Vector3 LocalPosition { get => localPosition; set { localPosition = value; Touch(); } }
+    public Quaternion LocalRotation { get => localRotation; set { localRotation = Quaternion.Normalize(value); Touch(); } }
+    public Vector3 LocalScale { get => localScale; set { localScale = value; Touch(); } }
 
     public Vector3 LocalEulerAngles
     {
         get => Euler.ToEuler(localRotation);
-        set => localRotation = Euler.ToQuaternion(value);
+        set => LocalRotation = Euler.ToQuaternion(value);
     }
 
     public Vector3 Position
     {
         get => Parent == null ? localPosition : Vector3.Transform(localPosition, Parent.LocalToWorld);
-        set => localPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
+        set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
     }
 
     public Quaternion Rotation
@@ -96,6 +114,7 @@ public sealed class Transform
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        Touch();
 
         if (worldPositionStays)
         {

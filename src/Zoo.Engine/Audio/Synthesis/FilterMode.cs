@@ -1,0 +1,9 @@
+namespace Zoo.Engine.Audio.Synthesis;
+
+public enum FilterMode
+{
+    None,
+    LowPass,
+    BandPass,
+    HighPass,
+}

@@ -1,0 +1,52 @@
+namespace Zoo.Engine.Audio.Synthesis;
+
+// A crude singing or speaking voice: a buzzing source shaped by band-pass filters at the vowel's formant
+// frequencies, with breath noise mixed in. Good enough for laughs, cries, sighs and crowd murmurs.
+public sealed record FormantVoice
+{
+    public float[] Formants { get; init; } = [800f, 1200f];
+
+    public float Breath { get; init; } = 0.1f;
+
+    public Envelope Envelope { get; init; } = new(0.02f, 0.05f, 0.8f, 0.08f);
+
+    // Semitones travelled over the gate (laughs and sobs fall in pitch).
+    public float Glide { get; init; }
+
+    public float VibratoRate { get; init; } = 6f;
+
+    public float VibratoDepth { get; init; }
+
+    public float Gain { get; init; } = 1f;
+
+    public void Render(SynthBuffer buffer, double startSeconds, float frequency, float gate, float velocity, uint seed)
+    {
+        int rate = buffer.SampleRate;
+        int start = buffer.IndexOf(startSeconds);
+        int count = (int)(Envelope.Duration(gate) * rate);
+        var noise = new Noise(seed);
+        Span<StateVariableFilter> filters = stackalloc StateVariableFilter[Formants.Length];
+        for (int k = 0; k < filters.Length; k++)
+            filters[k] = new StateVariableFilter(rate, Formants[k], 4f);
+        float phase = 0f;
+        float amplitude = Gain * velocity;
+        for (int i = 0; i < count; i++)
+        {
+            float t = i / (float)rate;
+            float semitones = Glide * Math.Min(1f, gate > 0f ? t / gate : 1f)
+                + VibratoDepth * MathF.Sin(MathF.Tau * VibratoRate * t);
+            float increment = frequency * MathF.Pow(2f, semitones / 12f) / rate;
+            float source = Oscillator.Sample(Waveform.Saw, phase, increment) * (1f - Breath) + noise.Next() * Breath;
+            phase += increment;
+            if (phase >= 1f)
+                phase -= 1f;
+            float value = 0f;
+            for (int k = 0; k < filters.Length; k++)
+            {
+                filters[k].Process(source);
+                value += filters[k].Band / (k + 1);
+            }
+            buffer.Add(start + i, value * Envelope.Level(t, gate) * amplitude);
+        }
+    }
+}

@@ -1,0 +1,139 @@
+namespace Zoo.Engine.Audio.Synthesis;
+
+// A mono mixing buffer. A looping buffer wraps whatever runs past its end back onto its start, so the tails of
+// the last notes ring on into the first bar and the loop point cannot be heard.
+public sealed class SynthBuffer
+{
+    private readonly float[] samples;
+
+    public SynthBuffer(int sampleRate, float seconds, bool loops = false)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
+        SampleRate = sampleRate;
+        samples = new float[Math.Max(1, (int)MathF.Round(seconds * sampleRate))];
+        Loops = loops;
+    }
+
+    public int SampleRate { get; }
+
+    public bool Loops { get; }
+
+    public int Length => samples.Length;
+
+    public float Seconds => samples.Length / (float)SampleRate;
+
+    public Span<float> Samples => samples;
+
+    public int IndexOf(double seconds) => (int)Math.Round(seconds * SampleRate);
+
+    public void Add(int index, float value)
+    {
+        if ((uint)index < (uint)samples.Length)
+            samples[index] += value;
+        else if (Loops)
+            samples[Wrap(index)] += value;
+    }
+
+    public void Mix(SynthBuffer other, float gain, double atSeconds = 0)
+    {
+        if (other.SampleRate != SampleRate)
+            throw new ArgumentException("Buffers of different sample rates cannot be mixed.", nameof(other));
+        int start = IndexOf(atSeconds);
+        for (int i = 0; i < other.samples.Length; i++)
+            Add(start + i, other.samples[i] * gain);
+    }
+
+    public void Scale(float gain)
+    {
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] *= gain;
+    }
+
+    public void LowPass(float cutoff)
+    {
+        var filter = new OnePole(SampleRate, cutoff);
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = filter.LowPass(samples[i]);
+    }
+
+    public void HighPass(float cutoff)
+    {
+        var filter = new OnePole(SampleRate, cutoff);
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = filter.HighPass(samples[i]);
+    }
+
+    // Short ramps at the ends of one-shot clips keep the first and last sample from clicking.
+    public void Fade(float inSeconds, float outSeconds)
+    {
+        int fadeIn = Math.Min(samples.Length, IndexOf(inSeconds));
+        for (int i = 0; i < fadeIn; i++)
+            samples[i] *= i / (float)fadeIn;
+        int fadeOut = Math.Min(samples.Length, IndexOf(outSeconds));
+        for (int i = 0; i < fadeOut; i++)
+            samples[samples.Length - 1 - i] *= i / (float)fadeOut;
+    }
+
+    // Repeats of the sound, each `delaySeconds` later and `feedback` times softer; a looping buffer's repeats
+    // wrap onto its start like everything else.
+    public void Echo(float delaySeconds, float feedback, int repeats = 4)
+    {
+        int delay = IndexOf(delaySeconds);
+        if (delay <= 0)
+            return;
+        float[] dry = (float[])samples.Clone();
+        float gain = 1f;
+        for (int r = 1; r <= repeats; r++)
+        {
+            gain *= feedback;
+            int offset = r * delay;
+            for (int i = 0; i < dry.Length; i++)
+                Add(i + offset, dry[i] * gain);
+        }
+    }
+
+    // Bends everything above the threshold smoothly towards 1, so a few loud drum hits do not decide how
+    // loud the whole mix can be normalised.
+    public void SoftLimit(float threshold)
+    {
+        float headroom = 1f - threshold;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            float magnitude = MathF.Abs(samples[i]);
+            if (magnitude > threshold)
+                samples[i] = MathF.CopySign(threshold + headroom * MathF.Tanh((magnitude - threshold) / headroom), samples[i]);
+        }
+    }
+
+    public float Peak()
+    {
+        float peak = 0f;
+        foreach (float s in samples)
+            peak = Math.Max(peak, MathF.Abs(s));
+        return peak;
+    }
+
+    public float Rms()
+    {
+        double sum = 0;
+        foreach (float s in samples)
+            sum += s * s;
+        return (float)Math.Sqrt(sum / samples.Length);
+    }
+
+    public void Normalize(float peak)
+    {
+        float current = Peak();
+        if (current > 0f)
+            Scale(peak / current);
+    }
+
+    public AudioClip ToClip(string name) => new(name, (float[])samples.Clone(), SampleRate);
+
+    private int Wrap(int index)
+    {
+        int wrapped = index % samples.Length;
+        return wrapped < 0 ? wrapped + samples.Length : wrapped;
+    }
+}

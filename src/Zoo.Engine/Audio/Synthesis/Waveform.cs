@@ -1,0 +1,10 @@
+namespace Zoo.Engine.Audio.Synthesis;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+    Pulse,
+}

@@ -1,0 +1,9 @@
+namespace Zoo.Engine.Physics;
+
+public enum ForceMode
+{
+    Force,
+    Acceleration,
+    Impulse,
+    VelocityChange,
+}

@@ -1,0 +1,8 @@
+namespace Zoo.Engine.Physics;
+
+internal enum ShapeKind
+{
+    Sphere,
+    Capsule,
+    Box,
+}

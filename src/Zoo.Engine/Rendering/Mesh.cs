@@ -1,0 +1,90 @@
+using System.Numerics;
+
+namespace Zoo.Engine.Rendering;
+
+// A runtime mesh: rebuilt in place (Clear, SetVertices, SetTriangles, RecalculateNormals) without giving up its
+// buffers, so a mesh redrawn every frame stops allocating once it has reached its largest size. Every change bumps
+// Version, which is how the renderer knows to upload it again.
+public sealed partial class Mesh
+{
+    Vector3[] vertices = [];
+    Vector3[] normals = [];
+    Color[] colors = [];
+    int[] triangles = [];
+    int vertexCount;
+    int normalCount;
+    int colorCount;
+    int indexCount;
+    bool boundsDirty = true;
+    Vector3 boundsCenter;
+    float boundsRadius;
+
+    public Mesh(string name = "Mesh") => Name = name;
+
+    public string Name { get; set; }
+    public int Version { get; private set; }
+    public int VertexCount => vertexCount;
+    public ReadOnlySpan<Vector3> Vertices => vertices.AsSpan(0, vertexCount);
+    public ReadOnlySpan<Vector3> Normals => normals.AsSpan(0, normalCount);
+    public ReadOnlySpan<Color> Colors => colors.AsSpan(0, colorCount);
+    public ReadOnlySpan<int> Triangles => triangles.AsSpan(0, indexCount);
+
+    public void Clear()
+    {
+        vertexCount = normalCount = colorCount = indexCount = 0;
+        Changed();
+    }
+
+    // Normals and colours of another length than the new vertices no longer describe them and are dropped.
+    public void SetVertices(ReadOnlySpan<Vector3> values)
+    {
+        Copy(values, ref vertices, out vertexCount);
+        if (normalCount != vertexCount) normalCount = 0;
+        if (colorCount != vertexCount) colorCount = 0;
+        Changed();
+    }
+
+    public void SetNormals(ReadOnlySpan<Vector3> values)
+    {
+        RequireVertexLength(values.Length, "normals");
+        Copy(values, ref normals, out normalCount);
+        Changed();
+    }
+
+    public void SetColors(ReadOnlySpan<Color> values)
+    {
+        RequireVertexLength(values.Length, "colours");
+        Copy(values, ref colors, out colorCount);
+        Changed();
+    }
+
+    public void SetTriangles(ReadOnlySpan<int> values)
+    {
+        if (values.Length % 3 != 0)
+            throw new ArgumentException($"mesh '{Name}': {values.Length} triangle indices is not a multiple of 3");
+        foreach (var index in values)
+            if ((uint)index >= (uint)vertexCount)
+                throw new ArgumentException($"mesh '{Name}': triangle index {index} is outside its {vertexCount} vertices");
+        Copy(values, ref triangles, out indexCount);
+        Changed();
+    }
+
+    void RequireVertexLength(int length, string what)
+    {
+        if (length != 0 && length != vertexCount)
+            throw new ArgumentException($"mesh '{Name}': {length} {what} for {vertexCount} vertices");
+    }
+
+    static void Copy<T>(ReadOnlySpan<T> source, ref T[] buffer, out int count)
+    {
+        if (buffer.Length < source.Length) buffer = new T[source.Length];
+        source.CopyTo(buffer);
+        count = source.Length;
+    }
+
+    void Changed()
+    {
+        Version++;
+        boundsDirty = true;
+    }
+}

@@ -1,0 +1,95 @@
+using System.Numerics;
+using Zoo.Engine.Platform;
+
+namespace Zoo.Engine.Rendering;
+
+// A one-shot spray of small coloured particles in world space, scaled by the quality level's particle amount.
+// It draws its randomness from its own generator: effects must not shift the game's seeded random numbers,
+// least of all by a count that depends on the quality level.
+public sealed class ParticleBurst : Renderable
+{
+    static int seeds;
+
+    Particle[] particles = [];
+    int alive;
+    Random random = new(++seeds);
+
+    public int Count { get; set; } = 24;
+    public float Speed { get; set; } = 4f;
+    public float Lifetime { get; set; } = 1.2f;
+    public float Size { get; set; } = 0.18f;
+    public float Gravity { get; set; } = 6f;
+    // 0 sprays in every direction, 1 only upward.
+    public float Upward { get; set; } = 0.6f;
+    public Color[] Colors { get; set; } = [Color.Yellow, new Color(1f, 0.45f, 0.3f), new Color(0.4f, 0.8f, 1f), Color.White];
+    public bool PlayOnEnable { get; set; }
+
+    public bool IsPlaying => alive > 0;
+    public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, alive);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (PlayOnEnable) Play();
+    }
+
+    protected override void OnCloned()
+    {
+        base.OnCloned();
+        particles = [];
+        alive = 0;
+        random = new Random(++seeds);
+    }
+
+    public void Play()
+    {
+        var scale = GameHost.Current?.Quality.Current.ParticleScale ?? 1f;
+        var count = Math.Max(1, (int)MathF.Round(Count * scale));
+        if (particles.Length < count) particles = new Particle[count];
+        var origin = Transform.Position;
+        for (var i = 0; i < count; i++)
+        {
+            var direction = RandomDirection();
+            direction.Y = MathF.Abs(direction.Y) * Upward + direction.Y * (1f - Upward);
+            particles[i] = new Particle
+            {
+                Position = origin,
+                Velocity = Vector3.Normalize(direction + new Vector3(0, Upward, 0)) * Speed * (0.5f + 0.5f * (float)random.NextDouble()),
+                Color = Colors.Length == 0 ? Color.White : Colors[random.Next(Colors.Length)],
+                Lifetime = Lifetime * (0.6f + 0.4f * (float)random.NextDouble()),
+                Size = Size * (0.7f + 0.6f * (float)random.NextDouble()),
+            };
+        }
+        alive = count;
+    }
+
+    public void Stop() => alive = 0;
+
+    protected override void Update()
+    {
+        if (alive == 0) return;
+        var dt = Core.Time.DeltaTime;
+        for (var i = 0; i < alive; i++)
+        {
+            ref var p = ref particles[i];
+            p.Age += dt;
+            if (p.Age >= p.Lifetime)
+            {
+                particles[i--] = particles[--alive];
+                continue;
+            }
+            p.Velocity.Y -= Gravity * dt;
+            p.Position += p.Velocity * dt;
+        }
+    }
+
+    Vector3 RandomDirection()
+    {
+        while (true)
+        {
+            var v = new Vector3((float)random.NextDouble() * 2 - 1, (float)random.NextDouble() * 2 - 1, (float)random.NextDouble() * 2 - 1);
+            var lengthSquared = v.LengthSquared();
+            if (lengthSquared is > 1e-4f and <= 1f) return v / MathF.Sqrt(lengthSquared);
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using System.Runtime.CompilerServices;
+
+namespace Zoo.Engine.Rendering;
+
+// What a host's renderer draws this frame, plus the scene-wide light, sky and fog settings.
+public sealed class RenderScene
+{
+    static readonly ConditionalWeakTable<GameHost, RenderScene> Scenes = new();
+
+    long activations;
+
+    public static RenderScene Of(GameHost host) => Scenes.GetValue(host, static _ => new RenderScene());
+
+    internal static RenderScene Current =>
+        Of(GameHost.Current ?? throw new InvalidOperationException("no game host is running"));
+
+    public SlotList<Camera> Cameras { get; } = new();
+    public SlotList<MeshRenderer> MeshRenderers { get; } = new();
+    public SlotList<LineRenderer> Lines { get; } = new();
+    public SlotList<ParticleBurst> Particles { get; } = new();
+    public SlotList<DirectionalLight> Lights { get; } = new();
+
+    public Color AmbientColor { get; set; } = new(0.55f, 0.6f, 0.7f);
+    public SkyGradient Sky { get; set; } = SkyGradient.Daylight;
+    // Linear fog between these distances from the camera, toward the sky's horizon colour.
+    public float FogStart { get; set; } = 35f;
+    public float FogEnd { get; set; } = 160f;
+
+    // The active camera with the highest depth; between equal depths, the one activated last.
+    public Camera? ActiveCamera
+    {
+        get
+        {
+            Camera? best = null;
+            for (var i = 0; i < Cameras.Count; i++)
+            {
+                var c = Cameras[i];
+                if (best == null || c.Depth > best.Depth || (c.Depth == best.Depth && c.ActivationOrder > best.ActivationOrder))
+                    best = c;
+            }
+            return best;
+        }
+    }
+
+    public DirectionalLight? Sun => Lights.Count == 0 ? null : Lights[0];
+
+    internal void Add(Renderable item)
+    {
+        switch (item)
+        {
+            case Camera camera:
+                camera.ActivationOrder = ++activations;
+                Cameras.Add(camera);
+                break;
+            case MeshRenderer mesh: MeshRenderers.Add(mesh); break;
+            case LineRenderer line: Lines.Add(line); break;
+            case ParticleBurst burst: Particles.Add(burst); break;
+            case DirectionalLight light: Lights.Add(light); break;
+        }
+    }
+
+    internal void Remove(Renderable item)
+    {
+        switch (item)
+        {
+            case Camera camera: Cameras.Remove(camera); break;
+            case MeshRenderer mesh: MeshRenderers.Remove(mesh); break;
+            case LineRenderer line: Lines.Remove(line); break;
+            case ParticleBurst burst: Particles.Remove(burst); break;
+            case DirectionalLight light: Lights.Remove(light); break;
+        }
+    }
+}

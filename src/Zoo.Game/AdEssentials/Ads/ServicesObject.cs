@@ -1,0 +1,67 @@
+using Zoo.Engine;
+using Zoo.Engine.Core;
+using Zoo.Services;
+using Zoo.Services.Ads;
+
+namespace Zoo.Game.AdEssentials.Ads;
+
+// Builds the object that survives every scene load and carries the ad facade, the mediation manager, the id
+// settings and the analytics component. The first scene's builder calls it once.
+public static class ServicesObject
+{
+    public const string ObjectName = "AdManager";
+
+    private static GameHost? _builtFor;
+
+    // For scenes that can be started directly (--scene): builds the desktop services object unless this host
+    // already has one.
+    public static Tindle_AdManager EnsureLocal(GameHost host)
+    {
+        if (_builtFor == host && Tindle_AdManager.Instance is { } existing && existing.IsAlive())
+            return existing;
+        return CreateLocal(host);
+    }
+
+    // The desktop services, with their files in the host's data folder.
+    public static Tindle_AdManager CreateLocal(GameHost host)
+    {
+        ServiceSettings settings = ServiceSettings.Load(host.DataDir, Log.Info);
+        // Nobody can press a close button on a headless run.
+        if (host.Renderer is null && settings.HouseAds.AutoClose <= 0f)
+            settings.HouseAds.AutoClose = 1f;
+        var context = new ServiceContext(host.DataDir, host.MainThread.Post, Log.Info, host.Seed);
+        var local = new LocalServices(context, settings);
+        return Create(host, local.Set, settings);
+    }
+
+    public static Tindle_AdManager Create(
+        GameHost host,
+        ServiceSet services,
+        ServiceSettings settings,
+        AdViewPosition bannerPosition = AdViewPosition.BottomCenter,
+        AdViewPosition mrecPosition = AdViewPosition.CenterLeft)
+    {
+        host.Resources.Register(NoVideoPopup.ResourceName, NoVideoPopup.BuildTemplate);
+        var root = new GameObject(ObjectName);
+        var facade = root.AddComponent<Tindle_AdManager>();
+        var manager = root.AddComponent<Tindle_MarluneAdManager>();
+        var ids = root.AddComponent<Tindle_Ids>();
+        var analytics = root.AddComponent<Tindle_Analytics>();
+        DeploymentIds.Apply(ids, settings);
+
+        facade.MarluneAdManager = manager;
+        facade.MarluneAnalytics = analytics;
+        facade.managerSceneName = host.CurrentScene;
+        facade.ApplovinBannerPositions = bannerPosition;
+        facade.ApplovinMRECPositions = mrecPosition;
+        manager.Ids = ids;
+        manager.AdManager = facade;
+        manager.Analytics = analytics;
+        manager.Services = services;
+        analytics.Services = services;
+        root.AddComponent<ServicesTicker>().Services = services;
+        GameObject.DontDestroyOnLoad(root);
+        _builtFor = host;
+        return facade;
+    }
+}

@@ -1,0 +1,49 @@
+using System.Globalization;
+using System.Numerics;
+using Zoo.Engine.Core;
+using Zoo.Engine.Platform;
+using Zoo.Services;
+using Zoo.Services.Analytics;
+
+namespace Zoo.Game.AdEssentials.Ads;
+
+// The game's only analytics component: one operation per reported moment, sent only once start-up has opened
+// the gate. It also keeps a small debug log.
+public partial class Tindle_Analytics : Behaviour
+{
+    public string deviceId = "";
+    public Vector2 controlsScrollViewVector;
+    public Vector2 scrollViewVector;
+    public string logText = "";
+    public const int kMaxLogSize = 16382;
+    public DependencyStatus dependencyStatus = DependencyStatus.UnavailableOther;
+    public bool firebaseInitialized;
+    public bool isFirebaseInitialized;
+    public string topic = "TestTopic";
+
+    // The outside services; set by ServicesObject.
+    public ServiceSet? Services;
+
+    private IAnalyticsService Service => Services!.Analytics;
+    private IPushMessaging Messaging => Services!.Push;
+
+    protected override void Awake() => deviceId = Device.UniqueIdentifier;
+
+    public void DebugLog(string s)
+    {
+        Log.Info(s);
+        logText += s + "\n";
+        while (logText.Length > kMaxLogSize)
+            logText = logText[(logText.IndexOf('\n') + 1)..];
+        scrollViewVector.Y = 2147483648f;
+    }
+
+    // n + 1 in 32-bit arithmetic, so int.MaxValue wraps to a negative number as the event name always did.
+    private static string Number(int n) => unchecked(n + 1).ToString(CultureInfo.InvariantCulture);
+
+    private void Send(string name)
+    {
+        if (isFirebaseInitialized)
+            Service.LogEvent(name);
+    }
+}

@@ -1,0 +1,93 @@
+using System.Globalization;
+using Zoo.Engine.Core;
+using Zoo.Services.Ads;
+using Zoo.Services.Analytics;
+using Zoo.Services.Attribution;
+
+namespace Zoo.Game.AdEssentials.Ads;
+
+// Every paid impression goes to analytics as "ad_impression" and to the attribution SDK as a record.
+public sealed partial class Tindle_MarluneAdManager
+{
+    private const string AttributionTag = "[SolarBridge] ";
+
+    private void OnAdRevenuePaidEvent(string adUnitId, AdInfo impressionData)
+    {
+        double revenue = impressionData.Revenue;
+        Parameter[] parameters =
+        [
+            new("ad_platform", "AppLovin"),
+            new("ad_source", impressionData.NetworkName),
+            new("ad_unit_name", impressionData.AdUnitIdentifier),
+            new("ad_format", impressionData.AdFormat),
+            new("value", revenue),
+            new("currency", "USD"),
+        ];
+        Services!.Analytics.LogEvent("ad_impression", parameters);
+        Log.Info("Intertial is working fine here and Firebase event");
+    }
+
+    public void Revenue_SolarEngine_Intertial(string adUnitId, AdInfo impressionData) => TrackImpression(impressionData, 3);
+    public void Revenue_SolarEngine_Banner(string adUnitId, AdInfo impressionData) => TrackImpression(impressionData, 5);
+    public void Revenue_SolarEngine_GBanner(string adUnitId, AdInfo impressionData) => TrackImpression(impressionData, 5);
+    public void Revenue_SolarEngine_AppOpen(string adUnitId, AdInfo impressionData) => TrackImpression(impressionData, 2);
+    public void Revenue_SolarEngine_Rewarded(string adUnitId, AdInfo impressionData) => TrackImpression(impressionData, 1);
+    public void Revenue_SolarEngine_MREC(string adUnitId, AdInfo impressionData) => TrackImpression(impressionData, 10);
+
+    private void TrackImpression(AdInfo impressionData, int adType)
+    {
+        double revenue = impressionData.Revenue;
+        var record = new AdImpressionRecord(
+            impressionData.NetworkName, "MAX", null, impressionData.NetworkPlacement, adType, revenue * 1000.0, "USD", true, null, null);
+        try
+        {
+            Services!.Attribution.TrackAdImpression(record);
+        }
+        catch (Exception e)
+        {
+            Log.Info($"{e.GetType().Name}: {e.Message}");
+            throw;
+        }
+    }
+
+    private void Initilize_Solar_SDK()
+    {
+        Log.Info("Start called");
+        IAttributionSdk attribution = Services!.Attribution;
+        string appKey = Ids!.SolarEngineKey;
+        attribution.PreInit(appKey);
+        var config = new AttributionConfig
+        {
+            MiniGameParameters = null,
+            DebugMode = false,
+            Logging = true,
+            IsGdprArea = true,
+            IsCoppaEnabled = false,
+            IsKidsAppEnabled = false,
+            Report2GNetworks = false,
+            DeferredDeepLinks = false,
+            TrackingAuthorizationWaitSeconds = 0,
+            Caid = null,
+            AttributionCallback = attributionCallback,
+            InitCompletedCallback = null,
+        };
+        var remoteConfig = new RemoteConfigSettings { Enabled = true, MergeType = RemoteConfigSettings.MergeTypeDefault };
+        attribution.Init(appKey, config, remoteConfig);
+        Log.Info("Start finished");
+    }
+
+    private void attributionCallback(int code, IReadOnlyDictionary<string, object>? attribution)
+    {
+        Log.Info(AttributionTag + "errorCode : " + code.ToString(CultureInfo.InvariantCulture));
+        Log.Info(AttributionTag + "attribution : " + Render(attribution));
+        string dots = new('.', 65);
+        Log.Info(code != 0 ? dots + "Attribution Fail" + dots : dots + "Attribution Sucess" + new string('.', 63));
+    }
+
+    private static string Render(IReadOnlyDictionary<string, object>? attribution)
+    {
+        if (attribution is null)
+            return "";
+        return "{" + string.Join(", ", attribution.Select(pair => pair.Key + ": " + Convert.ToString(pair.Value, CultureInfo.InvariantCulture))) + "}";
+    }
+}

@@ -1,0 +1,10 @@
+namespace Zoo.Services.Ads.House;
+
+public enum HouseAdKind
+{
+    Banner,
+    MRec,
+    Interstitial,
+    Rewarded,
+    AppOpen,
+}

@@ -1,0 +1,72 @@
+namespace Zoo.Services.Ads.House;
+
+public sealed partial class HouseAdNetwork
+{
+    // US dollars per thousand impressions, low and high.
+    private static (double Low, double High) EcpmRange(HouseAdKind kind) => kind switch
+    {
+        HouseAdKind.Banner => (0.2, 1.0),
+        HouseAdKind.MRec => (0.5, 2.0),
+        HouseAdKind.Interstitial => (5.0, 15.0),
+        HouseAdKind.Rewarded => (10.0, 25.0),
+        _ => (4.0, 10.0),
+    };
+
+    public static string FormatName(HouseAdKind kind) => kind switch
+    {
+        HouseAdKind.Banner => AdFormatNames.Banner,
+        HouseAdKind.MRec => AdFormatNames.MRec,
+        HouseAdKind.Interstitial => AdFormatNames.Interstitial,
+        HouseAdKind.Rewarded => AdFormatNames.Rewarded,
+        _ => AdFormatNames.AppOpen,
+    };
+
+    private void StartLoad(HouseAdUnit unit)
+    {
+        if (unit.State != HouseAdUnitState.Idle)
+            return;
+        unit.State = HouseAdUnitState.Loading;
+        unit.Timer = _settings.LoadDelay;
+    }
+
+    private void FinishLoad(HouseAdUnit unit)
+    {
+        AdEventStream stream = StreamOf(unit.Kind);
+        string id = unit.Id;
+        if (_random.NextDouble() < _settings.LoadFailureRate)
+        {
+            FailLoad(unit, new AdErrorInfo(AdErrorInfo.NetworkError, "Network error"));
+            return;
+        }
+        if (_random.NextDouble() >= _settings.FillRate)
+        {
+            FailLoad(unit, new AdErrorInfo(AdErrorInfo.NoFill, "No Fill"));
+            return;
+        }
+        (double low, double high) = EcpmRange(unit.Kind);
+        double revenue = (low + (high - low) * _random.NextDouble()) / 1000.0;
+        HouseCreative creative = HouseCreative.All[_random.Next(HouseCreative.All.Count)];
+        _creativeCount++;
+        string placement = $"house-{FormatName(unit.Kind).ToLowerInvariant()}-{_creativeCount}";
+        var ad = new AdInfo(id, FormatName(unit.Kind), NetworkName, placement, revenue);
+        unit.State = HouseAdUnitState.Ready;
+        unit.Ad = ad;
+        unit.Creative = creative;
+        unit.ImpressionPaid = false;
+        Post(() => stream.RaiseLoaded(id, ad));
+        if (unit.IsView)
+            OnViewLoaded(unit);
+    }
+
+    private void FailLoad(HouseAdUnit unit, AdErrorInfo error)
+    {
+        AdEventStream stream = StreamOf(unit.Kind);
+        string id = unit.Id;
+        unit.State = HouseAdUnitState.Idle;
+        Post(() => stream.RaiseLoadFailed(id, error));
+        if (unit.IsView)
+            unit.RefreshTimer = _settings.BannerRefresh;
+    }
+
+    private AdInfo EmptyInfo(HouseAdUnit unit) => new(unit.Id, FormatName(unit.Kind), NetworkName, "", 0.0);
+}

@@ -1,0 +1,106 @@
+using Zoo.Engine.Rendering;
+
+namespace Zoo.Services.Ads.House;
+
+// Banners and medium rectangles load as soon as they are created, pay when a new creative is on screen,
+// and refresh while visible.
+public sealed partial class HouseAdNetwork
+{
+    public void CreateBanner(string adUnitId, AdViewPosition position) => CreateView(adUnitId, HouseAdKind.Banner, position);
+    public void ShowBanner(string adUnitId) => SetVisible(adUnitId, HouseAdKind.Banner, true);
+    public void HideBanner(string adUnitId) => SetVisible(adUnitId, HouseAdKind.Banner, false);
+
+    public void SetBannerBackgroundColor(string adUnitId, Color color)
+    {
+        HouseAdUnit? unit = Existing(adUnitId, HouseAdKind.Banner);
+        if (unit is null)
+        {
+            _context.Log("House ads: a banner colour was set before the banner was created");
+            return;
+        }
+        unit.BackgroundColor = color;
+    }
+
+    public void CreateMRec(string adUnitId, AdViewPosition position) => CreateView(adUnitId, HouseAdKind.MRec, position);
+    public void ShowMRec(string adUnitId) => SetVisible(adUnitId, HouseAdKind.MRec, true);
+    public void HideMRec(string adUnitId) => SetVisible(adUnitId, HouseAdKind.MRec, false);
+
+    public void ClickView(HouseAdUnit unit)
+    {
+        if (!unit.Showing || unit.Ad is null)
+            return;
+        var stream = (AdViewEventStream)StreamOf(unit.Kind);
+        string id = unit.Id;
+        AdInfo ad = unit.Ad;
+        Post(() => stream.RaiseClicked(id, ad));
+        if (!unit.Expanded)
+            Post(() => stream.RaiseExpanded(id, ad));
+        unit.ExpandedTimer = _settings.ExpandedTime;
+    }
+
+    private void CreateView(string adUnitId, HouseAdKind kind, AdViewPosition position)
+    {
+        if (_units.TryGetValue(adUnitId, out HouseAdUnit? existing) && existing.Kind != kind)
+        {
+            _context.Log("House ads: an ad unit was created twice with different formats");
+            return;
+        }
+        HouseAdUnit unit = Unit(adUnitId, kind);
+        unit.Position = position;
+        StartLoad(unit);
+    }
+
+    private void SetVisible(string adUnitId, HouseAdKind kind, bool visible)
+    {
+        HouseAdUnit? unit = Existing(adUnitId, kind);
+        if (unit is null)
+        {
+            if (visible)
+                _context.Log($"House ads: a {FormatName(kind)} was shown before it was created");
+            return;
+        }
+        unit.Visible = visible;
+        if (visible)
+            PayImpressionIfDue(unit);
+    }
+
+    private void OnViewLoaded(HouseAdUnit unit) => PayImpressionIfDue(unit);
+
+    private void PayImpressionIfDue(HouseAdUnit unit)
+    {
+        if (!unit.Showing || unit.ImpressionPaid || unit.Ad is null)
+            return;
+        unit.ImpressionPaid = true;
+        unit.RefreshTimer = _settings.BannerRefresh;
+        var stream = StreamOf(unit.Kind);
+        string id = unit.Id;
+        AdInfo ad = unit.Ad;
+        Post(() => stream.RaiseRevenuePaid(id, ad));
+    }
+
+    private void UpdateView(HouseAdUnit unit, float deltaTime)
+    {
+        if (unit.ExpandedTimer > 0f)
+        {
+            unit.ExpandedTimer -= deltaTime;
+            if (unit.ExpandedTimer <= 0f && unit.Ad is not null)
+            {
+                var stream = (AdViewEventStream)StreamOf(unit.Kind);
+                string id = unit.Id;
+                AdInfo ad = unit.Ad;
+                Post(() => stream.RaiseCollapsed(id, ad));
+            }
+        }
+        // A failed load retries after the refresh time; a creative on screen is replaced after it, the old one
+        // staying up until the next has loaded.
+        bool waiting = unit.State == HouseAdUnitState.Idle || (unit.State == HouseAdUnitState.Ready && unit.Visible && unit.ImpressionPaid);
+        if (!waiting || unit.RefreshTimer <= 0f)
+            return;
+        unit.RefreshTimer -= deltaTime;
+        if (unit.RefreshTimer > 0f)
+            return;
+        if (unit.State == HouseAdUnitState.Ready)
+            unit.State = HouseAdUnitState.Idle;
+        StartLoad(unit);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Zoo.Services.Ads.House;
+
+public enum HouseAdUnitState
+{
+    Idle,
+    Loading,
+    Ready,
+}

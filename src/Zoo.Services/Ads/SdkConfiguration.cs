@@ -1,0 +1,3 @@
+namespace Zoo.Services.Ads;
+
+public sealed record SdkConfiguration(bool IsSuccessfullyInitialized, string CountryCode);

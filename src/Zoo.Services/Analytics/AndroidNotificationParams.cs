@@ -1,0 +1,3 @@
+namespace Zoo.Services.Analytics;
+
+public sealed record AndroidNotificationParams(string ChannelId);

@@ -1,0 +1,153 @@
+using System.Text.Json;
+
+namespace Zoo.Services.Analytics.Local;
+
+// Checks a push message file strictly: its texts end up in log lines, so nothing but the known fields,
+// with the right types and no control characters, gets through.
+public static class PushMessageParser
+{
+    public const int MaxBytes = 4096;
+
+    private static readonly JsonDocumentOptions Options = new() { MaxDepth = 8 };
+
+    public static bool TryParse(ReadOnlySpan<byte> json, out PushMessage? message, out string error)
+    {
+        message = null;
+        if (json.Length > MaxBytes)
+        {
+            error = $"larger than {MaxBytes} bytes";
+            return false;
+        }
+        try
+        {
+            using JsonDocument document = JsonDocument.Parse(json.ToArray(), Options);
+            message = Read(document.RootElement);
+            error = "";
+            return true;
+        }
+        catch (JsonException e)
+        {
+            error = $"not valid JSON ({e.Message})";
+        }
+        catch (FormatException e)
+        {
+            error = e.Message;
+        }
+        return false;
+    }
+
+    private static PushMessage Read(JsonElement root)
+    {
+        RequireObject(root, "the message");
+        string from = "";
+        Uri? link = null;
+        PushNotification? notification = null;
+        List<KeyValuePair<string, string>> data = [];
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (JsonProperty property in root.EnumerateObject())
+        {
+            if (!seen.Add(property.Name))
+                throw new FormatException($"field \"{Clean(property.Name)}\" given twice");
+            switch (property.Name)
+            {
+                case "from": from = Text(property.Value, "from"); break;
+                case "link": link = Link(property.Value); break;
+                case "notification": notification = Notification(property.Value); break;
+                case "data": data = Data(property.Value); break;
+                default: throw new FormatException($"unknown field \"{Clean(property.Name)}\"");
+            }
+        }
+        return new PushMessage(notification, from, link, data);
+    }
+
+    private static PushNotification Notification(JsonElement element)
+    {
+        RequireObject(element, "notification");
+        string title = "", body = "";
+        AndroidNotificationParams? android = null;
+        foreach (JsonProperty property in element.EnumerateObject())
+        {
+            switch (property.Name)
+            {
+                case "title": title = Text(property.Value, "notification.title"); break;
+                case "body": body = Text(property.Value, "notification.body"); break;
+                case "android": android = Android(property.Value); break;
+                default: throw new FormatException($"unknown field \"notification.{Clean(property.Name)}\"");
+            }
+        }
+        return new PushNotification(title, body, android);
+    }
+
+    private static AndroidNotificationParams Android(JsonElement element)
+    {
+        RequireObject(element, "notification.android");
+        string channel = "";
+        foreach (JsonProperty property in element.EnumerateObject())
+        {
+            if (property.Name != "channel_id")
+                throw new FormatException($"unknown field \"notification.android.{Clean(property.Name)}\"");
+            channel = Text(property.Value, "notification.android.channel_id");
+        }
+        return new AndroidNotificationParams(channel);
+    }
+
+    private static List<KeyValuePair<string, string>> Data(JsonElement element)
+    {
+        RequireObject(element, "data");
+        var entries = new List<KeyValuePair<string, string>>();
+        var keys = new HashSet<string>(StringComparer.Ordinal);
+        foreach (JsonProperty property in element.EnumerateObject())
+        {
+            string key = CheckText(property.Name, "a data key");
+            if (!keys.Add(key))
+                throw new FormatException($"data key \"{key}\" given twice");
+            entries.Add(new(key, Text(property.Value, "data." + key)));
+        }
+        return entries;
+    }
+
+    private static Uri Link(JsonElement element)
+    {
+        string text = Text(element, "link");
+        if (!Uri.TryCreate(text, UriKind.Absolute, out Uri? uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
+            throw new FormatException("link is not an http or https address");
+        return uri;
+    }
+
+    private static string Text(JsonElement element, string what)
+    {
+        if (element.ValueKind != JsonValueKind.String)
+            throw new FormatException($"{what} is not text");
+        return CheckText(element.GetString()!, what);
+    }
+
+    private static string CheckText(string text, string what)
+    {
+        foreach (char c in text)
+        {
+            if (char.IsControl(c))
+                throw new FormatException($"{what} holds a control character");
+        }
+        return text;
+    }
+
+    private static void RequireObject(JsonElement element, string what)
+    {
+        if (element.ValueKind != JsonValueKind.Object)
+            throw new FormatException($"{what} is not an object");
+    }
+
+    // Names from the file go into our log line; keep them printable and short.
+    private static string Clean(string name)
+    {
+        var chars = name.Length > 40 ? name[..40].ToCharArray() : name.ToCharArray();
+        for (int i = 0; i < chars.Length; i++)
+        {
+            if (char.IsControl(chars[i]))
+                chars[i] = '?';
+        }
+        return new string(chars);
+    }
+
+    internal static string CleanFileName(string name) => Clean(name);
+}

@@ -1,0 +1,8 @@
+namespace Zoo.Services.Analytics;
+
+public enum ParameterKind
+{
+    Text,
+    Integer,
+    Double,
+}

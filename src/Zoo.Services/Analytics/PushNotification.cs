@@ -1,0 +1,3 @@
+namespace Zoo.Services.Analytics;
+
+public sealed record PushNotification(string Title, string Body, AndroidNotificationParams? Android);

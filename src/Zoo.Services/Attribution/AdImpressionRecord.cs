@@ -1,0 +1,14 @@
+namespace Zoo.Services.Attribution;
+
+// Fields in the order the attribution SDK takes them.
+public sealed record AdImpressionRecord(
+    string AdPlatform,
+    string MediationPlatform,
+    string? AdAppId,
+    string AdId,
+    int AdType,
+    double Ecpm,
+    string Currency,
+    bool Rendered,
+    IReadOnlyDictionary<string, object>? CustomProperties,
+    string? CheckId);

@@ -1,0 +1,80 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Zoo.Services.Attribution.Local;
+
+// Keeps impression records as JSON lines in attribution/impressions.jsonl and answers the attribution
+// callback once initialised: a well-formed app key gets an organic install, any other key an error code.
+public sealed partial class LocalAttribution : IAttributionSdk
+{
+    public const string Folder = "attribution";
+    public const int InvalidAppKey = 1001;
+
+    private readonly ServiceContext _context;
+    private readonly JsonLinesFile _impressions;
+
+    public LocalAttribution(ServiceContext context)
+    {
+        _context = context;
+        _impressions = new JsonLinesFile(context.PathIn(Folder, "impressions.jsonl"), context.Log);
+    }
+
+    public string? ImpressionsPath => _impressions.Path;
+
+    public static bool IsValidAppKey(string? appKey) => appKey is not null && AppKey().IsMatch(appKey);
+
+    // Nothing to fetch ahead of start-up on the desktop.
+    public void PreInit(string appKey) { }
+
+    public void Init(string appKey, AttributionConfig config, RemoteConfigSettings remoteConfig)
+    {
+        bool valid = IsValidAppKey(appKey);
+        int code = valid ? 0 : InvalidAppKey;
+        DateTimeOffset now = _context.Clock.GetUtcNow();
+        IReadOnlyDictionary<string, object>? attribution = valid
+            ? new Dictionary<string, object> { ["channel_name"] = "organic", ["install_time"] = now.ToUnixTimeSeconds() }
+            : null;
+        if (config.Logging)
+            _context.Log(valid ? "Attribution: initialised" : "Attribution: the app key is not 16 lowercase hexadecimal characters");
+        _context.Post(() =>
+        {
+            config.InitCompletedCallback?.Invoke(code);
+            config.AttributionCallback?.Invoke(code, attribution);
+        });
+    }
+
+    public void TrackAdImpression(AdImpressionRecord record)
+    {
+        DateTimeOffset now = _context.Clock.GetUtcNow();
+        _impressions.Append(writer =>
+        {
+            writer.WriteString("time", now);
+            writer.WriteString("ad_platform", record.AdPlatform);
+            writer.WriteString("mediation_platform", record.MediationPlatform);
+            JsonLinesFile.WriteValue(writer, "ad_appid", record.AdAppId);
+            writer.WriteString("ad_id", record.AdId);
+            writer.WriteNumber("ad_type", record.AdType);
+            JsonLinesFile.WriteValue(writer, "ecpm", record.Ecpm);
+            writer.WriteString("currency", record.Currency);
+            writer.WriteBoolean("rendered", record.Rendered);
+            WriteMap(writer, "custom_properties", record.CustomProperties);
+            JsonLinesFile.WriteValue(writer, "check_id", record.CheckId);
+        });
+    }
+
+    private static void WriteMap(Utf8JsonWriter writer, string name, IReadOnlyDictionary<string, object>? map)
+    {
+        if (map is null)
+        {
+            writer.WriteNull(name);
+            return;
+        }
+        writer.WriteStartObject(name);
+        foreach (var (key, value) in map)
+            JsonLinesFile.WriteValue(writer, key, value);
+        writer.WriteEndObject();
+    }
+
+    [GeneratedRegex(@"^[0-9a-f]{16}\z")]
+    private static partial Regex AppKey();
+}

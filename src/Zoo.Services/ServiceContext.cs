@@ -1,0 +1,31 @@
+namespace Zoo.Services;
+
+// What a local service needs from its surroundings; kept small so each service runs alone in a test.
+public sealed class ServiceContext
+{
+    public ServiceContext(string? dataDir, Action<Action> post, Action<string> log, int seed, TimeProvider? clock = null)
+    {
+        DataDir = dataDir;
+        Post = post;
+        Log = log;
+        Seed = seed;
+        Clock = clock ?? TimeProvider.System;
+    }
+
+    // Null keeps nothing on disk: values live in memory and files are not written.
+    public string? DataDir { get; }
+
+    // Hands a continuation to the game's main thread; every event of a service goes through it.
+    public Action<Action> Post { get; }
+
+    public Action<string> Log { get; }
+
+    public int Seed { get; }
+
+    public TimeProvider Clock { get; }
+
+    // Each service draws from its own stream, so one service's use does not shift another's.
+    public Random CreateRandom(int salt) => new(unchecked(Seed * 486187739 + salt));
+
+    public string? PathIn(string folder, string file) => DataDir is null ? null : Path.Combine(DataDir, folder, file);
+}

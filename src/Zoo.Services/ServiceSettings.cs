@@ -1,0 +1,92 @@
+using System.Text.Json;
+using Zoo.Services.Ads.House;
+
+namespace Zoo.Services;
+
+// Deployment settings: services.json in the data folder, with "Ids" (ad unit ids and keys) and "HouseAds"
+// (the local ad network). An environment variable ZOO_<id name> wins over the file. Values are never logged.
+public sealed class ServiceSettings
+{
+    public const string FileName = "services.json";
+    public const string EnvironmentPrefix = "ZOO_";
+
+    private readonly Dictionary<string, string> _ids;
+    private readonly Func<string, string?> _environment;
+
+    private ServiceSettings(Dictionary<string, string> ids, HouseAdSettings houseAds, Func<string, string?> environment)
+    {
+        _ids = ids;
+        HouseAds = houseAds;
+        _environment = environment;
+    }
+
+    public HouseAdSettings HouseAds { get; }
+
+    public static ServiceSettings Load(string? dataDir, Action<string> log, Func<string, string?>? environment = null)
+    {
+        environment ??= Environment.GetEnvironmentVariable;
+        var ids = new Dictionary<string, string>(StringComparer.Ordinal);
+        var houseAds = new HouseAdSettings();
+        string? path = dataDir is null ? null : Path.Combine(dataDir, FileName);
+        if (path is null || !File.Exists(path))
+            return new ServiceSettings(ids, houseAds, environment);
+        try
+        {
+            using JsonDocument document = JsonDocument.Parse(File.ReadAllBytes(path));
+            JsonElement root = document.RootElement;
+            if (root.TryGetProperty("Ids", out JsonElement idSection))
+                ReadIds(idSection, ids);
+            if (root.TryGetProperty("HouseAds", out JsonElement houseSection))
+                houseAds = ReadHouseAds(houseSection);
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException or FormatException)
+        {
+            // The message may quote the file; say only where it went wrong.
+            log($"{FileName} could not be read and is ignored ({e.GetType().Name}); using the built-in placeholders");
+            ids.Clear();
+            houseAds = new HouseAdSettings();
+        }
+        return new ServiceSettings(ids, houseAds, environment);
+    }
+
+    // The value for a setting, or the fallback (the placeholder) when neither the environment nor the file has one.
+    public string Id(string name, string fallback)
+    {
+        string? fromEnvironment = _environment(EnvironmentPrefix + name);
+        if (!string.IsNullOrEmpty(fromEnvironment))
+            return fromEnvironment;
+        return _ids.TryGetValue(name, out string? fromFile) ? fromFile : fallback;
+    }
+
+    private static void ReadIds(JsonElement section, Dictionary<string, string> ids)
+    {
+        foreach (JsonProperty property in section.EnumerateObject())
+            ids[property.Name] = property.Value.GetString() ?? "";
+    }
+
+    private static HouseAdSettings ReadHouseAds(JsonElement section)
+    {
+        var settings = new HouseAdSettings();
+        foreach (JsonProperty property in section.EnumerateObject())
+        {
+            switch (property.Name)
+            {
+                case nameof(HouseAdSettings.InitializeDelay): settings.InitializeDelay = Seconds(property); break;
+                case nameof(HouseAdSettings.LoadDelay): settings.LoadDelay = Seconds(property); break;
+                case nameof(HouseAdSettings.FillRate): settings.FillRate = Chance(property); break;
+                case nameof(HouseAdSettings.LoadFailureRate): settings.LoadFailureRate = Chance(property); break;
+                case nameof(HouseAdSettings.DisplayFailureRate): settings.DisplayFailureRate = Chance(property); break;
+                case nameof(HouseAdSettings.RewardCountdown): settings.RewardCountdown = Seconds(property); break;
+                case nameof(HouseAdSettings.CloseDelay): settings.CloseDelay = Seconds(property); break;
+                case nameof(HouseAdSettings.BannerRefresh): settings.BannerRefresh = Seconds(property); break;
+                case nameof(HouseAdSettings.ExpandedTime): settings.ExpandedTime = Seconds(property); break;
+                case nameof(HouseAdSettings.AutoClose): settings.AutoClose = Seconds(property); break;
+            }
+        }
+        return settings;
+    }
+
+    private static float Seconds(JsonProperty property) => Math.Clamp(property.Value.GetSingle(), 0f, 3600f);
+
+    private static double Chance(JsonProperty property) => Math.Clamp(property.Value.GetDouble(), 0.0, 1.0);
+}

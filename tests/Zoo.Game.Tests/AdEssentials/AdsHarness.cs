@@ -1,0 +1,61 @@
+using Zoo.Engine;
+using Zoo.Engine.Core;
+using Zoo.Game.AdEssentials.Ads;
+using Zoo.Game.Tests.AdEssentials.Fakes;
+using Zoo.Services;
+
+namespace Zoo.Game.Tests.AdEssentials;
+
+// A headless host whose first scene holds the services object, wired to scriptable fakes of every SDK.
+public sealed class AdsHarness : IDisposable
+{
+    public const string Inter = "YOUR_INTERTIAL_UNIT_ID";
+    public const string MainMenuBanner = "YOUR_MainMenu_BANNER_AD_UNIT_ID";
+    public const string GameplayBanner = "YOUR_GamePlay_BANNER_AD_UNIT_ID";
+    public const string Mrec = "YOUR_MREC_AD_UNIT_ID";
+    public const string AppOpenUnit = "YOUR_AppOpen_AD_UNIT_ID";
+    public const string RewardedUnit = "YOUR_REWARDED_UNIT_ID";
+
+    public AdsHarness(bool online = true)
+    {
+        Ads = new FakeAdMediation(Journal);
+        Analytics = new FakeAnalytics(Journal);
+        Push = new FakePush(Journal);
+        Attribution = new FakeAttribution(Journal);
+        Host = GameHost.CreateHeadless(new HostOptions { Seed = 1, Online = online, EchoLog = false, FirstScene = "Splash" });
+        var services = new ServiceSet(Ads, Analytics, Push, Attribution, Host.MainThread.Post, _ => { });
+        ServiceSettings settings = ServiceSettings.Load(null, _ => { }, _ => null);
+        Host.RegisterScene("Splash", () => Facade = ServicesObject.Create(Host, services, settings));
+        Host.RegisterScene("MainMenu", () => { });
+        Host.Start();
+    }
+
+    public List<string> Journal { get; } = [];
+    public FakeAdMediation Ads { get; }
+    public FakeAnalytics Analytics { get; }
+    public FakePush Push { get; }
+    public FakeAttribution Attribution { get; }
+    public GameHost Host { get; }
+    public Tindle_AdManager Facade { get; private set; } = null!;
+    public Tindle_MarluneAdManager Manager => Facade.MarluneAdManager!;
+    public Tindle_Analytics AnalyticsComponent => Facade.MarluneAnalytics!;
+
+    // Journal entries of one service, e.g. "ads." or "push.".
+    public List<string> Calls(string prefix) => Journal.Where(entry => entry.StartsWith(prefix, StringComparison.Ordinal)).ToList();
+
+    public List<string> LogSince(int start) => Host.Log.Skip(start).ToList();
+
+    // Runs the analytics start-up to its end with every dependency available.
+    public void OpenAnalytics()
+    {
+        AnalyticsComponent.InIt();
+        Analytics.Dependencies.SetResult(Zoo.Services.Analytics.DependencyStatus.Available);
+        Host.Step();
+    }
+
+    public void Dispose()
+    {
+        Tindle_AdManager.Instance = null;
+        Host.Dispose();
+    }
+}
