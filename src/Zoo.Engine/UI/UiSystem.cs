@@ -27,7 +27,7 @@ public sealed partial class UiSystem
     public void Update()
     {
         Layout();
-        Route(GameHost.Running.Input.Pointer);
+        Route(GameHost.Running.Input);
     }
 
     // Runs the topmost back action; false when none is shown.
@@ -94,12 +94,15 @@ public sealed partial class UiSystem
         return null;
     }
 
-    void Route(PointerState pointer)
+    // A press on any raycast target takes the pointer for the UI, so the same drag does not also turn the
+    // camera; a press that an on-screen stick took first does not reach the UI.
+    void Route(InputSystem input)
     {
+        var pointer = input.Pointer;
         if (pressed != null && !pressed.IsUsable) Release(overPressed: false);
-        HitTest(pointer.Position, out var under);
+        var hit = HitTest(pointer.Position, out var under);
         SetHovered(under);
-        if (pointer.WentDown && under != null && under.IsUsable)
+        if (pointer.WentDown && hit != null && input.TryCapturePointer(this) && under != null && under.IsUsable)
         {
             pressed = under;
             pressed.IsPressed = true;
@@ -110,7 +113,11 @@ public sealed partial class UiSystem
             pressed.IsPressed = under == pressed;
             pressed.PointerDrag(pointer.Position);
         }
-        if (pointer.WentUp && pressed != null) Release(overPressed: under == pressed);
+        if (pointer.WentUp)
+        {
+            if (pressed != null) Release(overPressed: under == pressed);
+            input.ReleasePointer(this);
+        }
     }
 
     void Release(bool overPressed)

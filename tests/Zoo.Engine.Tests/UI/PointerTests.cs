@@ -128,6 +128,21 @@ public class PointerTests
     }
 
     [Fact]
+    public void APressOnTheUiTakesThePointerAndAStickThatTookItFirstKeepsIt()
+    {
+        var (host, menu) = Make();
+        using var _ = host;
+        Pointer.Press(host, Middle);
+        Assert.Same(host.Ui, host.Input.PointerOwner);
+        Pointer.Release(host, Middle);
+        Assert.Equal(new[] { "over" }, menu.Clicks);
+        var stick = new GameObject("stick").AddComponent<Zoo.Engine.Input.OnScreenStick>();
+        stick.Center = Middle;
+        Pointer.Tap(host, Middle);
+        Assert.Equal(new[] { "over" }, menu.Clicks);
+    }
+
+    [Fact]
     public void BackRunsTheNewestShownBackAction()
     {
         var (host, menu) = Make();
