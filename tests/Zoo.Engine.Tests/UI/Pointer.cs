@@ -2,12 +2,15 @@ using System.Numerics;
 
 namespace Zoo.Engine.Tests.UI;
 
-// Moves the injected pointer one frame at a time; the input system derives presses and releases.
+// Drives the pointer through the input system's injection, one frame per move; the input system derives
+// presses and releases.
 internal static class Pointer
 {
     public static void Press(GameHost host, Vector2 at) => Frame(host, at, down: true);
 
     public static void DragTo(GameHost host, Vector2 at) => Frame(host, at, down: true);
+
+    public static void MoveTo(GameHost host, Vector2 at) => Frame(host, at, down: false);
 
     public static void Release(GameHost host, Vector2 at) => Frame(host, at, down: false);
 
