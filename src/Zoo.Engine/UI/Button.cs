@@ -23,5 +23,9 @@ public sealed class Button : Selectable
         if (overThis) Click();
     }
 
-    protected override void OnCloned() => OnClick = UiActions.Own(OnClick);
+    protected override void OnCloned()
+    {
+        base.OnCloned();
+        OnClick = UiActions.Own(OnClick);
+    }
 }

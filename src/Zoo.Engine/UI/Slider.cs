@@ -39,7 +39,11 @@ public sealed class Slider : Selectable
         if (notify) OnValueChanged.Invoke(value);
     }
 
-    protected override void OnCloned() => OnValueChanged = UiActions.Own(OnValueChanged);
+    protected override void OnCloned()
+    {
+        base.OnCloned();
+        OnValueChanged = UiActions.Own(OnValueChanged);
+    }
 
     // Before its children are laid out, so they show this frame's value.
     internal void PlaceParts()
