@@ -58,18 +58,21 @@ public class PointerTests
     }
 
     [Fact]
-    public void ANonInteractableButtonNeitherClicksNorPassesTheClickOn()
+    public void ANonInteractableButtonLetsTheClickThroughToTheInteractableOneBeneath()
     {
         var (host, menu) = Make();
         using var _ = host;
         menu.Over.Interactable = false;
         Pointer.Tap(host, Middle);
-        Assert.Empty(menu.Clicks);
+        Assert.Equal(new[] { "under" }, menu.Clicks);
         Assert.False(menu.Over.Click());
         Assert.Equal(menu.Over.DisabledTint, menu.Over.Image!.DrawColor);
+        menu.Under.Interactable = false;
+        Pointer.Tap(host, Middle);
+        Assert.Equal(new[] { "under" }, menu.Clicks);
         menu.Over.Interactable = true;
         Pointer.Tap(host, Middle);
-        Assert.Equal(new[] { "over" }, menu.Clicks);
+        Assert.Equal(new[] { "under", "over" }, menu.Clicks);
     }
 
     [Fact]
