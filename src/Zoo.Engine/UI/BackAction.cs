@@ -8,7 +8,7 @@ public sealed class BackAction : Behaviour
 {
     // The UI system it joined; it leaves that one, whatever host is current by then.
     UiSystem? joined;
-    public ActionList OnBack { get; private set; } = new();
+    public ActionList OnBack { get; } = new();
 
     protected override void OnEnable()
     {
@@ -25,6 +25,5 @@ public sealed class BackAction : Behaviour
     protected override void OnCloned()
     {
         joined = null;
-        OnBack = UiActions.Own(OnBack);
     }
 }

@@ -5,7 +5,7 @@ namespace Zoo.Engine.UI;
 // A click is a press and a release over the button; dragging off before releasing cancels it.
 public sealed class Button : Selectable
 {
-    public ActionList OnClick { get; private set; } = new();
+    public ActionList OnClick { get; } = new();
 
     // The face of the button, whose colour the game may set.
     public Image? Image => GetComponent<Image>();
@@ -21,11 +21,5 @@ public sealed class Button : Selectable
     internal override void PointerUp(bool overThis)
     {
         if (overThis) Click();
-    }
-
-    protected override void OnCloned()
-    {
-        base.OnCloned();
-        OnClick = UiActions.Own(OnClick);
     }
 }

@@ -9,7 +9,7 @@ public sealed class Slider : Selectable
 {
     float value;
 
-    public ActionList<float> OnValueChanged { get; private set; } = new();
+    public ActionList<float> OnValueChanged { get; } = new();
     public RectTransform? FillRect { get; set; }
     public RectTransform? HandleRect { get; set; }
 
@@ -37,12 +37,6 @@ public sealed class Slider : Selectable
         if (newValue == value) return;
         value = newValue;
         if (notify) OnValueChanged.Invoke(value);
-    }
-
-    protected override void OnCloned()
-    {
-        base.OnCloned();
-        OnValueChanged = UiActions.Own(OnValueChanged);
     }
 
     // Before its children are laid out, so they show this frame's value.
