@@ -7,6 +7,7 @@ public sealed partial class NavMap
     const float Diagonal = 1.41421356f;
 
     readonly float[] g;
+    readonly float[] f;
     readonly int[] parent;
     readonly int[] visit;
     readonly int[] heapIndex;
@@ -61,6 +62,7 @@ public sealed partial class NavMap
         var known = visit[cell] == stamp;
         visit[cell] = stamp;
         g[cell] = cost;
+        f[cell] = cost + Heuristic(cell);
         parent[cell] = from;
         if (known && heapIndex[cell] >= 0)
         {
@@ -73,13 +75,17 @@ public sealed partial class NavMap
     }
 
     // Octile distance, nudged up a hair so that ties favour cells nearer the goal.
-    float Score(int cell)
+    float Heuristic(int cell)
     {
-        var dx = Math.Abs(cell % Width - goalX);
-        var dz = Math.Abs(cell / Width - goalZ);
+        var z = cell / Width;
+        var dx = Math.Abs(cell - z * Width - goalX);
+        var dz = Math.Abs(z - goalZ);
         var h = dx > dz ? dx + (Diagonal - 1f) * dz : dz + (Diagonal - 1f) * dx;
-        return g[cell] + h * 1.001f;
+        return h * 1.001f;
     }
+
+    // Among equal scores the deeper cell goes first, which keeps the search from filling open ground.
+    bool Before(int a, int b) => f[a] < f[b] || (f[a] == f[b] && g[a] > g[b]);
 
     int Pop()
     {
@@ -98,11 +104,10 @@ public sealed partial class NavMap
     void Up(int i)
     {
         var cell = heap[i];
-        var score = Score(cell);
         while (i > 0)
         {
             var p = (i - 1) >> 1;
-            if (Score(heap[p]) <= score) break;
+            if (!Before(cell, heap[p])) break;
             heap[i] = heap[p];
             heapIndex[heap[i]] = i;
             i = p;
@@ -114,14 +119,13 @@ public sealed partial class NavMap
     void Down(int i)
     {
         var cell = heap[i];
-        var score = Score(cell);
         while (true)
         {
             var left = 2 * i + 1;
             if (left >= heapCount) break;
             var right = left + 1;
-            var child = right < heapCount && Score(heap[right]) < Score(heap[left]) ? right : left;
-            if (Score(heap[child]) >= score) break;
+            var child = right < heapCount && Before(heap[right], heap[left]) ? right : left;
+            if (!Before(heap[child], cell)) break;
             heap[i] = heap[child];
             heapIndex[heap[i]] = i;
             i = child;

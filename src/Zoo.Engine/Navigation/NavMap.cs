@@ -19,6 +19,7 @@ public sealed partial class NavMap
         walkable = new bool[width * depth];
         region = new int[width * depth];
         g = new float[width * depth];
+        f = new float[width * depth];
         parent = new int[width * depth];
         visit = new int[width * depth];
         heapIndex = new int[width * depth];
