@@ -104,4 +104,20 @@ public class NavMapTests
         Assert.True(second.IsWalkable(new Vector3(0.2f, 0, 0)));
         Assert.False(second.IsWalkable(new Vector3(13, 0, 10)));
     }
+
+    [Fact]
+    public void LazyBakeStandsOnTheWidestColliderAndCoversEverySolidOne()
+    {
+        using var host = TestHost.Create(() =>
+        {
+            Box("terrace", new Vector3(0, 1.5f, 0), new Vector3(30, 1, 20));
+            Box("hut", new Vector3(5, 3, 0), new Vector3(2, 2, 2));
+            Box("zone", new Vector3(-30, 3, 0), new Vector3(2, 2, 2), trigger: true);
+        });
+        var map = host.Navigation.GetOrBake();
+        Assert.Equal(2f, map.GroundY);
+        Assert.Equal(new Vector2(-15, -10), map.Settings.Min);
+        Assert.False(map.IsWalkable(new Vector3(5, 2, 0)));
+        Assert.True(map.IsWalkable(new Vector3(-5, 2, 0)));
+    }
 }
