@@ -90,6 +90,21 @@ public class NavMapTests
     }
 
     [Fact]
+    public void EndInsideAnObstacleNextToAClosedRoomSnapsToTheReachableSide()
+    {
+        using var host = TestHost.Create(() =>
+        {
+            RoomScene();
+            // A thick stall against the room's west wall; its centre is nearer the room's inside.
+            Box("stall", new Vector3(5.5f, 1, 10), new Vector3(2, 2, 4));
+        });
+        var map = NavMap.Bake(Area);
+        var path = new List<Vector3>();
+        Assert.True(map.FindPath(new Vector3(-5, 0, 10), new Vector3(6.2f, 0, 10), path));
+        Assert.True(path[^1].X < 4.6f, $"end {path[^1]}");
+    }
+
+    [Fact]
     public void MapIsDroppedWhenASceneLoadsAndRebakedOnUse()
     {
         using var host = TestHost.Create(WallScene);
