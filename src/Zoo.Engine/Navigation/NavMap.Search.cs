@@ -5,6 +5,7 @@ namespace Zoo.Engine.Navigation;
 public sealed partial class NavMap
 {
     const float Diagonal = 1.41421356f;
+    const float HeuristicWeight = 1.1f;
 
     readonly float[] g;
     readonly float[] f;
@@ -36,20 +37,13 @@ public sealed partial class NavMap
                 cells.Reverse();
                 return true;
             }
-            var x = current % Width;
-            var z = current / Width;
             var cost = g[current];
-            for (var dz = -1; dz <= 1; dz++)
-            for (var dx = -1; dx <= 1; dx++)
+            var open = moves[current];
+            for (var k = 0; k < 8; k++)
             {
-                if (dx == 0 && dz == 0) continue;
-                var nx = x + dx;
-                var nz = z + dz;
-                if (!IsWalkable(nx, nz)) continue;
-                if (dx != 0 && dz != 0 && (!IsWalkable(x + dx, z) || !IsWalkable(x, z + dz))) continue;
-                var next = nz * Width + nx;
-                var step = dx != 0 && dz != 0 ? Diagonal : 1f;
-                var ng = cost + step;
+                if ((open & (1 << k)) == 0) continue;
+                var next = current + moveOffsets[k];
+                var ng = cost + (k < 4 ? 1f : Diagonal);
                 if (visit[next] == stamp && ng >= g[next]) continue;
                 Open(next, ng, current, stamp);
             }
@@ -74,14 +68,15 @@ public sealed partial class NavMap
         Up(heapCount++);
     }
 
-    // Octile distance, nudged up a hair so that ties favour cells nearer the goal.
+    // Octile distance weighted by 1.1: the search visits a fraction of the cells for ways that come out at
+    // most a few percent longer than the shortest, a difference the smoothing mostly takes out again.
     float Heuristic(int cell)
     {
         var z = cell / Width;
         var dx = Math.Abs(cell - z * Width - goalX);
         var dz = Math.Abs(z - goalZ);
         var h = dx > dz ? dx + (Diagonal - 1f) * dz : dz + (Diagonal - 1f) * dx;
-        return h * 1.001f;
+        return h * HeuristicWeight;
     }
 
     // Among equal scores the deeper cell goes first, which keeps the search from filling open ground.
