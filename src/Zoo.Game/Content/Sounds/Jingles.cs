@@ -85,7 +85,7 @@ internal static class Jingles
         (Trombone with { VibratoDepth = 0.45f, VibratoRate = 5.5f, Glide = -1.2f })
             .Render(buffer, Sequencer.Seconds(2.4f, bpm), Pitch.Frequency(Pitch.Parse("E3")), 1.3f);
         buffer.Fade(0.002f, 0.3f);
-        buffer.Normalize(0.7f);
+        buffer.Normalize(0.5f);
         return buffer.ToClip("SadTrombone");
     }
 }

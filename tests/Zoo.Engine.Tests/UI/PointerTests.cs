@@ -1,0 +1,130 @@
+using System.Numerics;
+using Zoo.Engine.Core;
+using Zoo.Engine.Rendering;
+using Zoo.Engine.UI;
+
+namespace Zoo.Engine.Tests.UI;
+
+public class PointerTests
+{
+    // Two buttons on the same spot of the menu canvas ("under" first, "over" drawn on top of it), and an ad
+    // canvas with a higher sort order that is empty unless a test fills it.
+    sealed class Menu
+    {
+        public Canvas Canvas = null!;
+        public Canvas Ads = null!;
+        public Button Under = null!;
+        public Button Over = null!;
+        public readonly List<string> Clicks = new();
+    }
+
+    static (GameHost, Menu) Make()
+    {
+        var menu = new Menu();
+        var host = TestHost.Create(() =>
+        {
+            menu.Ads = UiBuilder.Canvas("ads", sortOrder: 10);
+            menu.Canvas = UiBuilder.Canvas("menu");
+            menu.Under = UiBuilder.Button(menu.Canvas.Transform, "under", "UNDER", () => menu.Clicks.Add("under"));
+            menu.Under.Rect().Place(Anchors.Center, Vector2.Zero, new Vector2(300, 100));
+            menu.Over = UiBuilder.Button(menu.Canvas.Transform, "over", "OVER", () => menu.Clicks.Add("over"));
+            menu.Over.Rect().Place(Anchors.Center, Vector2.Zero, new Vector2(200, 80));
+        });
+        host.Step();
+        return (host, menu);
+    }
+
+    static readonly Vector2 Middle = new(640, 360);
+    static readonly Vector2 UnderOnly = new(640 + 130, 360);
+
+    [Fact]
+    public void AClickReachesTheTopmostButtonOnly()
+    {
+        var (host, menu) = Make();
+        using var _ = host;
+        Pointer.Tap(host, Middle);
+        Pointer.Tap(host, UnderOnly);
+        Assert.Equal(new[] { "over", "under" }, menu.Clicks);
+    }
+
+    [Fact]
+    public void AHiddenButtonLetsTheClickThrough()
+    {
+        var (host, menu) = Make();
+        using var _ = host;
+        menu.Over.GameObject.SetActive(false);
+        Pointer.Tap(host, Middle);
+        Assert.Equal(new[] { "under" }, menu.Clicks);
+    }
+
+    [Fact]
+    public void ANonInteractableButtonNeitherClicksNorPassesTheClickOn()
+    {
+        var (host, menu) = Make();
+        using var _ = host;
+        menu.Over.Interactable = false;
+        Pointer.Tap(host, Middle);
+        Assert.Empty(menu.Clicks);
+        Assert.False(menu.Over.Click());
+        Assert.Equal(menu.Over.DisabledTint, menu.Over.Image!.DrawColor);
+        menu.Over.Interactable = true;
+        Pointer.Tap(host, Middle);
+        Assert.Equal(new[] { "over" }, menu.Clicks);
+    }
+
+    [Fact]
+    public void AHigherCanvasTakesThePointerAndItsPanelsBlockWhatIsBeneath()
+    {
+        var (host, menu) = Make();
+        using var _ = host;
+        var card = UiBuilder.Panel(menu.Ads.Transform, "interstitial", Color.Black);
+        Pointer.Tap(host, Middle);
+        Assert.Empty(menu.Clicks);
+        var close = UiBuilder.Button(card.Transform, "close", "X", () => menu.Clicks.Add("close"));
+        close.Rect().Place(Anchors.Center, Vector2.Zero, new Vector2(50, 50));
+        host.Step();
+        Pointer.Tap(host, Middle);
+        Assert.Equal(new[] { "close" }, menu.Clicks);
+        card.GameObject.SetActive(false);
+        Pointer.Tap(host, Middle);
+        Assert.Equal(new[] { "close", "over" }, menu.Clicks);
+    }
+
+    [Fact]
+    public void ThePressedLookLastsWhileHeldAndDraggingOffCancels()
+    {
+        var (host, menu) = Make();
+        using var _ = host;
+        menu.Over.Image!.Color = Color.Green;
+        Pointer.Press(host, Middle);
+        Assert.True(menu.Over.IsPressed);
+        Assert.Equal(Color.Green * menu.Over.PressedTint, menu.Over.Image.DrawColor);
+        Assert.Equal(Color.Green, menu.Over.Image.Color);
+        Pointer.DragTo(host, new Vector2(10, 10));
+        Assert.False(menu.Over.IsPressed);
+        Pointer.Release(host, new Vector2(10, 10));
+        Assert.Empty(menu.Clicks);
+        Assert.Null(host.Ui.Pressed);
+    }
+
+    [Fact]
+    public void BackRunsTheNewestShownBackAction()
+    {
+        var (host, menu) = Make();
+        using var _ = host;
+        var log = new List<string>();
+        UiBuilder.OnBack(menu.Canvas.GameObject, () => log.Add("menu"));
+        var popup = UiBuilder.Panel(menu.Ads.Transform, "exit popup", Color.Black);
+        UiBuilder.OnBack(popup.GameObject, () => log.Add("popup"));
+        Assert.True(host.Ui.Back());
+        popup.GameObject.SetActive(false);
+        host.Ui.Back();
+        popup.GameObject.SetActive(true);
+        host.Ui.Back();
+        Assert.Equal(new[] { "popup", "menu", "popup" }, log);
+        GameObject.Destroy(popup.GameObject);
+        GameObject.Destroy(menu.Canvas.GameObject);
+        host.Step();
+        Assert.False(host.Ui.Back());
+    }
+}
