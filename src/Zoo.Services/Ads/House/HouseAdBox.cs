@@ -39,9 +39,10 @@ internal sealed class HouseAdBox
             _title.Rect().Place(Anchors.Left, new Vector2(40f, -9f), new Vector2(270f, 28f));
             _tagline.Rect().Place(Anchors.Left, new Vector2(40f, 12f), new Vector2(270f, 18f));
         }
-        Text badge = UiBuilder.Text(_creative.Transform, "Badge", "Ad", mrec ? 20f : 14f, Color.Black);
-        badge.GameObject.AddComponent<Image>().Color = Color.Yellow;
+        Image badge = UiBuilder.Image(_creative.Transform, "Badge", Color.Yellow);
+        badge.RaycastTarget = false;
         badge.Rect().Place(Anchors.TopLeft, new Vector2(4f, 4f), mrec ? new Vector2(34f, 24f) : new Vector2(26f, 18f));
+        UiBuilder.Text(badge.Transform, "Text", "Ad", mrec ? 20f : 14f, Color.Black);
         _background.GameObject.SetActive(false);
     }
 
