@@ -1,16 +1,17 @@
 using System.Numerics;
-using Zoo.Engine.Input;
 
 namespace Zoo.Engine.Tests.UI;
 
-// Injects pointer frames the way the input system reports them.
+// Drives the pointer through the input system's injection, one frame per move.
 internal static class Pointer
 {
-    public static void Press(GameHost host, Vector2 at) => Frame(host, new PointerState { Position = at, IsDown = true, WentDown = true });
+    public static void Press(GameHost host, Vector2 at) => Frame(host, at, down: true);
 
-    public static void DragTo(GameHost host, Vector2 at) => Frame(host, new PointerState { Position = at, IsDown = true });
+    public static void DragTo(GameHost host, Vector2 at) => Frame(host, at, down: true);
 
-    public static void Release(GameHost host, Vector2 at) => Frame(host, new PointerState { Position = at, WentUp = true });
+    public static void MoveTo(GameHost host, Vector2 at) => Frame(host, at, down: false);
+
+    public static void Release(GameHost host, Vector2 at) => Frame(host, at, down: false);
 
     public static void Tap(GameHost host, Vector2 at)
     {
@@ -18,10 +19,9 @@ internal static class Pointer
         Release(host, at);
     }
 
-    static void Frame(GameHost host, PointerState state)
+    static void Frame(GameHost host, Vector2 at, bool down)
     {
-        host.Input.Pointer = state;
+        host.Input.InjectPointer(at, down);
         host.Step();
-        host.Input.Pointer = new PointerState { Position = state.Position };
     }
 }

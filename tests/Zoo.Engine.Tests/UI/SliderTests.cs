@@ -26,7 +26,7 @@ public class SliderTests
         Pointer.Release(host, new Vector2(950, 120));
         Assert.Equal(1f, volume.Value);
         Assert.Equal(new[] { 0.25f, 0.75f, 1f }, reported);
-        Pointer.DragTo(host, new Vector2(100, 120));
+        Pointer.MoveTo(host, new Vector2(100, 120));
         Assert.Equal(1f, volume.Value);
     }
 
