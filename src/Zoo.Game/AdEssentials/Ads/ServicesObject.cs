@@ -1,5 +1,3 @@
-using Zoo.Engine;
-using Zoo.Engine.Core;
 using Zoo.Services;
 using Zoo.Services.Ads;
 using Zoo.Services.Ads.House;

@@ -1,5 +1,3 @@
-using Zoo.Engine.Core;
-using Zoo.Engine.Platform;
 
 namespace Zoo.Game.AdEssentials.Ads;
 

@@ -1,4 +1,3 @@
-using Zoo.Engine.Core;
 
 namespace Zoo.Game.AdEssentials.Ads;
 
