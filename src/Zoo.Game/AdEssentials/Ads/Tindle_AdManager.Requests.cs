@@ -1,4 +1,3 @@
-
 namespace Zoo.Game.AdEssentials.Ads;
 
 public sealed partial class Tindle_AdManager

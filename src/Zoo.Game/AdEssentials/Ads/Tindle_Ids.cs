@@ -1,4 +1,3 @@
-
 namespace Zoo.Game.AdEssentials.Ads;
 
 // Deployment settings only; the placeholders stand until DeploymentIds fills in the real values.
