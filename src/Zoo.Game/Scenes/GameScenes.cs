@@ -1,3 +1,5 @@
+using Zoo.Game.Content;
+
 namespace Zoo.Game.Scenes;
 
 // The game's scenes by name; "Splash" comes first.
@@ -10,5 +12,7 @@ public static class GameScenes
     public static void Register(GameHost host)
     {
         host.RegisterScene(Splash, PlaceholderScene.Build);
+        // A showcase of the watchers, reached with --scene; the game itself never loads it.
+        host.RegisterScene(KeeperDemo.SceneName, KeeperDemo.Build);
     }
 }
