@@ -86,6 +86,7 @@ public sealed partial class GameHost : IDisposable
     {
         if (disposed) return;
         disposed = true;
+        World.DestroyAll();
         Prefs.Flush();
         World.ClearCurrent();
         GameLogger.Dispose();

@@ -11,10 +11,15 @@ public sealed class Text : Graphic
     float fittedMin = -1f;
     Vector2 fittedBox;
     ITextMeasurer? fittedWith;
+    string value = "";
 
     public Text() => RaycastTarget = false;
 
-    public string Value { get; set; } = "";
+    public string Value
+    {
+        get => value;
+        set => this.value = value ?? "";
+    }
     public float FontSize { get; set; } = 32f;
     public float MinFontSize { get; set; } = 10f;
     public bool BestFit { get; set; } = true;

@@ -1,4 +1,5 @@
 using Zoo.Game.Content;
+using Zoo.Game.Scenes.Splash;
 
 namespace Zoo.Game.Scenes;
 
@@ -11,7 +12,8 @@ public static class GameScenes
 
     public static void Register(GameHost host)
     {
-        host.RegisterScene(Splash, PlaceholderScene.Build);
+        host.RegisterScene(Splash, SplashScene.Build);
+        host.RegisterScene(MainMenu, PlaceholderScene.Build);
         // A showcase of the watchers, reached with --scene; the game itself never loads it.
         host.RegisterScene(KeeperDemo.SceneName, KeeperDemo.Build);
     }

@@ -53,7 +53,7 @@ internal static class Jingles
     public static AudioClip LevelComplete(int sampleRate)
     {
         const float bpm = 150f;
-        var buffer = new SynthBuffer(sampleRate, 3f);
+        var buffer = new SynthBuffer(sampleRate, 2.7f);
         Sequencer.Render(buffer, Score.Parse("G4:.5 C5:.5 E5:.5 G5:1 E5:.5 G5+C5+E5:3"), Brass, bpm, legato: 0.9f);
         Sequencer.Render(buffer, Score.Parse("r:3 C3+G3:3"), Brass.WithGain(0.25f), bpm);
         Sequencer.Render(buffer, Score.Parse("r:3 C6:.25 E6:.25 G6:.25 C7:1", 0f), Bell, bpm);
