@@ -150,6 +150,7 @@ public class LayoutTests
         {
             var canvas = UiBuilder.Canvas("ui");
             label = UiBuilder.Text(canvas.Transform, "label", value, size);
+            label.WordWrap = false;
             label.Rect().Place(Anchors.Center, Vector2.Zero, new Vector2(240, 60));
         });
         host.Step();
