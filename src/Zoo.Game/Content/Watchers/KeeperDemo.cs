@@ -28,18 +28,18 @@ public static class KeeperDemo
         sun.AddComponent<DirectionalLight>();
 
         var camera = new GameObject("Camera");
-        camera.Transform.Position = new Vector3(0f, 15f, -9f);
-        camera.Transform.LookAt(new Vector3(0f, 0f, 4.5f));
+        camera.Transform.Position = new Vector3(0f, 10.5f, -6.5f);
+        camera.Transform.LookAt(new Vector3(0f, 0f, 3.6f));
         camera.AddComponent<Camera>();
 
-        KeeperPost.Create(new Vector3(-4.5f, 0, 0), 10f);
+        KeeperPost.Create(new Vector3(-4.8f, 0, 0), 12f);
         var crateMesh = Primitives.Box(1f);
         CrateAt(crateMesh, new Vector3(-4f, 0.5f, 4f), 15f);
         CrateAt(crateMesh, new Vector3(-5.3f, 0.5f, 4.4f), -10f);
         CrateAt(crateMesh, new Vector3(-2.2f, 0.5f, 6.5f), 40f);
 
-        KeeperPost.Create(new Vector3(4.5f, 0, 0), -15f);
-        VisitorAt(new Vector3(3.5f, 0, 5f));
+        KeeperPost.Create(new Vector3(4.8f, 0, 0), -18f);
+        VisitorAt(new Vector3(3.8f, 0, 5.2f));
     }
 
     static void CrateAt(Mesh mesh, Vector3 position, float heading)

@@ -13,7 +13,7 @@ public sealed class Tindle_ViewConeAlert : Behaviour
     public GameObject alertMark = null!;
     public Transform keeper = null!;
     public Color calm = new(1f, 0.9f, 0.3f, 0.28f);
-    public Color alarmed = new(1f, 0.2f, 0.15f, 0.38f);
+    public Color alarmed = new(1f, 0.12f, 0.1f, 0.42f);
     public float turnTime = 0.35f;
 
     float turnVelocity;
