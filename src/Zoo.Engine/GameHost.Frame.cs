@@ -58,6 +58,7 @@ public sealed partial class GameHost
         if (World.Scenes.Pending == null) return;
         var build = World.Scenes.TakePending(out var name);
         World.UnloadScene();
+        Navigation.OnSceneLoad();
         World.Scenes.ActiveName = name;
         World.BeginDeferred();
         try

@@ -1,6 +1,7 @@
 using Zoo.Engine.Audio;
 using Zoo.Engine.Core;
 using Zoo.Engine.Input;
+using Zoo.Engine.Navigation;
 using Zoo.Engine.Physics;
 using Zoo.Engine.Platform;
 using Zoo.Engine.Rendering;
@@ -34,6 +35,7 @@ public sealed partial class GameHost : IDisposable
         Quality = new QualityState(GameLogger);
         Device = new DeviceInfo(options.DataDir, options.MemoryMb, GameLogger);
         Online = options.Online ?? Network.DetectFromInterfaces();
+        Navigation = new NavigationSystem(Physics);
         running = this;
         World.MakeCurrent();
     }
@@ -50,6 +52,7 @@ public sealed partial class GameHost : IDisposable
     public ScreenState Screen { get; } = new();
     public MainThreadQueue MainThread { get; } = new();
     public PhysicsWorld Physics { get; } = new();
+    public NavigationSystem Navigation { get; }
     public TweenManager Tweens { get; } = new();
     public InputSystem Input { get; } = new();
     public AudioSystem Audio { get; } = new();
@@ -83,6 +86,7 @@ public sealed partial class GameHost : IDisposable
     {
         if (disposed) return;
         disposed = true;
+        World.DestroyAll();
         Prefs.Flush();
         World.ClearCurrent();
         GameLogger.Dispose();

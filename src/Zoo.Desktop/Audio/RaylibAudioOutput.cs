@@ -32,6 +32,9 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
     {
         var v = VoiceOf(voice);
         Halt(v);
+        // raylib has no buffer to alias or stream for an empty clip.
+        if (clip.FrameCount == 0)
+            return;
         if (loop)
         {
             if (!ReferenceEquals(v.MusicClip, clip))
@@ -40,6 +43,8 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
                 var wav = WavOf(clip);
                 fixed (byte* fileType = ".wav\0"u8)
                     v.Music = Raylib.LoadMusicStreamFromMemory((sbyte*)fileType, wav.Data, wav.Length);
+                if (!Raylib.IsMusicValid(v.Music))
+                    return;
                 v.Music.Looping = true;
                 v.MusicClip = clip;
             }

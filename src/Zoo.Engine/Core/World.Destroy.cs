@@ -54,6 +54,14 @@ internal sealed partial class World
         objects.RemoveAll(static o => !o.Alive);
     }
 
+    // Shutdown: every object goes, survivors too, so singletons set in creation are cleared in destruction.
+    public void DestroyAll()
+    {
+        foreach (var obj in objects.ToArray())
+            if (obj.Alive && obj.Transform.Parent == null) DestroyNow(obj);
+        objects.Clear();
+    }
+
     void DestroyNow(GameObject obj)
     {
         if (!obj.Alive) return;

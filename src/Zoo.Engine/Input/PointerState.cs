@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Zoo.Engine.Input;
 
-// The pointer in window pixels, as polled at the start of the frame.
+// The pointer in window pixels (y grows downward), as polled at the start of the frame.
 public struct PointerState
 {
     public Vector2 Position;

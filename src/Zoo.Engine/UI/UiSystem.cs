@@ -1,6 +1,140 @@
+using System.Numerics;
+using Zoo.Engine.Core;
+using Zoo.Engine.Input;
+
 namespace Zoo.Engine.UI;
 
-public sealed class UiSystem
+// Lays out the shown canvases and routes the pointer, right after input is polled. Scale mode: a canvas
+// matches its reference resolution by the smaller of the two window/reference ratios, so the whole reference
+// area always fits the window and the longer side gains room. The painter calls Layout() again before drawing
+// so that what the frame's code changed shows at once.
+public sealed partial class UiSystem
 {
-    public void Update() { }
+    readonly List<Canvas> canvases = new();
+    readonly List<BackAction> backActions = new();
+    long shownCounter;
+    Selectable? pressed;
+    Selectable? hovered;
+
+    public ITextMeasurer TextMeasurer { get; set; } = ApproximateTextMeasurer.Instance;
+
+    // Shown canvases in drawing order.
+    public IReadOnlyList<Canvas> Canvases => canvases;
+
+    public Selectable? Pressed => pressed;
+    public Selectable? Hovered => hovered;
+
+    public void Update()
+    {
+        Layout();
+        Route(GameHost.Running.Input);
+    }
+
+    // Runs the topmost back action; false when none is shown.
+    public bool Back()
+    {
+        for (var i = backActions.Count - 1; i >= 0; i--)
+        {
+            var action = backActions[i];
+            if (!action.IsAlive() || !action.GameObject.ActiveInHierarchy) continue;
+            action.OnBack.Invoke();
+            return true;
+        }
+        return false;
+    }
+
+    // The topmost raycast target under a window point, and the control it belongs to. A control that is not
+    // interactable lets the pointer through to what lies beneath; a plain panel or image (control null) takes
+    // it and does nothing, so a popup keeps clicks from the screen behind it.
+    public Graphic? HitTest(Vector2 windowPoint, out Selectable? control)
+    {
+        for (var c = canvases.Count - 1; c >= 0; c--)
+        {
+            var list = canvases[c].DrawList;
+            for (var i = list.Count - 1; i >= 0; i--)
+            {
+                var graphic = list[i];
+                if (!graphic.RaycastTarget || !graphic.ScreenRect.Contains(windowPoint)) continue;
+                control = ControlOf(graphic);
+                if (control != null && !control.IsUsable) continue;
+                return graphic;
+            }
+        }
+        control = null;
+        return null;
+    }
+
+    internal void Add(Canvas canvas)
+    {
+        canvas.ShownAt = ++shownCounter;
+        canvases.Add(canvas);
+    }
+
+    internal void Remove(Canvas canvas)
+    {
+        canvases.Remove(canvas);
+        canvas.DrawList.Clear();
+    }
+
+    internal void Add(BackAction action)
+    {
+        backActions.Remove(action);
+        backActions.Add(action);
+    }
+
+    internal void Remove(BackAction action) => backActions.Remove(action);
+
+    static Selectable? ControlOf(Graphic graphic)
+    {
+        for (var t = graphic.Transform; t != null; t = t.Parent)
+        {
+            var go = t.GameObject;
+            foreach (var c in go.Components)
+                if (c is Selectable s && s.IsAlive() && s.Enabled) return s;
+            if (go.GetComponent<Canvas>() != null) return null;
+        }
+        return null;
+    }
+
+    // A press on any raycast target takes the pointer for the UI, so the same drag does not also turn the
+    // camera; a press that an on-screen stick took first does not reach the UI.
+    void Route(InputSystem input)
+    {
+        var pointer = input.Pointer;
+        if (pressed != null && !pressed.IsUsable) Release(overPressed: false);
+        var hit = HitTest(pointer.Position, out var under);
+        SetHovered(under);
+        if (pointer.WentDown && hit != null && input.TryCapturePointer(this) && under != null)
+        {
+            pressed = under;
+            pressed.IsPressed = true;
+            pressed.PointerDown(pointer.Position);
+        }
+        else if (pointer.IsDown && pressed != null)
+        {
+            pressed.IsPressed = under == pressed;
+            pressed.PointerDrag(pointer.Position);
+        }
+        if (pointer.WentUp)
+        {
+            if (pressed != null) Release(overPressed: under == pressed);
+            input.ReleasePointer(this);
+        }
+    }
+
+    void Release(bool overPressed)
+    {
+        var control = pressed!;
+        pressed = null;
+        control.IsPressed = false;
+        control.PointerUp(overPressed);
+    }
+
+    void SetHovered(Selectable? control)
+    {
+        if (hovered == control) return;
+        if (hovered != null) hovered.IsHovered = false;
+        hovered = control;
+        if (control != null) control.IsHovered = true;
+    }
 }

@@ -11,9 +11,11 @@ public sealed partial class Tindle_EnemyDetection
     internal ReadOnlySpan<Vector3> Vertices => vertices.AsSpan(0, VertexCount);
     internal ReadOnlySpan<int> Triangles => triangles.AsSpan(0, TriangleIndexCount);
 
-    // Until the engine's ray queries land: origin, direction, length -> hit point and distance.
+    // Until the engine's queries land.
     internal ViewRay? rayCaster;
-    internal delegate bool ViewRay(Vector3 origin, Vector3 direction, float length, int mask, out Vector3 point, out float distance);
+    internal ViewOverlap? overlapper;
+    internal delegate bool ViewRay(Vector3 origin, Vector3 direction, float length, int mask, out Vector3 point, out float distance, out GameObject? hitObject);
+    internal delegate int ViewOverlap(Vector3 center, float radius, int mask, GameObject[] results);
 
     void DrawFieldOfView()
     {
@@ -71,7 +73,7 @@ public sealed partial class Tindle_EnemyDetection
     {
         var dir = DirFromAngle(globalAngle, true);
         var origin = Transform.Position;
-        if (rayCaster != null && rayCaster(origin, dir, viewRadius, obstacleMask, out var point, out var distance))
+        if (rayCaster != null && rayCaster(origin, dir, viewRadius, obstacleMask, out var point, out var distance, out _))
             return new ViewCastInfo(true, point, distance, globalAngle);
         return new ViewCastInfo(false, origin + dir * viewRadius, viewRadius, globalAngle);
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Zoo.Game.Scripts;
 
 namespace Zoo.Game.EnemyDetection;
 
@@ -6,7 +7,7 @@ namespace Zoo.Game.EnemyDetection;
 // draws the sector as a fan that stops at obstacles; every 0.2 s it looks for layer-8 objects inside it.
 public sealed partial class Tindle_EnemyDetection : Behaviour
 {
-    const int DetectedLayer = 8;
+    const int DetectedLayer = GameLayers.Player;
     const float SearchDelay = 0.2f;
 
     public float viewRadius;

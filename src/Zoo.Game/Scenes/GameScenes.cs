@@ -1,3 +1,5 @@
+using Zoo.Game.Scenes.Splash;
+
 namespace Zoo.Game.Scenes;
 
 // The game's scenes by name; "Splash" comes first.
@@ -9,6 +11,7 @@ public static class GameScenes
 
     public static void Register(GameHost host)
     {
-        host.RegisterScene(Splash, PlaceholderScene.Build);
+        host.RegisterScene(Splash, SplashScene.Build);
+        host.RegisterScene(MainMenu, PlaceholderScene.Build);
     }
 }

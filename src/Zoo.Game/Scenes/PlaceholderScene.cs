@@ -1,7 +1,16 @@
+using Zoo.Engine.UI;
+using Zoo.Game.Content;
+
 namespace Zoo.Game.Scenes;
 
-// Stands in for scenes that are not built yet, so the app can start and quit cleanly.
+// Stands in for the menu until it is built, so the splash has somewhere to hand over to.
 internal static class PlaceholderScene
 {
-    public static void Build() => new GameObject("Placeholder");
+    public static void Build()
+    {
+        new GameObject("MenuCamera").AddComponent<Camera>().ClearColor = Palette.Sky;
+        var canvas = UiBuilder.Canvas("MenuCanvas");
+        UiBuilder.Text(canvas.Transform, "Welcome", "Welcome to the zoo!", 64f, Palette.Cream)
+            .Rect().Place(Anchors.Center, Vector2.Zero, new Vector2(900, 100));
+    }
 }

@@ -1,4 +1,4 @@
-using System.Numerics;
+using Zoo.Engine.Rendering;
 
 namespace Zoo.Services.Ads;
 
@@ -12,8 +12,7 @@ public interface IAdMediation
     event Action<SdkConfiguration>? OnSdkInitializedEvent;
 
     void CreateBanner(string adUnitId, AdViewPosition position);
-    // RGBA, each component 0..1.
-    void SetBannerBackgroundColor(string adUnitId, Vector4 color);
+    void SetBannerBackgroundColor(string adUnitId, Color color);
     void ShowBanner(string adUnitId);
     void HideBanner(string adUnitId);
 

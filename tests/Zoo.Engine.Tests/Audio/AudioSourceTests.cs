@@ -38,6 +38,10 @@ public class AudioSourceTests
             Assert.False(Output(host).IsPlaying(source.Voice));
             Assert.Equal(0f, source.PlaybackTime);
             Assert.Equal(0, host.Audio.PlayingCount);
+
+            source.GameObject.SetActive(false);
+            source.GameObject.SetActive(true);
+            Assert.True(source.IsPlaying, "showing the object again plays it again");
         }
     }
 

@@ -53,6 +53,31 @@ public class OscillatorTests
         Assert.InRange(CrossingsIn(buffer, 0.9f, 1f), 37, 40);
     }
 
+    [Fact]
+    public void A_chord_sounds_like_its_tones_rendered_one_by_one()
+    {
+        var instrument = new Instrument
+        {
+            Waveform = Waveform.Saw,
+            LayerWaveform = Waveform.Square,
+            LayerMix = 0.4f,
+            LayerSemitones = 12f,
+            Envelope = new Envelope(0.01f, 0.1f, 0.6f, 0.1f),
+            Cutoff = 800f,
+            CutoffFollow = 1500f,
+            VibratoDepth = 0.2f,
+        };
+        float[] tones = [261.6f, 329.6f, 392f];
+        var chord = new SynthBuffer(44100, 0.6f);
+        var separate = new SynthBuffer(44100, 0.6f);
+        instrument.RenderChord(chord, 0.05, tones, 0.3f, 0.8f);
+        foreach (float tone in tones)
+            instrument.Render(separate, 0.05, tone, 0.3f, 0.8f);
+        Assert.True(chord.Peak() > 0.1f);
+        for (int i = 0; i < chord.Length; i++)
+            Assert.Equal(separate.Samples[i], chord.Samples[i], 3);
+    }
+
     private static int CrossingsIn(SynthBuffer buffer, float from, float to)
     {
         int crossings = 0;

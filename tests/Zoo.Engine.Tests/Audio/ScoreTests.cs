@@ -60,6 +60,13 @@ public class ScoreTests
     }
 
     [Fact]
+    public void Accents_soften_only_the_notes_between_beats()
+    {
+        var notes = Score.Accented(Score.Parse("C4:.5 D4 E4:1@.5 F4:.5 G4:1.5"), offBeat: 0.5f);
+        Assert.Equal([1f, 0.5f, 0.5f, 0.5f, 0.25f], notes.Select(n => n.Velocity));
+    }
+
+    [Fact]
     public void Chord_symbols_give_their_tones_and_follow_each_other()
     {
         var chords = Progression.Parse("C:4 Am:2 G7 F#dim:1");

@@ -80,4 +80,19 @@ public class SynthBufferTests
         Assert.True(Filtered(60f) > 0.6f);
         Assert.True(Filtered(8000f) < 0.01f);
     }
+
+    [Fact]
+    public void Soft_limit_leaves_quiet_samples_alone_and_keeps_loud_ones_below_full_scale_in_order()
+    {
+        var buffer = new SynthBuffer(100, 0.05f);
+        float[] input = [0.3f, -0.5f, 0.8f, -1.4f, 3f];
+        input.CopyTo(buffer.Samples);
+        buffer.SoftLimit(0.5f);
+        var output = buffer.Samples;
+        Assert.Equal(0.3f, output[0]);
+        Assert.Equal(-0.5f, output[1]);
+        Assert.InRange(output[2], 0.7f, 0.8f);
+        Assert.InRange(output[3], -1f, -0.8f);
+        Assert.InRange(output[4], MathF.Abs(output[3]), 1f);
+    }
 }

@@ -15,6 +15,7 @@ public class ViewFanTests
         Tindle_EnemyDetection made = null!;
         var host = ActorHost.Create(() =>
         {
+            walls?.Build();
             var obj = new GameObject("Keeper");
             obj.Transform.Position = position;
             obj.Transform.EulerAngles = new Vector3(0, yaw, 0);

@@ -1,25 +1,60 @@
 using System.Numerics;
+using Zoo.Engine.Core;
 
 namespace Zoo.Game.Tests.Actors;
 
-// Axis-aligned boxes answering horizontal view rays, standing in for obstacle colliders.
+// Axis-aligned boxes on layers, answering view rays and sphere overlaps; stands in for colliders.
 internal sealed class Walls
 {
-    readonly List<(Vector3 Min, Vector3 Max)> boxes = new();
+    readonly List<(GameObject Obj, Vector3 Half)> boxes = new();
+    readonly List<(Vector3 Center, Vector3 Size)> planned = new();
 
+    public GameObject Box(string name, Vector3 center, Vector3 size, int layer)
+    {
+        var obj = new GameObject(name) { Layer = layer };
+        obj.Transform.Position = center;
+        boxes.Add((obj, size / 2));
+        return obj;
+    }
+
+    // Walls planned before the host exists are made when the scene is built.
     public Walls Add(Vector3 center, Vector3 size)
     {
-        boxes.Add((center - size / 2, center + size / 2));
+        planned.Add((center, size));
         return this;
     }
 
-    public bool Cast(Vector3 origin, Vector3 direction, float length, int mask, out Vector3 point, out float distance)
+    public void Build()
+    {
+        foreach (var (center, size) in planned) Box("Wall", center, size, 9);
+    }
+
+    public bool Cast(Vector3 origin, Vector3 direction, float length, int mask, out Vector3 point, out float distance, out GameObject? hitObject)
     {
         distance = float.PositiveInfinity;
-        foreach (var (min, max) in boxes)
-            if (Enter(origin, direction, min, max, out var t) && t <= length && t < distance) distance = t;
+        hitObject = null;
+        foreach (var (obj, half) in boxes)
+        {
+            if ((mask & (1 << obj.Layer)) == 0) continue;
+            var at = obj.Transform.Position;
+            if (Enter(origin, direction, at - half, at + half, out var t) && t <= length && t < distance)
+            {
+                distance = t;
+                hitObject = obj;
+            }
+        }
         point = origin + direction * distance;
-        return !float.IsPositiveInfinity(distance);
+        return hitObject != null;
+    }
+
+    public int Overlap(Vector3 center, float radius, int mask, GameObject[] results)
+    {
+        var n = 0;
+        foreach (var (obj, half) in boxes)
+            if ((mask & (1 << obj.Layer)) != 0 && n < results.Length &&
+                Vector3.Distance(Vector3.Clamp(center, obj.Transform.Position - half, obj.Transform.Position + half), center) <= radius)
+                results[n++] = obj;
+        return n;
     }
 
     static bool Enter(Vector3 o, Vector3 d, Vector3 min, Vector3 max, out float t)

@@ -1,4 +1,4 @@
-using System.Numerics;
+using Zoo.Engine.Rendering;
 using Zoo.Engine.Core;
 using Zoo.Services.Ads;
 using static Zoo.Game.Tests.AdEssentials.AdsHarness;
@@ -65,7 +65,7 @@ public sealed class MediationStartupTests : IDisposable
     [Fact]
     public void The_sdk_initialised_event_prepares_the_six_units_in_order_with_transparent_banners()
     {
-        _h.Manager.BannerColor = new Vector4(1f, 0.5f, 0.25f, 1f);
+        _h.Manager.BannerColor = new Color(1f, 0.5f, 0.25f, 1f);
         _h.Facade.ApplovinBannerPositions = AdViewPosition.TopCenter;
         _h.Facade.ApplovinMRECPositions = AdViewPosition.BottomRight;
         RunStartup(2.6f);
@@ -80,7 +80,7 @@ public sealed class MediationStartupTests : IDisposable
              "ads.CreateMRec " + Mrec + " BottomRight",
              "ads.LoadAppOpenAd " + AppOpenUnit],
             _h.Journal);
-        Assert.All(_h.Ads.BannerColors, color => Assert.Equal(new Vector4(1f, 0.5f, 0.25f, 0f), color));
+        Assert.All(_h.Ads.BannerColors, color => Assert.Equal(new Color(1f, 0.5f, 0.25f, 0f), color));
     }
 
     [Fact]

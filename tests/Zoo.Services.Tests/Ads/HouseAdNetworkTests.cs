@@ -193,7 +193,7 @@ public sealed class HouseAdNetworkTests : IDisposable
         settings.BannerRefresh = 10f;
         var (network, events) = Create(settings);
         network.CreateBanner(Unit, AdViewPosition.BottomCenter);
-        network.SetBannerBackgroundColor(Unit, new System.Numerics.Vector4(1, 0, 0, 0));
+        network.SetBannerBackgroundColor(Unit, new Zoo.Engine.Rendering.Color(1, 0, 0, 0));
         Run(network, 1.1f);
         Assert.Equal(["Banner.Loaded"], events.Events);
         Assert.False(network.Views[0].Showing);
@@ -211,7 +211,7 @@ public sealed class HouseAdNetworkTests : IDisposable
         Run(network, 20f);
         Assert.Equal(4, events.Events.Count);
         HouseAdUnit view = Assert.Single(network.Views);
-        Assert.Equal((AdViewPosition.BottomCenter, 0f), (view.Position, view.BackgroundColor.W));
+        Assert.Equal((AdViewPosition.BottomCenter, 0f), (view.Position, view.BackgroundColor.A));
     }
 
     [Fact]

@@ -4,7 +4,9 @@ namespace Zoo.Engine.Audio.Synthesis;
 // cutoff can follow the envelope (bright attack, mellow tail), vibrato and a pitch glide over the note.
 public sealed record Instrument
 {
-    private const int FilterUpdateInterval = 32;
+    // Pitch and cutoff move slowly next to the sample rate; recomputing them every few samples saves most of the
+    // cost of a long tune without an audible step.
+    private const int ControlInterval = 16;
 
     public Waveform Waveform { get; init; } = Waveform.Sine;
 
@@ -39,35 +41,55 @@ public sealed record Instrument
 
     public float Gain { get; init; } = 1f;
 
-    public void Render(SynthBuffer buffer, double startSeconds, float frequency, float gate, float velocity = 1f)
+    public void Render(SynthBuffer buffer, double startSeconds, float frequency, float gate, float velocity = 1f) =>
+        RenderChord(buffer, startSeconds, [frequency], gate, velocity);
+
+    // The tones of a chord share one envelope and one filter: the filter is linear, so filtering the sum
+    // sounds the same as filtering each tone, at a fraction of the cost.
+    public void RenderChord(SynthBuffer buffer, double startSeconds, ReadOnlySpan<float> frequencies, float gate,
+        float velocity = 1f)
     {
         int rate = buffer.SampleRate;
         int start = buffer.IndexOf(startSeconds);
         int count = (int)(Envelope.Duration(gate) * rate);
+        int tones = frequencies.Length;
+        var envelope = Envelope;
+        var waveform = Waveform;
+        var layerWaveform = LayerWaveform;
+        float layerMix = LayerMix;
         float amplitude = Gain * velocity;
-        float phase = 0f;
-        float layerPhase = 0f;
         float layerRatio = MathF.Pow(2f, LayerSemitones / 12f);
         bool filtered = Cutoff > 0f;
         var filter = new StateVariableFilter(rate, Cutoff + CutoffFollow, Resonance);
+        Span<float> phases = stackalloc float[tones * 2];
+        phases.Clear();
+        float pitch = 1f;
         for (int i = 0; i < count; i++)
         {
             float t = i / (float)rate;
-            float level = Envelope.Level(t, gate);
-            float f = frequency * PitchFactor(t, gate);
-            float increment = f / rate;
-            float value = Oscillator.Sample(Waveform, phase, increment);
-            phase = Advance(phase, increment);
-            if (LayerMix > 0f)
+            float level = envelope.Level(t, gate);
+            if (i % ControlInterval == 0)
             {
-                float layerIncrement = increment * layerRatio;
-                value = value * (1f - LayerMix) + LayerMix * Oscillator.Sample(LayerWaveform, layerPhase, layerIncrement);
-                layerPhase = Advance(layerPhase, layerIncrement);
+                pitch = PitchFactor(t, gate);
+                if (filtered && CutoffFollow != 0f)
+                    filter.SetCutoff(Cutoff + CutoffFollow * level);
+            }
+            float value = 0f;
+            for (int k = 0; k < tones; k++)
+            {
+                float increment = frequencies[k] * pitch / rate;
+                float tone = Oscillator.Sample(waveform, phases[k], increment);
+                phases[k] = Advance(phases[k], increment);
+                if (layerMix > 0f)
+                {
+                    float layerIncrement = increment * layerRatio;
+                    tone = tone * (1f - layerMix) + layerMix * Oscillator.Sample(layerWaveform, phases[tones + k], layerIncrement);
+                    phases[tones + k] = Advance(phases[tones + k], layerIncrement);
+                }
+                value += tone;
             }
             if (filtered)
             {
-                if (CutoffFollow != 0f && i % FilterUpdateInterval == 0)
-                    filter.SetCutoff(Cutoff + CutoffFollow * level);
                 filter.Process(value);
                 value = filter.Low;
             }

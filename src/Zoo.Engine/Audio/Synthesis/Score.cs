@@ -62,6 +62,19 @@ public static class Score
         return notes;
     }
 
+    // Notes on the beat keep their velocity and notes between beats are played softer, the way a player leans
+    // on the pulse; without it a sequenced line sounds mechanical.
+    public static List<Note> Accented(IReadOnlyList<Note> notes, float offBeat = 0.8f)
+    {
+        var accented = new List<Note>(notes.Count);
+        foreach (Note note in notes)
+        {
+            bool onBeat = MathF.Abs(note.Start - MathF.Round(note.Start)) < 1e-3f;
+            accented.Add(onBeat ? note : note with { Velocity = note.Velocity * offBeat });
+        }
+        return accented;
+    }
+
     private static float ParseNumber(ReadOnlySpan<char> text, string token) =>
         float.TryParse(text, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out float value)
             ? value

@@ -93,6 +93,19 @@ public sealed class SynthBuffer
         }
     }
 
+    // Bends everything above the threshold smoothly towards 1, so a few loud drum hits do not decide how
+    // loud the whole mix can be normalised.
+    public void SoftLimit(float threshold)
+    {
+        float headroom = 1f - threshold;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            float magnitude = MathF.Abs(samples[i]);
+            if (magnitude > threshold)
+                samples[i] = MathF.CopySign(threshold + headroom * MathF.Tanh((magnitude - threshold) / headroom), samples[i]);
+        }
+    }
+
     public float Peak()
     {
         float peak = 0f;

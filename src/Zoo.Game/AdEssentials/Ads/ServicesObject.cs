@@ -11,6 +11,17 @@ public static class ServicesObject
 {
     public const string ObjectName = "AdManager";
 
+    private static GameHost? _builtFor;
+
+    // For scenes that can be started directly (--scene): builds the desktop services object unless this host
+    // already has one.
+    public static Tindle_AdManager EnsureLocal(GameHost host)
+    {
+        if (_builtFor == host && Tindle_AdManager.Instance is { } existing && existing.IsAlive())
+            return existing;
+        return CreateLocal(host);
+    }
+
     // The desktop services, with their files in the host's data folder.
     public static Tindle_AdManager CreateLocal(GameHost host)
     {
@@ -50,6 +61,7 @@ public static class ServicesObject
         analytics.Services = services;
         root.AddComponent<ServicesTicker>().Services = services;
         GameObject.DontDestroyOnLoad(root);
+        _builtFor = host;
         return facade;
     }
 }

@@ -1,6 +1,4 @@
-using System.Numerics;
-using Zoo.Engine.Core;
-using Zoo.Engine.Platform;
+using Zoo.Engine.Rendering;
 using Zoo.Services;
 using Zoo.Services.Ads;
 
@@ -10,7 +8,7 @@ namespace Zoo.Game.AdEssentials.Ads;
 // show and hide requests and the SDK's event handlers. Split by concern over the partial files.
 public sealed partial class Tindle_MarluneAdManager : Behaviour
 {
-    public Vector4 BannerColor = new(0f, 0f, 0f, 1f);
+    public Color BannerColor = new(0f, 0f, 0f, 1f);
     public Tindle_Ids? Ids;
     public Tindle_AdManager? AdManager;
     public bool isInternetAvailable;
@@ -29,6 +27,6 @@ public sealed partial class Tindle_MarluneAdManager : Behaviour
     {
         if (Network.IsReachable)
             Log.Info("Initialized");
-        BannerColor.W = 0f;
+        BannerColor = BannerColor.WithAlpha(0f);
     }
 }

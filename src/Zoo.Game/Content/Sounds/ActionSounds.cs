@@ -20,6 +20,9 @@ internal static class ActionSounds
             filter.Process(noise.Next());
             buffer.Samples[i] = filter.Band * swing * swing;
         }
+        // Moving air has little hiss above a few kilohertz; the band-pass alone leaves too much.
+        buffer.LowPass(3500f);
+        buffer.LowPass(3500f);
         buffer.Fade(0.005f, 0.03f);
         buffer.Normalize(0.6f);
         return buffer.ToClip("Throw");

@@ -8,16 +8,28 @@ internal static class Arranger
     // Pad voicings folded into one octave below this note move by small steps from chord to chord.
     private const int PadCeiling = 66;
 
+    // Renders each part into its own looping buffer on a worker thread, then mixes them: a tune is a handful
+    // of independent parts, and building them side by side keeps start-up short.
+    public static SynthBuffer Parts(int sampleRate, float seconds, params Action<SynthBuffer>[] parts)
+    {
+        var buffers = new SynthBuffer[parts.Length];
+        Parallel.For(0, parts.Length, i =>
+        {
+            buffers[i] = new SynthBuffer(sampleRate, seconds, loops: true);
+            parts[i](buffers[i]);
+        });
+        var song = buffers[0];
+        for (int i = 1; i < buffers.Length; i++)
+            song.Mix(buffers[i], 1f);
+        return song;
+    }
+
     public static void Pad(SynthBuffer buffer, IReadOnlyList<ChordEvent> chords, Instrument pad, float bpm)
     {
         foreach (ChordEvent chord in chords)
         {
-            foreach (int tone in chord.Tones)
-            {
-                int voiced = tone > PadCeiling ? tone - 12 : tone;
-                pad.Render(buffer, Sequencer.Seconds(chord.Start, bpm), Pitch.Frequency(voiced),
-                    (float)Sequencer.Seconds(chord.Length, bpm) * 0.98f);
-            }
+            pad.RenderChord(buffer, Sequencer.Seconds(chord.Start, bpm), Voicing(chord, 0),
+                (float)Sequencer.Seconds(chord.Length, bpm) * 0.98f);
         }
     }
 
@@ -68,15 +80,20 @@ internal static class Arranger
     {
         foreach (ChordEvent chord in chords)
         {
+            float[] voicing = Voicing(chord, 12);
             for (float beat = 0.5f; beat < chord.Length; beat += 1f)
-            {
-                foreach (int tone in chord.Tones)
-                {
-                    int voiced = tone > PadCeiling ? tone - 12 : tone;
-                    instrument.Render(buffer, Sequencer.Seconds(chord.Start + beat, bpm), Pitch.Frequency(voiced + 12),
-                        (float)Sequencer.Seconds(0.25f, bpm));
-                }
-            }
+                instrument.RenderChord(buffer, Sequencer.Seconds(chord.Start + beat, bpm), voicing, (float)Sequencer.Seconds(0.25f, bpm));
         }
+    }
+
+    private static float[] Voicing(ChordEvent chord, int shift)
+    {
+        float[] frequencies = new float[chord.Tones.Length];
+        for (int i = 0; i < frequencies.Length; i++)
+        {
+            int tone = chord.Tones[i];
+            frequencies[i] = Pitch.Frequency((tone > PadCeiling ? tone - 12 : tone) + shift);
+        }
+        return frequencies;
     }
 }

@@ -78,25 +78,27 @@ internal static class GameplayTheme
         var chords = Progression.Parse(Chords);
         float beats = Progression.Beats(chords);
         int bars = (int)(beats / 4f);
-        var song = new SynthBuffer(sampleRate, (float)Sequencer.Seconds(beats, Bpm), loops: true);
-
-        var lead = new SynthBuffer(sampleRate, song.Seconds, loops: true);
-        Sequencer.Render(lead, Score.Parse(Melody), Pluck, Bpm, legato: 0.8f);
-        lead.Echo((float)Sequencer.Seconds(0.75f, Bpm), 0.25f, repeats: 3);
-        song.Mix(lead, 1f);
-
-        Sequencer.Render(song, Score.Parse(Counter), Strings, Bpm, legato: 0.95f);
-        Arranger.Stabs(song, chords, Stab, Bpm);
-        Arranger.Bass(song, chords, Bass, Bpm,
-            [(0f, 0.5f, 0, 1f), (0.5f, 0.5f, 0, 0.6f), (1f, 0.5f, 12, 0.8f), (1.5f, 0.5f, 0, 0.6f),
-             (2f, 0.5f, 7, 0.9f), (2.5f, 0.5f, 7, 0.6f), (3f, 0.5f, 12, 0.8f), (3.5f, 0.5f, 7, 0.6f)], 4f);
-
-        Sequencer.Render(song, Score.Repeat(Score.Steps("x.......x.....o.", 0.25f), bars, 4f), Drum.Kick, Bpm, 0.7f);
-        Sequencer.Render(song, Score.Repeat(Score.Steps("....x.......x...", 0.25f), bars, 4f), Drum.Clap, Bpm, 0.35f);
-        Sequencer.Render(song, Score.Repeat(Score.Steps("o.x.o.x.o.x.o.xo", 0.25f), bars, 4f), Drum.ClosedHat, Bpm, 0.8f);
-        Sequencer.Render(song, Score.Repeat(Score.Steps("..............x.", 0.25f, startBeat: 12f), bars / 4, 16f), Drum.OpenHat, Bpm, 0.8f);
-
-        song.Normalize(0.8f);
+        var song = Arranger.Parts(sampleRate, (float)Sequencer.Seconds(beats, Bpm),
+            lead =>
+            {
+                Sequencer.Render(lead, Score.Accented(Score.Parse(Melody), 0.75f), Pluck, Bpm, legato: 0.8f);
+                lead.Echo((float)Sequencer.Seconds(0.75f, Bpm), 0.25f, repeats: 3);
+            },
+            strings => Sequencer.Render(strings, Score.Parse(Counter), Strings, Bpm, legato: 0.95f),
+            stabs => Arranger.Stabs(stabs, chords, Stab, Bpm),
+            bass => Arranger.Bass(bass, chords, Bass, Bpm,
+                [(0f, 0.5f, 0, 1f), (0.5f, 0.5f, 0, 0.6f), (1f, 0.5f, 12, 0.8f), (1.5f, 0.5f, 0, 0.6f),
+                 (2f, 0.5f, 7, 0.9f), (2.5f, 0.5f, 7, 0.6f), (3f, 0.5f, 12, 0.8f), (3.5f, 0.5f, 7, 0.6f)], 4f),
+            drums =>
+            {
+                Sequencer.Render(drums, Score.Repeat(Score.Steps("x.......x.....o.", 0.25f), bars, 4f), Drum.Kick, Bpm, 0.7f);
+                Sequencer.Render(drums, Score.Repeat(Score.Steps("....x.......x...", 0.25f), bars, 4f), Drum.Clap, Bpm, 0.35f);
+                Sequencer.Render(drums, Score.Repeat(Score.Steps("o.x.o.x.o.x.o.xo", 0.25f), bars, 4f), Drum.ClosedHat, Bpm, 0.8f);
+                Sequencer.Render(drums, Score.Repeat(Score.Steps("..............x.", 0.25f, startBeat: 12f), bars / 4, 16f), Drum.OpenHat, Bpm, 0.8f);
+            });
+        song.Normalize(1.2f);
+        song.SoftLimit(0.6f);
+        song.Normalize(0.85f);
         return song.ToClip("GameplayMusic");
     }
 }

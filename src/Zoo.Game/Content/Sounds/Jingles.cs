@@ -53,7 +53,7 @@ internal static class Jingles
     public static AudioClip LevelComplete(int sampleRate)
     {
         const float bpm = 150f;
-        var buffer = new SynthBuffer(sampleRate, 3f);
+        var buffer = new SynthBuffer(sampleRate, 2.7f);
         Sequencer.Render(buffer, Score.Parse("G4:.5 C5:.5 E5:.5 G5:1 E5:.5 G5+C5+E5:3"), Brass, bpm, legato: 0.9f);
         Sequencer.Render(buffer, Score.Parse("r:3 C3+G3:3"), Brass.WithGain(0.25f), bpm);
         Sequencer.Render(buffer, Score.Parse("r:3 C6:.25 E6:.25 G6:.25 C7:1", 0f), Bell, bpm);
@@ -85,7 +85,7 @@ internal static class Jingles
         (Trombone with { VibratoDepth = 0.45f, VibratoRate = 5.5f, Glide = -1.2f })
             .Render(buffer, Sequencer.Seconds(2.4f, bpm), Pitch.Frequency(Pitch.Parse("E3")), 1.3f);
         buffer.Fade(0.002f, 0.3f);
-        buffer.Normalize(0.7f);
+        buffer.Normalize(0.5f);
         return buffer.ToClip("SadTrombone");
     }
 }

@@ -68,24 +68,26 @@ internal static class MenuTheme
     {
         var chords = Progression.Parse(Chords);
         float beats = Progression.Beats(chords);
-        var song = new SynthBuffer(sampleRate, (float)Sequencer.Seconds(beats, Bpm), loops: true);
-
-        var lead = new SynthBuffer(sampleRate, song.Seconds, loops: true);
-        Sequencer.Render(lead, Score.Parse(Melody), Flute, Bpm, legato: 0.92f);
-        lead.Echo(0.45f, 0.28f, repeats: 3);
-        song.Mix(lead, 1f);
-
-        Arranger.Pad(song, chords, Pad, Bpm);
-        Arranger.Arpeggio(song, chords, MusicBox, Bpm, [0, 1, 2, 3, 2, 1, 2, 3], 0.5f);
-        Arranger.Bass(song, chords, Bass, Bpm,
-            [(0f, 1.5f, 0, 1f), (1.5f, 0.5f, 7, 0.7f), (2f, 1f, 12, 0.8f), (3f, 1f, 7, 0.75f)], 4f);
-
         int bars = (int)(beats / 4f);
-        Sequencer.Render(song, Score.Repeat(Score.Steps("x.......o.......", 0.25f), bars, 4f), Drum.Kick, Bpm, 0.5f);
-        Sequencer.Render(song, Score.Repeat(Score.Steps("o.x.o.x.o.x.o.xo", 0.25f), bars, 4f), Drum.Shaker, Bpm, 0.7f);
-        Sequencer.Render(song, Score.Repeat(Score.Steps("....x.......x...", 0.25f), bars, 4f), Drum.Rim, Bpm, 0.6f);
-
-        song.Normalize(0.8f);
+        var song = Arranger.Parts(sampleRate, (float)Sequencer.Seconds(beats, Bpm),
+            lead =>
+            {
+                Sequencer.Render(lead, Score.Accented(Score.Parse(Melody)), Flute, Bpm, legato: 0.92f);
+                lead.Echo(0.45f, 0.28f, repeats: 3);
+            },
+            pad => Arranger.Pad(pad, chords, Pad, Bpm),
+            arpeggio => Arranger.Arpeggio(arpeggio, chords, MusicBox, Bpm, [0, 1, 2, 3, 2, 1, 2, 3], 0.5f),
+            bass => Arranger.Bass(bass, chords, Bass, Bpm,
+                [(0f, 1.5f, 0, 1f), (1.5f, 0.5f, 7, 0.7f), (2f, 1f, 12, 0.8f), (3f, 1f, 7, 0.75f)], 4f),
+            drums =>
+            {
+                Sequencer.Render(drums, Score.Repeat(Score.Steps("x.......o.......", 0.25f), bars, 4f), Drum.Kick, Bpm, 0.5f);
+                Sequencer.Render(drums, Score.Repeat(Score.Steps("o.x.o.x.o.x.o.xo", 0.25f), bars, 4f), Drum.Shaker, Bpm, 0.7f);
+                Sequencer.Render(drums, Score.Repeat(Score.Steps("....x.......x...", 0.25f), bars, 4f), Drum.Rim, Bpm, 0.6f);
+            });
+        song.Normalize(1.2f);
+        song.SoftLimit(0.6f);
+        song.Normalize(0.85f);
         return song.ToClip("MainMenuMusic");
     }
 }

@@ -5,7 +5,9 @@ using Zoo.Game.Scripts;
 namespace Zoo.Game.Content;
 
 // The sound manager object as the menu and gameplay scenes carry it: one child per source, every clip wired.
-// Nothing plays on creation; the scenes start their music themselves.
+// Nothing plays on creation; the scenes start their music themselves. Build it before any behaviour whose
+// first activation starts music: the manager's own set-up loads the menu clip, and changing a source's clip
+// stops what it was playing.
 public static class SoundManagerRig
 {
     public static Tindle_SoundManager Create(GameSounds sounds, string name = "SoundManager")

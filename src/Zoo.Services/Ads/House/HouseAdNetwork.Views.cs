@@ -1,4 +1,4 @@
-using System.Numerics;
+using Zoo.Engine.Rendering;
 
 namespace Zoo.Services.Ads.House;
 
@@ -10,7 +10,7 @@ public sealed partial class HouseAdNetwork
     public void ShowBanner(string adUnitId) => SetVisible(adUnitId, HouseAdKind.Banner, true);
     public void HideBanner(string adUnitId) => SetVisible(adUnitId, HouseAdKind.Banner, false);
 
-    public void SetBannerBackgroundColor(string adUnitId, Vector4 color)
+    public void SetBannerBackgroundColor(string adUnitId, Color color)
     {
         HouseAdUnit? unit = Existing(adUnitId, HouseAdKind.Banner);
         if (unit is null)

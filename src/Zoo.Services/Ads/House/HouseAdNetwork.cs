@@ -36,18 +36,13 @@ public sealed partial class HouseAdNetwork : IAdMediation
     public AdViewEventStream MRec { get; }
     public FullscreenAdEventStream AppOpen { get; }
 
-    public HouseAdSettings Settings => _settings;
-
     // Banners and medium rectangles in creation order, for drawing.
     public IReadOnlyList<HouseAdUnit> Views => _views;
 
-    // The house network serves without an account, so the key and user id are only kept, never checked or shown.
-    public string SdkKey { get; private set; } = "";
-    public string UserId { get; private set; } = "";
+    // The house network serves without an account: the key and user id are accepted and not kept.
+    public void SetSdkKey(string sdkKey) { }
 
-    public void SetSdkKey(string sdkKey) => SdkKey = sdkKey ?? "";
-
-    public void SetUserId(string userId) => UserId = userId ?? "";
+    public void SetUserId(string userId) { }
 
     public void InitializeSdk()
     {

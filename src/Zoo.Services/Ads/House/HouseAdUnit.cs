@@ -1,4 +1,4 @@
-using System.Numerics;
+using Zoo.Engine.Rendering;
 
 namespace Zoo.Services.Ads.House;
 
@@ -18,7 +18,7 @@ public sealed class HouseAdUnit
     public HouseCreative? Creative { get; internal set; }
 
     public AdViewPosition Position { get; internal set; }
-    public Vector4 BackgroundColor { get; internal set; } = new(0f, 0f, 0f, 1f);
+    public Color BackgroundColor { get; internal set; } = Color.Black;
     public bool Visible { get; internal set; }
     public bool Expanded => ExpandedTimer > 0f;
 

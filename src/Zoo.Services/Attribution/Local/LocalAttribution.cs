@@ -20,7 +20,6 @@ public sealed partial class LocalAttribution : IAttributionSdk
     }
 
     public string? ImpressionsPath => _impressions.Path;
-    public bool Initialized { get; private set; }
 
     public static bool IsValidAppKey(string? appKey) => appKey is not null && AppKey().IsMatch(appKey);
 
@@ -30,7 +29,6 @@ public sealed partial class LocalAttribution : IAttributionSdk
     public void Init(string appKey, AttributionConfig config, RemoteConfigSettings remoteConfig)
     {
         bool valid = IsValidAppKey(appKey);
-        Initialized = valid;
         int code = valid ? 0 : InvalidAppKey;
         DateTimeOffset now = _context.Clock.GetUtcNow();
         IReadOnlyDictionary<string, object>? attribution = valid

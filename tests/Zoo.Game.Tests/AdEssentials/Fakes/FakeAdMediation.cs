@@ -1,4 +1,4 @@
-using System.Numerics;
+using Zoo.Engine.Rendering;
 using Zoo.Services.Ads;
 
 namespace Zoo.Game.Tests.AdEssentials.Fakes;
@@ -21,7 +21,7 @@ public sealed class FakeAdMediation : IAdMediation
     public List<string> DispatchFailures { get; } = [];
     public HashSet<string> Ready { get; } = [];
     public bool Initialized { get; set; }
-    public List<Vector4> BannerColors { get; } = [];
+    public List<Color> BannerColors { get; } = [];
 
     public event Action<SdkConfiguration>? OnSdkInitializedEvent;
 
@@ -45,7 +45,7 @@ public sealed class FakeAdMediation : IAdMediation
 
     public void CreateBanner(string adUnitId, AdViewPosition position) => _journal.Add($"ads.CreateBanner {adUnitId} {position}");
 
-    public void SetBannerBackgroundColor(string adUnitId, Vector4 color)
+    public void SetBannerBackgroundColor(string adUnitId, Color color)
     {
         _journal.Add("ads.SetBannerBackgroundColor " + adUnitId);
         BannerColors.Add(color);

@@ -1,0 +1,8 @@
+namespace Zoo.Engine.Input;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}

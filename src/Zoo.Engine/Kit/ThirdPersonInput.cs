@@ -1,0 +1,48 @@
+using System.Numerics;
+using Zoo.Engine.Core;
+
+namespace Zoo.Engine.Kit;
+
+// Reads the movement axes and steers the character's motor relative to where its camera looks.
+public sealed class ThirdPersonInput : Behaviour
+{
+    // Where a character without a camera of its own finds one; the game points this at its player camera.
+    public static Func<ThirdPersonCamera?>? FallbackCameraProvider { get; set; }
+
+    public ThirdPersonCamera? Camera { get; set; }
+    public CharacterMotor? Motor { get; set; }
+
+    protected override void Start()
+    {
+        Motor ??= GetComponent<CharacterMotor>();
+        FindCamera();
+    }
+
+    protected override void Update()
+    {
+        if (Camera == null) FindCamera();
+        var input = GameHost.Running.Input;
+        var h = input.GetAxis("Horizontal");
+        var v = input.GetAxis("Vertical");
+        Motor?.Move(Direction(h, v));
+    }
+
+    Vector3 Direction(float h, float v)
+    {
+        var forward = Vector3.UnitZ;
+        if (Camera != null && Camera.IsAlive())
+        {
+            var look = Camera.Transform.Forward;
+            var flat = VectorMath.Normalize(new Vector3(look.X, 0f, look.Z));
+            if (!VectorMath.IsZero(flat)) forward = flat;
+        }
+        var right = new Vector3(forward.Z, 0f, -forward.X);
+        return VectorMath.ClampMagnitude(right * h + forward * v, 1f);
+    }
+
+    void FindCamera()
+    {
+        Camera ??= FallbackCameraProvider?.Invoke();
+        if (Camera != null && Camera.MainTarget == null) Camera.SetMainTarget(Transform);
+    }
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Zoo.Engine.Core;
+
+namespace Zoo.Engine.UI;
+
+// A screen-space layer of UI. Canvases draw in ascending sort order (equal orders in the order they were
+// shown), so a higher order is on top and catches the pointer first. Layout happens in reference units; see
+// UiSystem for how they map to the window.
+public sealed class Canvas : Behaviour
+{
+    // The UI system it joined; it leaves that one, whatever host is current by then.
+    UiSystem? joined;
+    internal readonly List<Graphic> DrawList = new();
+
+    public Vector2 ReferenceResolution { get; set; } = new(1280f, 720f);
+    public int SortOrder { get; set; }
+
+    // Window pixels per canvas unit, and the canvas size in units; set by the layout.
+    public float Scale { get; internal set; } = 1f;
+    public Vector2 Size { get; internal set; }
+    internal long ShownAt { get; set; }
+
+    // Visible graphics in drawing order: parents before children, siblings in order.
+    public IReadOnlyList<Graphic> Graphics => DrawList;
+
+    public Vector2 ToCanvas(Vector2 windowPixels) => windowPixels / Scale;
+    public Vector2 ToWindow(Vector2 canvasUnits) => canvasUnits * Scale;
+
+    protected override void OnEnable()
+    {
+        joined = GameHost.Running.Ui;
+        joined.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        joined?.Remove(this);
+        joined = null;
+    }
+
+    protected override void OnCloned() => joined = null;
+}

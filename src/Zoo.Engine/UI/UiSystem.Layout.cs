@@ -1,0 +1,100 @@
+using System.Numerics;
+using Zoo.Engine.Core;
+
+namespace Zoo.Engine.UI;
+
+public sealed partial class UiSystem
+{
+    // Resolves every shown element's rectangle in window pixels and rebuilds each canvas's draw list.
+    public void Layout()
+    {
+        var screen = GameHost.Running.Screen;
+        SortCanvases();
+        foreach (var canvas in canvases)
+        {
+            var reference = canvas.ReferenceResolution;
+            var scale = MathF.Min(screen.Width / reference.X, screen.Height / reference.Y);
+            if (!(scale > 0f)) scale = 1f;
+            canvas.Scale = scale;
+            canvas.Size = new Vector2(screen.Width, screen.Height) / scale;
+            canvas.DrawList.Clear();
+            var whole = new ScreenRect(0f, 0f, canvas.Size.X, canvas.Size.Y);
+            var map = new Mapping(Vector2.Zero, new Vector2(scale));
+            Collect(canvas, canvas.GameObject, whole, map);
+            var children = canvas.Transform;
+            for (var i = 0; i < children.ChildCount; i++) Visit(canvas, children.GetChild(i), whole, map);
+        }
+    }
+
+    void Visit(Canvas canvas, Transform t, ScreenRect parent, Mapping map)
+    {
+        var go = t.GameObject;
+        if (!go.ActiveInHierarchy || go.GetComponent<Canvas>() != null) return;
+        var rect = go.GetComponent<RectTransform>();
+        var local = rect?.Resolve(parent) ?? parent;
+        var pivot = local.Position + local.Size * (rect?.Pivot ?? Anchors.Center);
+        var inner = map.ScaledAbout(pivot, new Vector2(t.LocalScale.X, t.LocalScale.Y));
+        var onScreen = inner.Apply(local);
+        if (rect != null)
+        {
+            rect.Rect = local;
+            rect.ScreenRect = onScreen;
+        }
+        foreach (var c in go.Components)
+        {
+            if (!c.IsAlive() || !c.Enabled) continue;
+            if (c is Selectable s) s.ScreenRect = onScreen;
+            if (c is Slider slider) slider.PlaceParts();
+        }
+        Collect(canvas, go, onScreen, inner);
+        for (var i = 0; i < t.ChildCount; i++) Visit(canvas, t.GetChild(i), local, inner);
+    }
+
+    void Collect(Canvas canvas, GameObject go, ScreenRect onScreen, Mapping map)
+    {
+        foreach (var c in go.Components)
+        {
+            if (c is not Graphic g || !g.IsAlive() || !g.Enabled) continue;
+            g.ScreenRect = onScreen;
+            g.PixelsPerUnit = map.Scale.Y;
+            g.Canvas = canvas;
+            g.AfterLayout(this, map.Scale.Y);
+            canvas.DrawList.Add(g);
+        }
+    }
+
+    // Stable, without allocating: canvases are few and mostly already in order.
+    void SortCanvases()
+    {
+        for (var i = 1; i < canvases.Count; i++)
+        {
+            var c = canvases[i];
+            var j = i - 1;
+            while (j >= 0 && Before(c, canvases[j]))
+            {
+                canvases[j + 1] = canvases[j];
+                j--;
+            }
+            canvases[j + 1] = c;
+        }
+    }
+
+    static bool Before(Canvas a, Canvas b) => a.SortOrder < b.SortOrder || (a.SortOrder == b.SortOrder && a.ShownAt < b.ShownAt);
+
+    // Canvas units to window pixels: window = offset + units * scale, per axis.
+    readonly record struct Mapping(Vector2 Offset, Vector2 Scale)
+    {
+        public Mapping ScaledAbout(Vector2 pivot, Vector2 factor) =>
+            factor == Vector2.One ? this : new Mapping(Offset + pivot * (Vector2.One - factor) * Scale, Scale * factor);
+
+        public ScreenRect Apply(ScreenRect r)
+        {
+            var corner = Offset + r.Position * Scale;
+            var size = r.Size * Scale;
+            // A mirrored scale keeps the rectangle's extent the right way round.
+            if (size.X < 0) (corner.X, size.X) = (corner.X + size.X, -size.X);
+            if (size.Y < 0) (corner.Y, size.Y) = (corner.Y + size.Y, -size.Y);
+            return new ScreenRect(corner.X, corner.Y, size.X, size.Y);
+        }
+    }
+}

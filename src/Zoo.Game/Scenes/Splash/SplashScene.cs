@@ -1,0 +1,33 @@
+using Zoo.Engine.UI;
+using Zoo.Game.AdEssentials.Ads;
+using Zoo.Game.Content;
+using Zoo.Game.Scripts;
+
+namespace Zoo.Game.Scenes.Splash;
+
+// The first screen: title, loading bar, privacy notice and the no-internet popup over a sunny zoo backdrop.
+public static class SplashScene
+{
+    public const float LoadSeconds = 5f;
+    public const float OptimizerDelay = 1f;
+
+    public static void Build()
+    {
+        ServicesObject.CreateLocal(GameHost.Current!);
+        SplashBackdrop.Build();
+        var sounds = SoundManagerRig.Create(GameSounds.Shared);
+
+        var canvas = UiBuilder.Canvas("SplashCanvas");
+        SplashTitle.Build(canvas.Transform);
+        var splash = new GameObject("Splash").AddComponent<Tindle_Splash>();
+        splash.waitTime = LoadSeconds;
+        splash.Loadingimage = SplashLoadingBar.Build(canvas.Transform);
+        PrivacyNotice.Build(canvas.Transform, splash, sounds);
+
+        var popupCanvas = UiBuilder.Canvas("NoInternetCanvas", sortOrder: 10);
+        var checker = new GameObject("InternetChecker").AddComponent<Tindle_InternetChecker>();
+        NoInternetPopup.Build(popupCanvas.Transform, checker, sounds);
+
+        new GameObject("Optimizer").AddComponent<Tindle_Optimizer>().waitTime = OptimizerDelay;
+    }
+}

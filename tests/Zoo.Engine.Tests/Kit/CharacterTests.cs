@@ -1,0 +1,149 @@
+using System.Numerics;
+using Zoo.Engine.Core;
+using Zoo.Engine.Kit;
+using Zoo.Engine.Physics;
+using static Zoo.Engine.Tests.Kit.KitFixture;
+using static Zoo.Engine.Tests.Physics.PhysicsFixture;
+
+namespace Zoo.Engine.Tests.Kit;
+
+public class CharacterTests
+{
+    [Fact]
+    public void CharacterRunsRelativeToItsCameraAndPlaysRunThenIdle()
+    {
+        GameObject? character = null;
+        ThirdPersonCamera? camera = null;
+        using var host = TestHost.Create(() =>
+        {
+            Ground();
+            character = Character(Vector3.Zero);
+            camera = Camera(null);
+            camera.Yaw = 90;
+            character.GetComponent<ThirdPersonInput>()!.Camera = camera;
+        });
+        camera!.SetMainTarget(character!.Transform);
+        camera.Yaw = 90;
+        host.Step(5);
+        var animator = character.GetComponentInChildren<FakeAnimator>()!;
+        Assert.Equal("Idle", animator.CurrentState);
+
+        host.Input.InjectAxis("Vertical", 1);
+        host.RunSeconds(1);
+        var p = character.Transform.Position;
+        Assert.True(p.X > 3.5f && MathF.Abs(p.Z) < 0.3f, $"position {p}");
+        Assert.Equal(0f, p.Y, 1);
+        Assert.Equal(90f, character.Transform.EulerAngles.Y, 0);
+        Assert.Equal("Run", animator.CurrentState);
+        Assert.True(character.GetComponent<CharacterMotor>()!.IsGrounded);
+
+        host.Input.InjectAxis("Vertical", 0);
+        host.RunSeconds(1);
+        Assert.Equal("Idle", animator.CurrentState);
+        Assert.Equal(new[] { "Idle", "Run", "Idle" }, animator.Played);
+    }
+
+    [Fact]
+    public void HalfDeflectionWalksAndFullRuns()
+    {
+        CharacterMotor? motor = null;
+        using var host = TestHost.Create(() =>
+        {
+            Ground();
+            motor = Character(Vector3.Zero).GetComponent<CharacterMotor>();
+        });
+        host.Step(3);
+        host.Input.InjectAxis("Vertical", 0.5f);
+        host.Step(30);
+        Assert.Equal(motor!.WalkSpeed, motor.Velocity.Z, 1);
+        host.Input.InjectAxis("Vertical", 1);
+        host.Step(30);
+        Assert.Equal(motor.RunSpeed, motor.Velocity.Z, 1);
+    }
+
+    [Fact]
+    public void CharacterStopsAtAWallAndSlidesAlongIt()
+    {
+        GameObject? character = null;
+        using var host = TestHost.Create(() =>
+        {
+            Ground();
+            Box("wall", new Vector3(0, 1, 3), new Vector3(10, 2, 1));
+            character = Character(Vector3.Zero);
+        });
+        host.Input.InjectAxis("Vertical", 1);
+        host.RunSeconds(2);
+        Assert.Equal(2.5f - 0.35f, character!.Transform.Position.Z, 1);
+
+        host.Input.InjectAxis("Horizontal", 1);
+        var x = character.Transform.Position.X;
+        host.RunSeconds(1);
+        Assert.True(character.Transform.Position.X > x + 2, "slides along the wall");
+        Assert.Equal(2.5f - 0.35f, character.Transform.Position.Z, 1);
+    }
+
+    [Fact]
+    public void CharacterFallsToTheGround()
+    {
+        CharacterMotor? motor = null;
+        using var host = TestHost.Create(() =>
+        {
+            Ground();
+            motor = Character(new Vector3(0, 3, 0)).GetComponent<CharacterMotor>();
+        });
+        host.Step(2);
+        Assert.False(motor!.IsGrounded);
+        host.RunSeconds(2);
+        Assert.True(motor.IsGrounded);
+        Assert.Equal(0f, motor.Transform.Position.Y, 1);
+    }
+
+    [Fact]
+    public void CharacterWalkingIntoATriggerIsSeenByTag()
+    {
+        var tags = new List<string>();
+        using var host = TestHost.Create(() =>
+        {
+            Ground();
+            var zone = Box("zone", new Vector3(0, 1, 4), new Vector3(2, 2, 2), trigger: true);
+            zone.GameObject.AddComponent<TagLog>().Tags = tags;
+            Character(Vector3.Zero);
+        });
+        host.Input.InjectAxis("Vertical", 1);
+        host.RunSeconds(2);
+        Assert.Equal(new[] { "Player" }, tags);
+    }
+
+    [Fact]
+    public void InputWithoutCameraTakesTheFallbackOneAndBecomesItsTarget()
+    {
+        ThirdPersonCamera? fallback = null;
+        GameObject? character = null;
+        try
+        {
+            using var host = TestHost.Create(() =>
+            {
+                Ground();
+                character = Character(Vector3.Zero);
+            });
+            host.Step(2);
+            Assert.Null(character!.GetComponent<ThirdPersonInput>()!.Camera);
+
+            fallback = Camera(null);
+            ThirdPersonInput.FallbackCameraProvider = () => fallback;
+            host.Step();
+            Assert.Same(fallback, character.GetComponent<ThirdPersonInput>()!.Camera);
+            Assert.Same(character.Transform, fallback.MainTarget);
+        }
+        finally
+        {
+            ThirdPersonInput.FallbackCameraProvider = null;
+        }
+    }
+
+    sealed class TagLog : Behaviour
+    {
+        public List<string> Tags = new();
+        protected override void OnTriggerEnter(Collider other) => Tags.Add(other.GameObject.Tag);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Zoo.Engine.Core;
+using Zoo.Engine.Kit;
+using Zoo.Engine.Navigation;
+using Zoo.Engine.Tests.Navigation;
+
+namespace Zoo.Engine.Tests.Kit;
+
+public class PathDisplayTests
+{
+    static (GameHost, PathDisplay, GameObject) Scene(Action build, Vector3 destination)
+    {
+        PathDisplay? display = null;
+        GameObject? goal = null;
+        var host = TestHost.Create(() =>
+        {
+            build();
+            var walker = new GameObject("walker");
+            walker.Transform.Position = new Vector3(-5, 0, 0);
+            display = walker.AddComponent<PathDisplay>();
+            goal = new GameObject("goal");
+            goal.Transform.Position = destination;
+        });
+        return (host, display!, goal!);
+    }
+
+    [Fact]
+    public void LineRunsAroundTheWallJustAboveTheGroundAndFollowsTheOwner()
+    {
+        var (host, display, goal) = Scene(NavMapTests.WallScene, new Vector3(5, 0, 0));
+        using var _ = host;
+        host.Step();
+        Assert.Empty(display.Points);
+
+        display.Destination = goal.Transform;
+        host.Step();
+        Assert.True(display.Points.Count >= 3);
+        Assert.All(display.Points, p => Assert.Equal(0.15f, p.Y, 3));
+        Assert.Equal(new Vector3(-5, 0.15f, 0), display.Points[0]);
+        Assert.Equal(display.Points, display.Line!.Positions.ToArray());
+        var version = display.Version;
+
+        host.Step(3);
+        Assert.Equal(version, display.Version);
+        display.Transform.Position = new Vector3(0, 0, 10);
+        host.Step();
+        Assert.True(display.Version > version);
+        Assert.Equal(2, display.Points.Count);
+
+        display.Destination = null;
+        host.Step();
+        Assert.Empty(display.Points);
+        Assert.Equal(0, display.Line!.PositionCount);
+    }
+
+    [Fact]
+    public void NoLineAndNoLogIntoAClosedRoom()
+    {
+        var (host, display, goal) = Scene(NavMapTests.RoomScene, new Vector3(10, 0, 10));
+        using var _ = host;
+        host.Navigation.Settings = new NavBakeSettings { Min = new Vector2(-20, -20), Max = new Vector2(20, 20) };
+        display.Destination = goal.Transform;
+        host.Step();
+        var lines = host.Log.Count;
+        var version = display.Version;
+        for (var i = 0; i < 30; i++)
+        {
+            display.Transform.Position += new Vector3(0.05f, 0, 0);
+            host.Step();
+        }
+        Assert.Empty(display.Points);
+        Assert.Equal(lines, host.Log.Count);
+        Assert.Equal(version, display.Version);
+        Assert.Equal(0, host.ErrorCount);
+    }
+}

@@ -1,0 +1,106 @@
+using Zoo.Engine.Core;
+using Zoo.Game.Tests.AdEssentials;
+
+namespace Zoo.Game.Tests.Shell;
+
+public class InternetCheckerTests
+{
+    sealed class Rig : IDisposable
+    {
+        public readonly AdsHarness Ads;
+        public readonly Tindle_InternetChecker Checker;
+        public readonly GameObject Popup, Retry, Loading;
+
+        public Rig(bool online)
+        {
+            Ads = new AdsHarness(online);
+            Popup = new GameObject("popup");
+            Retry = new GameObject("retry", Popup.Transform);
+            Loading = new GameObject("loading", Popup.Transform);
+            Checker = new GameObject("checker").AddComponent<Tindle_InternetChecker>();
+            Checker.popupPanel = Popup;
+            Checker.retyButton = Retry;
+            Checker.Loading = Loading;
+            Ads.Host.Step();
+        }
+
+        public int StartupsBegun => Ads.Host.Log.Count(l => l == "Initialized called");
+        public bool Flag => Ads.Manager.isInternetAvailable;
+        public void Dispose() => Ads.Dispose();
+    }
+
+    [Fact]
+    public void OnlineAtStartSetsTheFlagAndStartsTheServicesOnce()
+    {
+        using var rig = new Rig(online: true);
+        Assert.True(rig.Flag);
+        Assert.False(rig.Popup.ActiveSelf);
+        Assert.Equal(1, rig.StartupsBegun);
+        rig.Ads.Host.RunSeconds(10f);
+        Assert.Equal(1, rig.StartupsBegun);
+        Assert.False(rig.Popup.ActiveSelf);
+        Assert.NotEmpty(rig.Ads.Calls("attribution."));
+    }
+
+    [Fact]
+    public void OfflineAtStartShowsThePopupAndStartsNothing()
+    {
+        using var rig = new Rig(online: false);
+        Assert.False(rig.Flag);
+        Assert.True(rig.Popup.ActiveSelf);
+        Assert.True(rig.Retry.ActiveSelf);
+        Assert.False(rig.Loading.ActiveSelf);
+        rig.Ads.Host.RunSeconds(5f);
+        Assert.Equal(0, rig.StartupsBegun);
+        Assert.Empty(rig.Ads.Calls("attribution."));
+
+        rig.Ads.Host.Online = true;
+        rig.Ads.Host.RunSeconds(3f);
+        Assert.True(rig.Flag);
+        Assert.False(rig.Popup.ActiveSelf);
+        Assert.Equal(1, rig.StartupsBegun);
+    }
+
+    [Fact]
+    public void ALostConnectionShowsThePopupOnTheSecondFailingCheck()
+    {
+        using var rig = new Rig(online: true);
+        rig.Ads.Host.Online = false;
+        rig.Ads.Host.RunSeconds(3f);
+        Assert.False(rig.Flag);
+        Assert.False(rig.Popup.ActiveSelf);
+        rig.Ads.Host.RunSeconds(3f);
+        Assert.True(rig.Popup.ActiveSelf);
+    }
+
+    [Fact]
+    public void RetryShowsProgressThenThePopupAgainWhileStillOffline()
+    {
+        using var rig = new Rig(online: false);
+        rig.Ads.Host.RunSeconds(0.5f);
+        rig.Checker.RetryConnection();
+        Assert.False(rig.Retry.ActiveSelf);
+        Assert.True(rig.Loading.ActiveSelf);
+        rig.Ads.Host.RunSeconds(2.05f);
+        Assert.True(rig.Popup.ActiveSelf);
+        Assert.True(rig.Retry.ActiveSelf);
+        Assert.False(rig.Loading.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false, false, 2)]
+    [InlineData(true, false, 1)]
+    [InlineData(false, true, 1)]
+    public void ComingBackOnlineStartsTheServicesOnlyWhileNeitherHasReported(bool firebase, bool applovin, int startups)
+    {
+        using var rig = new Rig(online: true);
+        rig.Ads.Host.Online = false;
+        rig.Ads.Host.RunSeconds(3f);
+        // The first start-up has run its course by now; what it reported decides the second.
+        rig.Ads.Facade.firebaseLoaded = firebase;
+        rig.Ads.Facade.applovinLoaded = applovin;
+        rig.Ads.Host.Online = true;
+        rig.Ads.Host.RunSeconds(3f);
+        Assert.Equal(startups, rig.StartupsBegun);
+    }
+}
