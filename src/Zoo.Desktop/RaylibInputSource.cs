@@ -38,7 +38,6 @@ internal sealed class RaylibInputSource : IInputSource
         Key.F11 => KeyboardKey.F11,
         Key.Q => KeyboardKey.Q,
         Key.E => KeyboardKey.E,
-        Key.LeftShift => KeyboardKey.LeftShift,
         _ => KeyboardKey.Null,
     };
 }

@@ -54,10 +54,19 @@ public sealed unsafe class FontSet : ITextMeasurer, IDisposable
 
     public static float Spacing(float pixelSize) => pixelSize * 0.02f;
 
+    // Lines of a wrapped text sit this many font sizes apart.
+    public const float LineAdvance = 1.2f;
+
+    public static float BlockHeight(int lines, float fontSize) => fontSize + (lines - 1) * fontSize * LineAdvance;
+
     public Vector2 Measure(string text, float fontSize)
     {
         if (text.Length == 0 || fontSize <= 0) return Vector2.Zero;
-        return Raylib.MeasureTextEx(For(fontSize), text, fontSize, Spacing(fontSize));
+        var lines = text.Split('\n');
+        var width = 0f;
+        foreach (var line in lines)
+            width = MathF.Max(width, Raylib.MeasureTextEx(For(fontSize), line, fontSize, Spacing(fontSize)).X);
+        return new Vector2(width, BlockHeight(lines.Length, fontSize));
     }
 
     public Vector2 Measure(sbyte* utf8, float fontSize) =>

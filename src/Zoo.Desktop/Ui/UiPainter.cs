@@ -131,27 +131,39 @@ public sealed unsafe class UiPainter : IDisposable
     void Draw(Text text)
     {
         var size = text.PixelFontSize;
-        if (size < 1f || text.Value.Length == 0) return;
+        if (size < 1f || text.DisplayValue.Length == 0) return;
         var control = ControlOf(text);
         var color = control == null ? text.Color : text.Color * control.Tint;
         if (color.A <= 0.001f) return;
         var rect = text.ScreenRect;
         if (control is Button { IsPressed: true }) rect = rect with { Y = rect.Y + 3f * (text.Canvas?.Scale ?? 1f) };
-        fixed (byte* utf8 = texts.Of(text))
+        var lines = texts.LinesOf(text);
+        var block = new Vector2(0f, FontSet.BlockHeight(lines.Length, size));
+        foreach (var line in lines)
+            fixed (byte* utf8 = line)
+                block.X = MathF.Max(block.X, fonts.Measure((sbyte*)utf8, size).X);
+        var overflows = block.X > rect.Width + 1f || block.Y > rect.Height + 1f;
+        if (overflows)
         {
-            var measured = fonts.Measure((sbyte*)utf8, size);
-            var position = Place(text.Alignment, rect, measured);
-            var overflows = measured.X > rect.Width + 1f || measured.Y > rect.Height + 1f;
-            if (overflows)
-            {
-                // Even the smallest fitting size is too large: clip it, and say so once.
-                if (warned.Add(text))
-                    Zoo.Engine.Core.Log.Warning($"text '{text.Value}' on '{text.GameObject.Name}' does not fit its box at font size {text.ResolvedFontSize:0}; it is clipped");
-                Raylib.BeginScissorMode((int)rect.X, (int)rect.Y, (int)MathF.Ceiling(rect.Width), (int)MathF.Ceiling(rect.Height));
-            }
-            Raylib.DrawTextEx(fonts.For(size), (sbyte*)utf8, new Vector2(MathF.Round(position.X), MathF.Round(position.Y)), size, FontSet.Spacing(size), RaylibColor.From(color));
-            if (overflows) Raylib.EndScissorMode();
+            // Even the smallest fitting size is too large: clip it, and say so once.
+            if (warned.Add(text))
+                Zoo.Engine.Core.Log.Warning($"text '{text.Value}' on '{text.GameObject.Name}' does not fit its box at font size {text.ResolvedFontSize:0}; it is clipped");
+            Raylib.BeginScissorMode((int)rect.X, (int)rect.Y, (int)MathF.Ceiling(rect.Width), (int)MathF.Ceiling(rect.Height));
         }
+        var top = Place(text.Alignment, rect, block).Y;
+        var font = fonts.For(size);
+        var tint = RaylibColor.From(color);
+        foreach (var line in lines)
+        {
+            fixed (byte* utf8 = line)
+            {
+                var width = fonts.Measure((sbyte*)utf8, size).X;
+                var x = Place(text.Alignment, rect, new Vector2(width, block.Y)).X;
+                Raylib.DrawTextEx(font, (sbyte*)utf8, new Vector2(MathF.Round(x), MathF.Round(top)), size, FontSet.Spacing(size), tint);
+            }
+            top += size * FontSet.LineAdvance;
+        }
+        if (overflows) Raylib.EndScissorMode();
     }
 
     static Vector2 Place(TextAlignment alignment, Rect rect, Vector2 size)

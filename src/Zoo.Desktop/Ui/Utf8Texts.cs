@@ -4,28 +4,32 @@ using Zoo.Engine.UI;
 
 namespace Zoo.Desktop.Ui;
 
-// Each label's text as zero-terminated UTF-8, encoded again only when the label's string changes, so that
-// painting does not allocate every frame.
+// Each label's wrapped text as zero-terminated UTF-8 lines, encoded again only when the label's text changes,
+// so that painting does not allocate every frame.
 internal sealed class Utf8Texts
 {
     sealed class Entry
     {
         public string Source = "";
-        public byte[] Bytes = [0];
+        public byte[][] Lines = [];
     }
 
     readonly ConditionalWeakTable<Text, Entry> entries = new();
 
-    public byte[] Of(Text text)
+    public byte[][] LinesOf(Text text)
     {
         var entry = entries.GetValue(text, static _ => new Entry());
-        var value = text.Value;
-        if (ReferenceEquals(entry.Source, value)) return entry.Bytes;
+        var value = text.DisplayValue;
+        if (ReferenceEquals(entry.Source, value)) return entry.Lines;
         entry.Source = value;
-        var length = Encoding.UTF8.GetByteCount(value);
-        if (entry.Bytes.Length < length + 1) entry.Bytes = new byte[length + 1];
-        Encoding.UTF8.GetBytes(value, entry.Bytes);
-        entry.Bytes[length] = 0;
-        return entry.Bytes;
+        entry.Lines = value.Split('\n').Select(Encode).ToArray();
+        return entry.Lines;
+    }
+
+    static byte[] Encode(string line)
+    {
+        var bytes = new byte[Encoding.UTF8.GetByteCount(line) + 1];
+        Encoding.UTF8.GetBytes(line, bytes);
+        return bytes;
     }
 }

@@ -1,7 +1,6 @@
-using Zoo.Engine;
-using Zoo.Engine.Core;
 using Zoo.Services;
 using Zoo.Services.Ads;
+using Zoo.Services.Ads.House;
 
 namespace Zoo.Game.AdEssentials.Ads;
 
@@ -31,7 +30,9 @@ public static class ServicesObject
             settings.HouseAds.AutoClose = 1f;
         var context = new ServiceContext(host.DataDir, host.MainThread.Post, Log.Info, host.Seed);
         var local = new LocalServices(context, settings);
-        return Create(host, local.Set, settings);
+        Tindle_AdManager facade = Create(host, local.Set, settings);
+        HouseAdCanvas.Create(facade.Transform, local.Ads);
+        return facade;
     }
 
     public static Tindle_AdManager Create(

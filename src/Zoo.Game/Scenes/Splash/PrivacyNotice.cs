@@ -20,7 +20,7 @@ internal static class PrivacyNotice
         body.Rect().Place(Anchors.Top, new Vector2(0, 78), new Vector2(540, 96));
 
         var link = UiBuilder.Button(panel.Transform, "PolicyLink", "Read the privacy policy", () => Application.OpenURL(PolicyUrl),
-            Palette.Cream, fontSize: 22f);
+            Color.Clear, fontSize: 22f);
         link.Rect().Place(Anchors.Top, new Vector2(0, 176), new Vector2(320, 36));
         link.GetComponentInChildren<Text>()!.Color = Palette.Sky;
 

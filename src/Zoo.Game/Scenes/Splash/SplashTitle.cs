@@ -13,8 +13,9 @@ internal static class SplashTitle
         shadow.Rect().Place(Anchors.Top, new Vector2(4, 6), new Vector2(760, 120));
         var title = UiBuilder.Text(block.Transform, "TitleText", "Happy Zoo Keeper", 88f, Palette.Sunshine);
         title.Rect().Place(Anchors.Top, Vector2.Zero, new Vector2(760, 120));
-        var tagline = UiBuilder.Text(block.Transform, "Tagline", "Feed the animals. Open the cages. Ride the zoo!", 30f, Palette.Cream);
-        tagline.Rect().Place(Anchors.Top, new Vector2(0, 130), new Vector2(760, 44));
+        const string Tagline = "Feed the animals. Open the cages. Ride the zoo!";
+        UiBuilder.Text(block.Transform, "TaglineShadow", Tagline, 30f, Palette.Ink).Rect().Place(Anchors.Top, new Vector2(2, 133), new Vector2(760, 44));
+        UiBuilder.Text(block.Transform, "Tagline", Tagline, 30f, Palette.Cream).Rect().Place(Anchors.Top, new Vector2(0, 130), new Vector2(760, 44));
 
         // A gentle breathing of the whole title block makes the first screen feel alive.
         block.Transform.ScaleTo(1.04f, 1.2f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
