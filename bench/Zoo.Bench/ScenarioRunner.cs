@@ -20,13 +20,14 @@ internal static class ScenarioRunner
             long ops = 0;
             for (var b = 0; b < Batches; b++)
             {
+                // Timestamps, not a Stopwatch object, so the measurement itself allocates nothing.
                 var before = GC.GetAllocatedBytesForCurrentThread();
-                var watch = Stopwatch.StartNew();
+                var start = Stopwatch.GetTimestamp();
                 for (var i = 0; i < perBatch; i++) scenario.Run();
-                watch.Stop();
+                var elapsed = Stopwatch.GetElapsedTime(start);
                 bytes += GC.GetAllocatedBytesForCurrentThread() - before;
                 ops += perBatch;
-                samples[b] = watch.Elapsed.TotalMicroseconds / perBatch;
+                samples[b] = elapsed.TotalMicroseconds / perBatch;
             }
             Array.Sort(samples);
             return $"{scenario.Name}: {samples[Batches / 2]:0.###} us/op, {bytes / ops} B/op";
@@ -42,9 +43,9 @@ internal static class ScenarioRunner
         var n = 1;
         while (true)
         {
-            var watch = Stopwatch.StartNew();
+            var start = Stopwatch.GetTimestamp();
             for (var i = 0; i < n; i++) scenario.Run();
-            if (watch.Elapsed >= BatchTarget || n >= 1 << 20) return n;
+            if (Stopwatch.GetElapsedTime(start) >= BatchTarget || n >= 1 << 20) return n;
             n *= 2;
         }
     }

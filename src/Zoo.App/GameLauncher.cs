@@ -1,3 +1,5 @@
+using Zoo.Desktop;
+using Zoo.Desktop.Demo;
 using Zoo.Engine;
 using Zoo.Engine.Platform;
 using Zoo.Game.Scenes;
@@ -6,6 +8,17 @@ namespace Zoo.App;
 
 internal static class GameLauncher
 {
+    static DesktopOptions Desktop(LaunchOptions options) => new()
+    {
+        Width = options.Width,
+        Height = options.Height,
+        FullScreen = options.FullScreen,
+        Scene = options.Scene,
+        Frames = options.Frames,
+        Screenshot = options.Screenshot,
+        Stats = options.Stats,
+    };
+
     public static int Run(LaunchOptions options)
     {
         GameHost host;
@@ -28,12 +41,13 @@ internal static class GameLauncher
         using (host)
         {
             GameScenes.Register(host);
+            DemoScenes.Register(host);
             if (options.Scene != null && !host.SceneNames.Contains(options.Scene))
             {
                 Console.Error.WriteLine($"unknown scene '{options.Scene}' (known: {string.Join(", ", host.SceneNames)})");
                 return 2;
             }
-            return HeadlessRunner.Run(host, options);
+            return options.Headless ? HeadlessRunner.Run(host, options) : DesktopHost.Run(host, Desktop(options));
         }
     }
 }

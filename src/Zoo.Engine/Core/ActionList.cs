@@ -1,7 +1,13 @@
 namespace Zoo.Engine.Core;
 
+// Copying a template gives each copy its own list, starting with the template's actions.
+internal interface ICopyOnClone
+{
+    object CopyForClone();
+}
+
 // A scene-configured list of calls, run in the order they were added.
-public sealed class ActionList
+public sealed class ActionList : ICopyOnClone
 {
     readonly List<Action> actions = new();
 
@@ -14,9 +20,16 @@ public sealed class ActionList
     {
         for (var i = 0; i < actions.Count; i++) actions[i]();
     }
+
+    object ICopyOnClone.CopyForClone()
+    {
+        var copy = new ActionList();
+        copy.actions.AddRange(actions);
+        return copy;
+    }
 }
 
-public sealed class ActionList<T>
+public sealed class ActionList<T> : ICopyOnClone
 {
     readonly List<Action<T>> actions = new();
 
@@ -28,5 +41,12 @@ public sealed class ActionList<T>
     public void Invoke(T value)
     {
         for (var i = 0; i < actions.Count; i++) actions[i](value);
+    }
+
+    object ICopyOnClone.CopyForClone()
+    {
+        var copy = new ActionList<T>();
+        copy.actions.AddRange(actions);
+        return copy;
     }
 }

@@ -77,6 +77,8 @@ internal static class ObjectCloner
                 return map.TryGetValue(value, out var copy) ? copy : value;
             case string or Delegate:
                 return value;
+            case ICopyOnClone copyable:
+                return copyable.CopyForClone();
             case Array array:
                 var newArray = (Array)array.Clone();
                 var elementType = array.GetType().GetElementType()!;

@@ -16,5 +16,4 @@ public enum Key
     F11,
     Q,
     E,
-    LeftShift,
 }

@@ -4,7 +4,7 @@ namespace Zoo.Engine.Navigation;
 
 public sealed partial class NavMap
 {
-    const int SnapCells = 6;
+    const int SnapCells = 12;
 
     // Writes the way from one point to another into path (ground height, corners only) and returns whether
     // there is one. Ends that fall on a blocked cell are moved to the nearest walkable cell nearby.
@@ -100,15 +100,20 @@ public sealed partial class NavMap
         return IsWalkable(endX, endZ);
     }
 
-    // The walkable cell at the point, or the nearest one within a few cells (in the given region when it is
-    // not 0); -1 when there is none.
+    // The walkable cell at the point, or when that one is blocked the nearest walkable cell within a few
+    // metres; either must lie in the given region unless it is 0. -1 when there is none.
     int Snap(Vector3 point, int inRegion)
     {
         var cx = CellX(point.X);
         var cz = CellZ(point.Z);
+        if (IsWalkable(cx, cz))
+        {
+            var here = cz * Width + cx;
+            return inRegion == 0 || region[here] == inRegion ? here : -1;
+        }
         var best = -1;
         var bestDistance = float.PositiveInfinity;
-        for (var ring = 0; ring <= SnapCells && best < 0; ring++)
+        for (var ring = 1; ring <= SnapCells && best < 0; ring++)
         for (var z = cz - ring; z <= cz + ring; z++)
         for (var x = cx - ring; x <= cx + ring; x++)
         {

@@ -5,8 +5,10 @@ namespace Zoo.Engine.Navigation;
 public sealed partial class NavMap
 {
     const float Diagonal = 1.41421356f;
+    const float HeuristicWeight = 1.1f;
 
     readonly float[] g;
+    readonly float[] f;
     readonly int[] parent;
     readonly int[] visit;
     readonly int[] heapIndex;
@@ -35,20 +37,13 @@ public sealed partial class NavMap
                 cells.Reverse();
                 return true;
             }
-            var x = current % Width;
-            var z = current / Width;
             var cost = g[current];
-            for (var dz = -1; dz <= 1; dz++)
-            for (var dx = -1; dx <= 1; dx++)
+            var open = moves[current];
+            for (var k = 0; k < 8; k++)
             {
-                if (dx == 0 && dz == 0) continue;
-                var nx = x + dx;
-                var nz = z + dz;
-                if (!IsWalkable(nx, nz)) continue;
-                if (dx != 0 && dz != 0 && (!IsWalkable(x + dx, z) || !IsWalkable(x, z + dz))) continue;
-                var next = nz * Width + nx;
-                var step = dx != 0 && dz != 0 ? Diagonal : 1f;
-                var ng = cost + step;
+                if ((open & (1 << k)) == 0) continue;
+                var next = current + moveOffsets[k];
+                var ng = cost + (k < 4 ? 1f : Diagonal);
                 if (visit[next] == stamp && ng >= g[next]) continue;
                 Open(next, ng, current, stamp);
             }
@@ -61,6 +56,7 @@ public sealed partial class NavMap
         var known = visit[cell] == stamp;
         visit[cell] = stamp;
         g[cell] = cost;
+        f[cell] = cost + Heuristic(cell);
         parent[cell] = from;
         if (known && heapIndex[cell] >= 0)
         {
@@ -72,14 +68,19 @@ public sealed partial class NavMap
         Up(heapCount++);
     }
 
-    // Octile distance, nudged up a hair so that ties favour cells nearer the goal.
-    float Score(int cell)
+    // Octile distance weighted by 1.1: the search visits a fraction of the cells for ways that come out at
+    // most a few percent longer than the shortest, a difference the smoothing mostly takes out again.
+    float Heuristic(int cell)
     {
-        var dx = Math.Abs(cell % Width - goalX);
-        var dz = Math.Abs(cell / Width - goalZ);
+        var z = cell / Width;
+        var dx = Math.Abs(cell - z * Width - goalX);
+        var dz = Math.Abs(z - goalZ);
         var h = dx > dz ? dx + (Diagonal - 1f) * dz : dz + (Diagonal - 1f) * dx;
-        return g[cell] + h * 1.001f;
+        return h * HeuristicWeight;
     }
+
+    // Among equal scores the deeper cell goes first, which keeps the search from filling open ground.
+    bool Before(int a, int b) => f[a] < f[b] || (f[a] == f[b] && g[a] > g[b]);
 
     int Pop()
     {
@@ -98,11 +99,10 @@ public sealed partial class NavMap
     void Up(int i)
     {
         var cell = heap[i];
-        var score = Score(cell);
         while (i > 0)
         {
             var p = (i - 1) >> 1;
-            if (Score(heap[p]) <= score) break;
+            if (!Before(cell, heap[p])) break;
             heap[i] = heap[p];
             heapIndex[heap[i]] = i;
             i = p;
@@ -114,14 +114,13 @@ public sealed partial class NavMap
     void Down(int i)
     {
         var cell = heap[i];
-        var score = Score(cell);
         while (true)
         {
             var left = 2 * i + 1;
             if (left >= heapCount) break;
             var right = left + 1;
-            var child = right < heapCount && Score(heap[right]) < Score(heap[left]) ? right : left;
-            if (Score(heap[child]) >= score) break;
+            var child = right < heapCount && Before(heap[right], heap[left]) ? right : left;
+            if (!Before(heap[child], cell)) break;
             heap[i] = heap[child];
             heapIndex[heap[i]] = i;
             i = child;

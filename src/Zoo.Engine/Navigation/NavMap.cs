@@ -8,8 +8,15 @@ namespace Zoo.Engine.Navigation;
 // regions are labelled when baking, so a destination that cannot be reached is known without a search.
 public sealed partial class NavMap
 {
+    static readonly (int X, int Z)[] MoveSteps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (-1, 1), (1, -1), (-1, -1)];
+
     readonly bool[] walkable;
     readonly int[] region;
+
+    // Per cell, one bit per step in MoveSteps that the agent may take from it; diagonal steps need both
+    // straight neighbours open, so the agent never cuts a corner.
+    readonly byte[] moves;
+    readonly int[] moveOffsets;
 
     NavMap(NavBakeSettings settings, int width, int depth)
     {
@@ -18,8 +25,11 @@ public sealed partial class NavMap
         Depth = depth;
         walkable = new bool[width * depth];
         region = new int[width * depth];
+        moves = new byte[width * depth];
+        moveOffsets = MoveSteps.Select(m => m.Z * width + m.X).ToArray();
         g = new float[width * depth];
         parent = new int[width * depth];
+        f = new float[width * depth];
         visit = new int[width * depth];
         heapIndex = new int[width * depth];
         heap = new int[width * depth];
@@ -44,7 +54,26 @@ public sealed partial class NavMap
         foreach (var collider in physics.Colliders)
             if (!collider.IsTrigger && collider.AttachedRigidbody == null) map.Block(collider);
         map.LabelRegions();
+        map.FindMoves();
         return map;
+    }
+
+    void FindMoves()
+    {
+        for (var z = 0; z < Depth; z++)
+        for (var x = 0; x < Width; x++)
+        {
+            if (!walkable[z * Width + x]) continue;
+            var bits = 0;
+            for (var k = 0; k < MoveSteps.Length; k++)
+            {
+                var (dx, dz) = MoveSteps[k];
+                if (!IsWalkable(x + dx, z + dz)) continue;
+                if (dx != 0 && dz != 0 && (!IsWalkable(x + dx, z) || !IsWalkable(x, z + dz))) continue;
+                bits |= 1 << k;
+            }
+            moves[z * Width + x] = (byte)bits;
+        }
     }
 
     void Block(Collider collider)

@@ -40,18 +40,28 @@ public sealed class NavigationSystem
         Invalidate();
     }
 
+    // Without settings the ground is taken to be the widest solid static collider, its top the walking
+    // height, and the area the extent of every solid static collider.
     NavBakeSettings FromColliders()
     {
         physics.SyncTransforms();
         var min = new Vector2(float.PositiveInfinity);
         var max = new Vector2(float.NegativeInfinity);
+        var groundY = 0f;
+        var widest = 0f;
         foreach (var c in physics.Colliders)
         {
             if (c.IsTrigger || c.AttachedRigidbody != null) continue;
             var b = c.Bounds;
             min = Vector2.Min(min, new Vector2(b.Min.X, b.Min.Z));
             max = Vector2.Max(max, new Vector2(b.Max.X, b.Max.Z));
+            var area = (b.Max.X - b.Min.X) * (b.Max.Z - b.Min.Z);
+            if (area <= widest) continue;
+            widest = area;
+            groundY = b.Max.Y;
         }
-        return float.IsPositiveInfinity(min.X) ? new NavBakeSettings() : new NavBakeSettings { Min = min, Max = max };
+        return float.IsPositiveInfinity(min.X)
+            ? new NavBakeSettings()
+            : new NavBakeSettings { Min = min, Max = max, GroundY = groundY };
     }
 }

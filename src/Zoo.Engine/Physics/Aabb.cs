@@ -12,6 +12,4 @@ public readonly record struct Aabb(Vector3 Min, Vector3 Max)
         Min.Z <= other.Max.Z && Max.Z >= other.Min.Z;
 
     public Aabb Union(in Aabb other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
-
-    public Aabb Expanded(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 }

@@ -12,6 +12,6 @@ public sealed class BoxCollider : Collider
     {
         var t = Transform;
         var scale = Vector3.Abs(t.LossyScale);
-        return WorldShape.Box(t.TransformPoint(Center), t.Rotation, size * scale * 0.5f);
+        return WorldShape.Box(t.TransformPoint(Center), t.Rotation, Vector3.Abs(size) * scale * 0.5f);
     }
 }

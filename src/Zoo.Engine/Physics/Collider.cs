@@ -15,7 +15,7 @@ public abstract class Collider : Behaviour
     public Rigidbody? AttachedRigidbody { get; internal set; }
 
     // World-space bounds as of the last physics sync.
-    public Aabb Bounds => Shape.Bounds();
+    public Aabb Bounds => CachedBounds;
 
     internal PhysicsWorld? Owner;
     internal int Id = -1;

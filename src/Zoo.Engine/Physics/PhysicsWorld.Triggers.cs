@@ -1,7 +1,7 @@
 namespace Zoo.Engine.Physics;
 
 // Trigger entry: this step's overlapping pairs are compared with the last step's; only new pairs are told.
-// A pair needs a trigger on one side and a body on at least one side, as two resting things never meet.
+// A pair needs a trigger on one side and a body on at least one side: static colliders never report each other.
 public sealed partial class PhysicsWorld
 {
     HashSet<long> overlapping = new();

@@ -22,6 +22,8 @@ public sealed partial class Mesh
     public Mesh(string name = "Mesh") => Name = name;
 
     public string Name { get; set; }
+    // A simpler version of the same shape, drawn instead when the mesh covers only a few pixels.
+    public Mesh? Lod { get; set; }
     public int Version { get; private set; }
     public int VertexCount => vertexCount;
     public ReadOnlySpan<Vector3> Vertices => vertices.AsSpan(0, vertexCount);

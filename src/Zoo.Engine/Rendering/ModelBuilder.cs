@@ -12,8 +12,9 @@ public sealed class ModelBuilder
     readonly List<Vector3> normals = new();
     readonly List<Color> colors = new();
     readonly List<int> triangles = new();
+    readonly List<(Mesh Part, Color Color, Matrix4x4 Local)> parts = new();
 
-    public int PartCount { get; private set; }
+    public int PartCount => parts.Count;
 
     public ModelBuilder Add(Mesh part, Color color, Vector3 position, Vector3 eulerDegrees = default, Vector3? scale = null) =>
         Add(part, color, Matrix4x4.CreateScale(scale ?? Vector3.One) *
@@ -22,6 +23,7 @@ public sealed class ModelBuilder
 
     public ModelBuilder Add(Mesh part, Color color, Matrix4x4 local)
     {
+        parts.Add((part, color, local));
         Matrix4x4.Invert(local, out var inverse);
         var normalMatrix = Matrix4x4.Transpose(inverse);
         // A mirroring placement turns every triangle inside out unless its corners are swapped back.
@@ -43,11 +45,23 @@ public sealed class ModelBuilder
             triangles.Add(first + partTriangles[mirrored ? i + 2 : i + 1]);
             triangles.Add(first + partTriangles[mirrored ? i + 1 : i + 2]);
         }
-        PartCount++;
         return this;
     }
 
+    // The model's level of detail is made of its parts' own, where they have one.
     public Mesh Build(string name = "Model")
+    {
+        var mesh = BuildOwn(name);
+        var hasLod = false;
+        foreach (var (part, _, _) in parts) hasLod |= part.Lod != null;
+        if (!hasLod) return mesh;
+        var lod = new ModelBuilder();
+        foreach (var (part, color, local) in parts) lod.Add(part.Lod ?? part, color, local);
+        mesh.Lod = lod.Build(name + " (LOD)");
+        return mesh;
+    }
+
+    Mesh BuildOwn(string name)
     {
         var mesh = new Mesh(name);
         mesh.SetVertices(CollectionsMarshal.AsSpan(vertices));

@@ -4,12 +4,23 @@ namespace Zoo.Engine.Rendering;
 
 public static partial class Primitives
 {
-    public static Mesh Cylinder(float radius = 0.5f, float height = 1f, int segments = 12) =>
-        Frustum(radius, radius, height, segments, "Cylinder");
+    // Round shapes of 8 segments or more carry a half-as-round version of themselves as their level of detail.
+    const int LodFrom = 8;
+
+    public static Mesh Cylinder(float radius = 0.5f, float height = 1f, int segments = 12)
+    {
+        var mesh = Frustum(radius, radius, height, segments, "Cylinder");
+        if (segments >= LodFrom) mesh.Lod = Cylinder(radius, height, segments / 2);
+        return mesh;
+    }
 
     // Base at -height/2, tip at +height/2.
-    public static Mesh Cone(float radius = 0.5f, float height = 1f, int segments = 12) =>
-        Frustum(radius, 0f, height, segments, "Cone");
+    public static Mesh Cone(float radius = 0.5f, float height = 1f, int segments = 12)
+    {
+        var mesh = Frustum(radius, 0f, height, segments, "Cone");
+        if (segments >= LodFrom) mesh.Lod = Cone(radius, height, segments / 2);
+        return mesh;
+    }
 
     static Mesh Frustum(float bottomRadius, float topRadius, float height, int segments, string name)
     {
@@ -31,12 +42,20 @@ public static partial class Primitives
         return w.Build(name);
     }
 
-    public static Mesh Sphere(float radius = 0.5f, int segments = 12, int rings = 8) =>
-        Rounded(radius, 0f, segments, rings, "Sphere");
+    public static Mesh Sphere(float radius = 0.5f, int segments = 12, int rings = 8)
+    {
+        var mesh = Rounded(radius, 0f, segments, rings, "Sphere");
+        if (segments >= LodFrom) mesh.Lod = Sphere(radius, segments / 2, Math.Max(4, rings / 2));
+        return mesh;
+    }
 
     // Height is the whole length, caps included; it never gets shorter than the two caps.
-    public static Mesh Capsule(float radius = 0.5f, float height = 2f, int segments = 12, int rings = 8) =>
-        Rounded(radius, MathF.Max(0f, height - 2f * radius), segments, rings, "Capsule");
+    public static Mesh Capsule(float radius = 0.5f, float height = 2f, int segments = 12, int rings = 8)
+    {
+        var mesh = Rounded(radius, MathF.Max(0f, height - 2f * radius), segments, rings, "Capsule");
+        if (segments >= LodFrom) mesh.Lod = Capsule(radius, height, segments / 2, Math.Max(4, rings / 2));
+        return mesh;
+    }
 
     // A sphere whose two halves are pulled apart along y by the straight length.
     static Mesh Rounded(float radius, float straight, int segments, int rings, string name)

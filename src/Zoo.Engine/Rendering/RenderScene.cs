@@ -17,6 +17,7 @@ public sealed class RenderScene
     public SlotList<Camera> Cameras { get; } = new();
     public SlotList<MeshRenderer> MeshRenderers { get; } = new();
     public SlotList<LineRenderer> Lines { get; } = new();
+    public SlotList<Billboard> Billboards { get; } = new();
     public SlotList<ParticleBurst> Particles { get; } = new();
     public SlotList<DirectionalLight> Lights { get; } = new();
 
@@ -54,6 +55,7 @@ public sealed class RenderScene
                 break;
             case MeshRenderer mesh: MeshRenderers.Add(mesh); break;
             case LineRenderer line: Lines.Add(line); break;
+            case Billboard billboard: Billboards.Add(billboard); break;
             case ParticleBurst burst: Particles.Add(burst); break;
             case DirectionalLight light: Lights.Add(light); break;
         }
@@ -66,6 +68,7 @@ public sealed class RenderScene
             case Camera camera: Cameras.Remove(camera); break;
             case MeshRenderer mesh: MeshRenderers.Remove(mesh); break;
             case LineRenderer line: Lines.Remove(line); break;
+            case Billboard billboard: Billboards.Remove(billboard); break;
             case ParticleBurst burst: Particles.Remove(burst); break;
             case DirectionalLight light: Lights.Remove(light); break;
         }

@@ -8,6 +8,8 @@ namespace Zoo.Engine.UI;
 // UiSystem for how they map to the window.
 public sealed class Canvas : Behaviour
 {
+    // The UI system it joined; it leaves that one, whatever host is current by then.
+    UiSystem? joined;
     internal readonly List<Graphic> DrawList = new();
 
     public Vector2 ReferenceResolution { get; set; } = new(1280f, 720f);
@@ -24,6 +26,17 @@ public sealed class Canvas : Behaviour
     public Vector2 ToCanvas(Vector2 windowPixels) => windowPixels / Scale;
     public Vector2 ToWindow(Vector2 canvasUnits) => canvasUnits * Scale;
 
-    protected override void OnEnable() => GameHost.Running.Ui.Add(this);
-    protected override void OnDisable() => GameHost.Running.Ui.Remove(this);
+    protected override void OnEnable()
+    {
+        joined = GameHost.Running.Ui;
+        joined.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        joined?.Remove(this);
+        joined = null;
+    }
+
+    protected override void OnCloned() => joined = null;
 }

@@ -12,6 +12,10 @@ public abstract class Graphic : Behaviour
     public bool RaycastTarget { get; set; } = true;
 
     public ScreenRect ScreenRect { get; internal set; }
+
+    // Window pixels per canvas unit here, counting the scale of the object and its parents: corner radii,
+    // shadow offsets and font sizes are in canvas units.
+    public float PixelsPerUnit { get; internal set; } = 1f;
     public Canvas? Canvas { get; internal set; }
 
     public abstract UiElementKind Kind { get; }

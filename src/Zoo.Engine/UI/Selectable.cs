@@ -23,6 +23,13 @@ public abstract class Selectable : Behaviour
 
     public Color Tint => !IsUsable ? DisabledTint : IsPressed ? PressedTint : IsHovered ? HoverTint : NormalTint;
 
+    // A copy of a control that was being pressed starts released.
+    protected override void OnCloned()
+    {
+        IsPressed = false;
+        IsHovered = false;
+    }
+
     internal virtual void PointerDown(Vector2 point) { }
     internal virtual void PointerDrag(Vector2 point) { }
     internal virtual void PointerUp(bool overThis) { }

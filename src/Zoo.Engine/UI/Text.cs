@@ -2,8 +2,9 @@ using System.Numerics;
 
 namespace Zoo.Engine.UI;
 
-// A label. With best fit (the default) a text that would overflow its rectangle is drawn smaller, down to
-// MinFontSize, so labels never spill out of their boxes. Sizes are in canvas units.
+// A label. Long texts wrap at word boundaries to the rectangle's width; with best fit (the default) a text that
+// would still overflow is drawn smaller, down to MinFontSize, so labels never spill out of their boxes.
+// Sizes are in canvas units. Painters draw DisplayValue, the wrapped text, one line per '\n'.
 public sealed class Text : Graphic
 {
     string fittedText = "";
@@ -11,13 +12,20 @@ public sealed class Text : Graphic
     float fittedMin = -1f;
     Vector2 fittedBox;
     ITextMeasurer? fittedWith;
+    string value = "";
 
     public Text() => RaycastTarget = false;
 
-    public string Value { get; set; } = "";
+    public string Value
+    {
+        get => value;
+        set => this.value = value ?? "";
+    }
     public float FontSize { get; set; } = 32f;
     public float MinFontSize { get; set; } = 10f;
     public bool BestFit { get; set; } = true;
+    public bool WordWrap { get; set; } = true;
+    public string DisplayValue { get; private set; } = "";
     public TextAlignment Alignment { get; set; } = TextAlignment.MiddleCenter;
 
     public float ResolvedFontSize { get; private set; }
@@ -32,7 +40,7 @@ public sealed class Text : Graphic
         var min = BestFit ? MathF.Min(MinFontSize, FontSize) : FontSize;
         if (!ReferenceEquals(Value, fittedText) || FontSize != fittedSize || min != fittedMin || box != fittedBox || measurer != fittedWith)
         {
-            ResolvedFontSize = Fit(measurer, box, pixelsPerUnit, min);
+            (ResolvedFontSize, DisplayValue) = Fit(measurer, box, pixelsPerUnit, min);
             fittedText = Value;
             fittedSize = FontSize;
             fittedMin = min;
@@ -43,15 +51,15 @@ public sealed class Text : Graphic
     }
 
     // Measures in window pixels, where the desktop's real font metrics apply; shrinks a unit at a time.
-    float Fit(ITextMeasurer measurer, Vector2 box, float scale, float min)
+    (float Size, string Lines) Fit(ITextMeasurer measurer, Vector2 box, float scale, float min)
     {
         var size = FontSize;
-        while (size > min)
+        while (true)
         {
-            var needed = measurer.Measure(Value, size * scale);
-            if (needed.X <= box.X && needed.Y <= box.Y) break;
+            var lines = WordWrap ? TextWrapper.Wrap(Value, measurer, size * scale, box.X) : Value;
+            var needed = measurer.Measure(lines, size * scale);
+            if ((needed.X <= box.X && needed.Y <= box.Y) || size <= min) return (size, lines);
             size = MathF.Max(min, size - 1f);
         }
-        return size;
     }
 }

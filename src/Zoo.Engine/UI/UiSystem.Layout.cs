@@ -56,6 +56,7 @@ public sealed partial class UiSystem
         {
             if (c is not Graphic g || !g.IsAlive() || !g.Enabled) continue;
             g.ScreenRect = onScreen;
+            g.PixelsPerUnit = map.Scale.Y;
             g.Canvas = canvas;
             g.AfterLayout(this, map.Scale.Y);
             canvas.DrawList.Add(g);

@@ -27,7 +27,7 @@ public sealed partial class UiSystem
     public void Update()
     {
         Layout();
-        Route(GameHost.Running.Input.Pointer);
+        Route(GameHost.Running.Input);
     }
 
     // Runs the topmost back action; false when none is shown.
@@ -43,11 +43,11 @@ public sealed partial class UiSystem
         return false;
     }
 
-    // The topmost raycast target under a window point, and the control it belongs to (null when the target is
-    // a plain panel or image, which swallows the pointer).
+    // The topmost raycast target under a window point, and the control it belongs to. A control that is not
+    // interactable lets the pointer through to what lies beneath; a plain panel or image (control null) takes
+    // it and does nothing, so a popup keeps clicks from the screen behind it.
     public Graphic? HitTest(Vector2 windowPoint, out Selectable? control)
     {
-        control = null;
         for (var c = canvases.Count - 1; c >= 0; c--)
         {
             var list = canvases[c].DrawList;
@@ -56,9 +56,11 @@ public sealed partial class UiSystem
                 var graphic = list[i];
                 if (!graphic.RaycastTarget || !graphic.ScreenRect.Contains(windowPoint)) continue;
                 control = ControlOf(graphic);
+                if (control != null && !control.IsUsable) continue;
                 return graphic;
             }
         }
+        control = null;
         return null;
     }
 
@@ -94,12 +96,15 @@ public sealed partial class UiSystem
         return null;
     }
 
-    void Route(PointerState pointer)
+    // A press on any raycast target takes the pointer for the UI, so the same drag does not also turn the
+    // camera; a press that an on-screen stick took first does not reach the UI.
+    void Route(InputSystem input)
     {
+        var pointer = input.Pointer;
         if (pressed != null && !pressed.IsUsable) Release(overPressed: false);
-        HitTest(pointer.Position, out var under);
+        var hit = HitTest(pointer.Position, out var under);
         SetHovered(under);
-        if (pointer.WentDown && under != null && under.IsUsable)
+        if (pointer.WentDown && hit != null && input.TryCapturePointer(this) && under != null)
         {
             pressed = under;
             pressed.IsPressed = true;
@@ -110,7 +115,11 @@ public sealed partial class UiSystem
             pressed.IsPressed = under == pressed;
             pressed.PointerDrag(pointer.Position);
         }
-        if (pointer.WentUp && pressed != null) Release(overPressed: under == pressed);
+        if (pointer.WentUp)
+        {
+            if (pressed != null) Release(overPressed: under == pressed);
+            input.ReleasePointer(this);
+        }
     }
 
     void Release(bool overPressed)

@@ -169,6 +169,22 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void ACustomStateCanSwingTheAnimatorsOwnObjectUntilItIsDisabled()
+    {
+        var (host, _) = Make();
+        using var __ = host;
+        var pointer = new GameObject("pointer");
+        var swing = pointer.AddComponent<Animator>();
+        swing.Skeleton = new Skeleton("pointer").Map(Joint.Root, "pointer");
+        swing.Controller = new AnimatorController("meter").AddState("Swing", (pose, t) => pose.Rotate(Joint.Root, new Vector3(0, 0, 60f * MathF.Sin(t * MathF.PI))));
+        host.Step(30);
+        Assert.Equal(60f, pointer.Transform.LocalEulerAngles.Z, 0.5f);
+        swing.Enabled = false;
+        host.Step(30);
+        Assert.Equal(60f, pointer.Transform.LocalEulerAngles.Z, 0.5f);
+    }
+
+    [Fact]
     public void ACopiedAnimatorPosesItsOwnModel()
     {
         var (host, zoo) = Make();

@@ -12,6 +12,7 @@ public class SceneAndCloneTests
 
     sealed class Pointer : Behaviour
     {
+        public ActionList OnUse = new();
         public Transform? Child;
         public GameObject? Outside;
         public List<Transform> Many = new();
@@ -51,6 +52,15 @@ public class SceneAndCloneTests
         Assert.Same(copy.Transform.GetChild(0).GameObject, p.Record.Target);
         Assert.NotSame(original.Record, p.Record);
         Assert.Same(template.Transform.GetChild(0), original.Child);
+
+        var runs = 0;
+        original.OnUse.Add(() => runs++);
+        var second = GameObject.Instantiate(template).GetComponent<Pointer>()!;
+        second.OnUse.Add(() => runs += 10);
+        original.OnUse.Invoke();
+        Assert.Equal(1, runs);
+        second.OnUse.Invoke();
+        Assert.Equal(12, runs);
     }
 
     [Fact]

@@ -90,6 +90,21 @@ public class NavMapTests
     }
 
     [Fact]
+    public void EndInsideAnObstacleNextToAClosedRoomSnapsToTheReachableSide()
+    {
+        using var host = TestHost.Create(() =>
+        {
+            RoomScene();
+            // A thick stall against the room's west wall; its centre is nearer the room's inside.
+            Box("stall", new Vector3(5.5f, 1, 10), new Vector3(2, 2, 4));
+        });
+        var map = NavMap.Bake(Area);
+        var path = new List<Vector3>();
+        Assert.True(map.FindPath(new Vector3(-5, 0, 10), new Vector3(6.2f, 0, 10), path));
+        Assert.True(path[^1].X < 4.6f, $"end {path[^1]}");
+    }
+
+    [Fact]
     public void MapIsDroppedWhenASceneLoadsAndRebakedOnUse()
     {
         using var host = TestHost.Create(WallScene);
@@ -103,5 +118,21 @@ public class NavMapTests
         var second = host.Navigation.GetOrBake();
         Assert.True(second.IsWalkable(new Vector3(0.2f, 0, 0)));
         Assert.False(second.IsWalkable(new Vector3(13, 0, 10)));
+    }
+
+    [Fact]
+    public void LazyBakeStandsOnTheWidestColliderAndCoversEverySolidOne()
+    {
+        using var host = TestHost.Create(() =>
+        {
+            Box("terrace", new Vector3(0, 1.5f, 0), new Vector3(30, 1, 20));
+            Box("hut", new Vector3(5, 3, 0), new Vector3(2, 2, 2));
+            Box("zone", new Vector3(-30, 3, 0), new Vector3(2, 2, 2), trigger: true);
+        });
+        var map = host.Navigation.GetOrBake();
+        Assert.Equal(2f, map.GroundY);
+        Assert.Equal(new Vector2(-15, -10), map.Settings.Min);
+        Assert.False(map.IsWalkable(new Vector3(5, 2, 0)));
+        Assert.True(map.IsWalkable(new Vector3(-5, 2, 0)));
     }
 }

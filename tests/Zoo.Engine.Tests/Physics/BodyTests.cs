@@ -112,4 +112,26 @@ public class BodyTests
         Assert.Equal(2f, body!.Transform.Position.X, 1);
         Assert.True(body.IsGrounded);
     }
+
+    [Fact]
+    public void GroundedBodyJumpsWithAnImpulseAndLandsAgain()
+    {
+        Rigidbody? body = null;
+        using var host = TestHost.Create(() =>
+        {
+            Ground();
+            body = Body(Sphere("baby", new Vector3(0, 0.5f, 0), 0.5f), mass: 2);
+        });
+        host.RunSeconds(0.5f);
+        Assert.True(body!.IsGrounded);
+        body.AddForce(new Vector3(0, 14, 0), ForceMode.Impulse);
+        host.StepFrame(0.02f);
+        Assert.False(body.IsGrounded);
+        Assert.True(body.Velocity.Y > 6.5f);
+        host.RunSeconds(0.5f);
+        Assert.True(body.Transform.Position.Y > 2f, $"height {body.Transform.Position.Y}");
+        host.RunSeconds(2);
+        Assert.True(body.IsGrounded);
+        Assert.Equal(0.5f, body.Transform.Position.Y, 1);
+    }
 }

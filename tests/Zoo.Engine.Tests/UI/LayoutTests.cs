@@ -90,6 +90,31 @@ public class LayoutTests
     }
 
     [Fact]
+    public void ColumnsAndGridsPlaceTheirElementsInReadingOrder()
+    {
+        Button[] levels = [];
+        Text? title = null;
+        Button? play = null;
+        using var host = TestHost.Create(() =>
+        {
+            var canvas = UiBuilder.Canvas("menu");
+            title = UiBuilder.Text(canvas.Transform, "title", "ZOO", 60);
+            title.Rect().SizeDelta = new Vector2(400, 80);
+            play = UiBuilder.Button(canvas.Transform, "play", "PLAY");
+            play.Rect().SizeDelta = new Vector2(300, 90);
+            UiLayout.Column(40, 20, title, play);
+            levels = Enumerable.Range(0, 5).Select(i => UiBuilder.Button(canvas.Transform, $"level {i}", $"LEVEL 0{i + 1}")).ToArray();
+            UiLayout.Grid(3, new Vector2(100, 80), new Vector2(20, 10), 300, levels);
+        });
+        host.Step();
+        Assert.Equal(new ScreenRect(440, 40, 400, 80), title!.ScreenRect);
+        Assert.Equal(new ScreenRect(490, 140, 300, 90), play!.Rect().ScreenRect);
+        Assert.Equal(new ScreenRect(470, 300, 100, 80), levels[0].Rect().ScreenRect);
+        Assert.Equal(new ScreenRect(710, 300, 100, 80), levels[2].Rect().ScreenRect);
+        Assert.Equal(new ScreenRect(590, 390, 100, 80), levels[4].Rect().ScreenRect);
+    }
+
+    [Fact]
     public void DrawListsHoldShownGraphicsInOrderAndCanvasesSortByOrder()
     {
         Canvas? top = null, bottom = null;
@@ -125,6 +150,7 @@ public class LayoutTests
         {
             var canvas = UiBuilder.Canvas("ui");
             label = UiBuilder.Text(canvas.Transform, "label", value, size);
+            label.WordWrap = false;
             label.Rect().Place(Anchors.Center, Vector2.Zero, new Vector2(240, 60));
         });
         host.Step();

@@ -2,7 +2,8 @@ using System.Numerics;
 
 namespace Zoo.Engine.Tests.UI;
 
-// Drives the pointer through the input system's injection, one frame per move.
+// Drives the pointer through the input system's injection, one frame per move; the input system derives
+// presses and releases.
 internal static class Pointer
 {
     public static void Press(GameHost host, Vector2 at) => Frame(host, at, down: true);

@@ -58,18 +58,21 @@ public class PointerTests
     }
 
     [Fact]
-    public void ANonInteractableButtonNeitherClicksNorPassesTheClickOn()
+    public void ANonInteractableButtonLetsTheClickThroughToTheInteractableOneBeneath()
     {
         var (host, menu) = Make();
         using var _ = host;
         menu.Over.Interactable = false;
         Pointer.Tap(host, Middle);
-        Assert.Empty(menu.Clicks);
+        Assert.Equal(new[] { "under" }, menu.Clicks);
         Assert.False(menu.Over.Click());
         Assert.Equal(menu.Over.DisabledTint, menu.Over.Image!.DrawColor);
+        menu.Under.Interactable = false;
+        Pointer.Tap(host, Middle);
+        Assert.Equal(new[] { "under" }, menu.Clicks);
         menu.Over.Interactable = true;
         Pointer.Tap(host, Middle);
-        Assert.Equal(new[] { "over" }, menu.Clicks);
+        Assert.Equal(new[] { "under", "over" }, menu.Clicks);
     }
 
     [Fact]
@@ -105,6 +108,41 @@ public class PointerTests
         Pointer.Release(host, new Vector2(10, 10));
         Assert.Empty(menu.Clicks);
         Assert.Null(host.Ui.Pressed);
+    }
+
+    [Fact]
+    public void CopiesOfAPopupKeepTheirOwnClickActions()
+    {
+        var (host, menu) = Make();
+        using var _ = host;
+        var template = GameObject.CreateTemplate("NoVideo");
+        template.Transform.SetParent(menu.Ads.Transform, worldPositionStays: false);
+        var ok = UiBuilder.Button(template.Transform, "ok", "OK", () => menu.Clicks.Add("template"));
+        ok.Rect().Place(Anchors.Center, Vector2.Zero, new Vector2(100, 50));
+        var first = GameObject.Instantiate(template, menu.Ads.Transform).GetComponentInChildren<Button>()!;
+        var second = GameObject.Instantiate(template, menu.Ads.Transform).GetComponentInChildren<Button>()!;
+        first.OnClick.Add(() => menu.Clicks.Add("first"));
+        second.OnClick.Add(() => menu.Clicks.Add("second"));
+        first.Click();
+        Assert.Equal(new[] { "template", "first" }, menu.Clicks);
+        host.Step();
+        Pointer.Tap(host, Middle);
+        Assert.Equal(new[] { "template", "first", "template", "second" }, menu.Clicks);
+    }
+
+    [Fact]
+    public void APressOnTheUiTakesThePointerAndAStickThatTookItFirstKeepsIt()
+    {
+        var (host, menu) = Make();
+        using var _ = host;
+        Pointer.Press(host, Middle);
+        Assert.Same(host.Ui, host.Input.PointerOwner);
+        Pointer.Release(host, Middle);
+        Assert.Equal(new[] { "over" }, menu.Clicks);
+        var stick = new GameObject("stick").AddComponent<Zoo.Engine.Input.OnScreenStick>();
+        stick.Center = Middle;
+        Pointer.Tap(host, Middle);
+        Assert.Equal(new[] { "over" }, menu.Clicks);
     }
 
     [Fact]

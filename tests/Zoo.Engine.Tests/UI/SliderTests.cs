@@ -28,6 +28,10 @@ public class SliderTests
         Assert.Equal(new[] { 0.25f, 0.75f, 1f }, reported);
         Pointer.MoveTo(host, new Vector2(100, 120));
         Assert.Equal(1f, volume.Value);
+        // A drag that began elsewhere does not take the slider along.
+        Pointer.Press(host, new Vector2(300, 400));
+        Pointer.DragTo(host, new Vector2(150, 120));
+        Assert.Equal(1f, volume.Value);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using Zoo.Engine.Rendering;
 namespace Zoo.Game.Content;
 
 // The game's UI colours, so every screen speaks the same bright, friendly language.
-public static class Palette
+public static class UiColors
 {
     public static readonly Color Ink = new(0.18f, 0.16f, 0.24f);
     public static readonly Color Cream = new(1f, 0.98f, 0.93f);

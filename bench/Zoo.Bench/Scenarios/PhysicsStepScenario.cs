@@ -1,0 +1,44 @@
+using System.Numerics;
+using Zoo.Engine;
+using Zoo.Engine.Core;
+using Zoo.Engine.Physics;
+
+namespace Zoo.Bench.Scenarios;
+
+// One physics step with the 1,000 static colliders, a ground, 20 bodies bouncing on it and 5 trigger zones.
+public sealed class PhysicsStepScenario : IScenario
+{
+    GameHost? host;
+
+    public string Name => "physics-step";
+
+    public void Setup()
+    {
+        host = WorldFixture.Host(() =>
+        {
+            WorldFixture.Scatter();
+            var ground = new GameObject("ground");
+            ground.Transform.Position = new Vector3(0, -0.5f, 0);
+            ground.AddComponent<BoxCollider>().Size = new Vector3(220, 1, 220);
+            for (var i = 0; i < 20; i++)
+            {
+                var ball = new GameObject($"ball {i}");
+                ball.Transform.Position = new Vector3(i * 4 - 40, 3 + i % 3, 0);
+                ball.AddComponent<SphereCollider>().Radius = 0.4f;
+                ball.AddComponent<Rigidbody>();
+            }
+            for (var i = 0; i < 5; i++)
+            {
+                var zone = new GameObject($"zone {i}");
+                zone.Transform.Position = new Vector3(i * 16 - 40, 1, 0);
+                var box = zone.AddComponent<BoxCollider>();
+                box.Size = new Vector3(6, 2, 6);
+                box.IsTrigger = true;
+            }
+        });
+    }
+
+    public void Run() => host!.Physics.Step(0.02f);
+
+    public void Teardown() => host?.Dispose();
+}

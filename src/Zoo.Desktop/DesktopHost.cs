@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Zoo.Desktop.Audio;
+using Zoo.Desktop.Rendering;
+using Zoo.Desktop.Ui;
+using Zoo.Engine;
+using Zoo.Engine.Core;
+using Zoo.Engine.UI;
+
+namespace Zoo.Desktop;
+
+// Runs a host in a native window: the same frame loop as headless, fed with real frame times and input, drawn
+// by the scene renderer. Returns the process exit code.
+public static class DesktopHost
+{
+    const int DefaultFrameRate = 60;
+
+    public static int Run(GameHost host, DesktopOptions options)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        if (!Window.Open(options, host.Quality.Current.AntiAliasing > 0, host.Quality.VSyncCount > 0))
+        {
+            Console.Error.WriteLine("the window could not be opened (is there a display?)");
+            return 1;
+        }
+        SceneRenderer? renderer = null;
+        FontSet? fonts = null;
+        PictureTextures? pictures = null;
+        UiPainter? painter = null;
+        var audio = host.Audio.Output;
+        try
+        {
+            fonts = new FontSet(Log.Warning);
+            pictures = new PictureTextures();
+            renderer = new SceneRenderer(pictures);
+            painter = new UiPainter(fonts, pictures);
+            renderer.PaintUi = painter.Paint;
+            host.Renderer = renderer;
+            host.Ui.TextMeasurer = fonts;
+            host.Input.Source = new RaylibInputSource();
+            if (!host.Options.Mute) host.Audio.Output = RaylibAudioOutput.Create(Log.Warning);
+            var window = new Window(host);
+            window.Refresh();
+            if (options.Scene != null) host.Start(options.Scene);
+            else host.Start();
+            return Loop(host, options, window);
+        }
+        catch (Exception e)
+        {
+            Fail(host, e);
+            return 1;
+        }
+        finally
+        {
+            // The host may outlive the window: leave it nothing that calls into it.
+            host.Renderer = null;
+            host.Input.Source = null;
+            host.Ui.TextMeasurer = ApproximateTextMeasurer.Instance;
+            var opened = host.Audio.Output;
+            if (!ReferenceEquals(opened, audio))
+            {
+                host.Audio.Output = audio;
+                opened.Dispose();
+            }
+            renderer?.Dispose();
+            painter?.Dispose();
+            pictures?.Dispose();
+            fonts?.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    static int Loop(GameHost host, DesktopOptions options, Window window)
+    {
+        var pacer = new FramePacer();
+        var stats = options.Stats ? new FrameStats() : null;
+        var frames = 0;
+        var last = pacer.Now;
+        while (true)
+        {
+            var start = pacer.Now;
+            var delta = (float)(start - last);
+            last = start;
+            window.Refresh();
+            // Escape is the scene's back or pause action, where the shown UI offers one.
+            if (Raylib.IsKeyPressed(KeyboardKey.Escape)) host.Ui.Back();
+
+            Raylib.BeginDrawing();
+            try
+            {
+                host.StepFrame(frames == 0 ? 1f / DefaultFrameRate : delta);
+            }
+            catch (Exception e)
+            {
+                Raylib.EndDrawing();
+                Fail(host, e);
+                return 1;
+            }
+            frames++;
+            var done = host.QuitRequested || Raylib.WindowShouldClose() || (options.Frames is { } n && frames >= n);
+            if (done && options.Screenshot != null) Screenshot.Save(options.Screenshot, host);
+            Raylib.EndDrawing();
+            stats?.Add((pacer.Now - start) * 1000.0);
+            if (done) break;
+            pacer.Wait(host.App.TargetFrameRate > 0 ? host.App.TargetFrameRate : DefaultFrameRate);
+        }
+        if (stats != null)
+        {
+            Console.WriteLine($"frame stats: {stats.Measured} frames at {Raylib.GetScreenWidth()} x {Raylib.GetScreenHeight()}, " +
+                              $"quality {host.Quality.Current.Name}, after {FrameStats.WarmUpFrames} warm-up frames");
+            Console.WriteLine(stats.Report());
+        }
+        return host.ErrorCount > 0 ? 1 : 0;
+    }
+
+    static void Fail(GameHost host, Exception e)
+    {
+        var message = $"the game stopped on an error in frame {host.FrameCount}: {e}";
+        if (GameHost.Current == host) Log.Error(message);
+        Console.Error.WriteLine(GameHost.Current == host ? $"the game stopped on an error in frame {host.FrameCount} (see the log)" : message);
+    }
+}

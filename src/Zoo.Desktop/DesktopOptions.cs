@@ -1,0 +1,14 @@
+namespace Zoo.Desktop;
+
+public sealed record DesktopOptions
+{
+    public string Title { get; init; } = "Happy Zoo Keeper";
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    public bool FullScreen { get; init; }
+    // Null starts the host's first scene.
+    public string? Scene { get; init; }
+    public int? Frames { get; init; }
+    public string? Screenshot { get; init; }
+    public bool Stats { get; init; }
+}

@@ -1,0 +1,34 @@
+using System.Diagnostics;
+
+namespace Zoo.Desktop;
+
+// Work time per frame (update, drawing and the buffer swap, not the wait for the next frame's turn).
+internal sealed class FrameStats
+{
+    // The first frames compile shaders and code paths; they say nothing about the steady frame.
+    public const int WarmUpFrames = 30;
+
+    readonly List<double> milliseconds = new(4096);
+    readonly Stopwatch wall = new();
+    int frames;
+
+    public void Add(double ms)
+    {
+        frames++;
+        if (frames == WarmUpFrames) wall.Restart();
+        if (frames > WarmUpFrames) milliseconds.Add(ms);
+    }
+
+    public string Report()
+    {
+        if (milliseconds.Count == 0) return "frame: no frames measured after the warm-up";
+        var sorted = milliseconds.ToArray();
+        Array.Sort(sorted);
+        var median = sorted[sorted.Length / 2];
+        var p99 = sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(sorted.Length * 0.99) - 1)];
+        var fps = milliseconds.Count / Math.Max(1e-9, wall.Elapsed.TotalSeconds);
+        return FormattableString.Invariant($"frame: {median:0.00} ms median, {p99:0.00} ms p99, {fps:0.0} fps");
+    }
+
+    public int Measured => milliseconds.Count;
+}

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Raylib_cs;
+using Zoo.Engine.Input;
+using EngineMouse = Zoo.Engine.Input.MouseButton;
+
+namespace Zoo.Desktop;
+
+// The window's keyboard and mouse, polled by the engine's input system at the start of each frame.
+internal sealed class RaylibInputSource : IInputSource
+{
+    static readonly KeyboardKey[] Keys = Enum.GetValues<Key>().Select(Map).ToArray();
+
+    public bool IsKeyDown(Key key) => Raylib.IsKeyDown(Keys[(int)key]);
+
+    public bool IsMouseButtonDown(EngineMouse button) => Raylib.IsMouseButtonDown(button switch
+    {
+        EngineMouse.Right => Raylib_cs.MouseButton.Right,
+        EngineMouse.Middle => Raylib_cs.MouseButton.Middle,
+        _ => Raylib_cs.MouseButton.Left,
+    });
+
+    public Vector2 MousePosition => Raylib.GetMousePosition();
+    public float MouseWheel => Raylib.GetMouseWheelMove();
+
+    static KeyboardKey Map(Key key) => key switch
+    {
+        Key.W => KeyboardKey.W,
+        Key.A => KeyboardKey.A,
+        Key.S => KeyboardKey.S,
+        Key.D => KeyboardKey.D,
+        Key.Up => KeyboardKey.Up,
+        Key.Down => KeyboardKey.Down,
+        Key.Left => KeyboardKey.Left,
+        Key.Right => KeyboardKey.Right,
+        Key.Space => KeyboardKey.Space,
+        Key.Escape => KeyboardKey.Escape,
+        Key.Enter => KeyboardKey.Enter,
+        Key.F11 => KeyboardKey.F11,
+        Key.Q => KeyboardKey.Q,
+        Key.E => KeyboardKey.E,
+        _ => KeyboardKey.Null,
+    };
+}

@@ -1,0 +1,44 @@
+using Raylib_cs;
+using Zoo.Engine.Rendering;
+
+namespace Zoo.Desktop.Rendering;
+
+// Pictures drawn by code, uploaded once and again only when their version moves on.
+public sealed unsafe class PictureTextures : IDisposable
+{
+    readonly Dictionary<Picture, (Texture2D Texture, int Version)> textures = new(ReferenceEqualityComparer.Instance);
+
+    public Texture2D Get(Picture picture)
+    {
+        if (textures.TryGetValue(picture, out var entry))
+        {
+            if (entry.Version == picture.Version) return entry.Texture;
+            fixed (byte* pixels = picture.Pixels) Raylib.UpdateTexture(entry.Texture, pixels);
+            textures[picture] = (entry.Texture, picture.Version);
+            return entry.Texture;
+        }
+        Texture2D texture;
+        fixed (byte* pixels = picture.Pixels)
+        {
+            var image = new Image
+            {
+                Data = pixels,
+                Width = picture.Width,
+                Height = picture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            texture = Raylib.LoadTextureFromImage(image);
+        }
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        textures[picture] = (texture, picture.Version);
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (texture, _) in textures.Values) Raylib.UnloadTexture(texture);
+        textures.Clear();
+    }
+}

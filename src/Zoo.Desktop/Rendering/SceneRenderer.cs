@@ -1,0 +1,128 @@
+using System.Numerics;
+using Raylib_cs;
+using Zoo.Engine;
+using Zoo.Engine.Platform;
+using Zoo.Engine.Rendering;
+
+namespace Zoo.Desktop.Rendering;
+
+// Draws the host's render scene from its active camera, then hands the window to the UI painter.
+// A render scale below 1 draws the world into a smaller target that is stretched over the window.
+public sealed class SceneRenderer : IFrameRenderer, IDisposable
+{
+    readonly MeshPass meshes = new();
+    readonly LinePass lines = new();
+    readonly Texture2D softDot;
+    readonly BlobShadowPass shadows;
+    readonly ParticlePass particles;
+    readonly BillboardPass billboards;
+    RenderTexture2D scaled;
+    bool hasScaled;
+
+    public SceneRenderer(PictureTextures pictures)
+    {
+        billboards = new BillboardPass(pictures);
+        var image = Raylib.GenImageGradientRadial(64, 64, 0f, new Raylib_cs.Color(255, 255, 255, 255), new Raylib_cs.Color(255, 255, 255, 0));
+        softDot = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(softDot, TextureFilter.Bilinear);
+        shadows = new BlobShadowPass(softDot);
+        particles = new ParticlePass(softDot);
+    }
+
+    // Paints the UI over the world; set by the desktop host.
+    public Action<GameHost>? PaintUi { get; set; }
+    public int DrawCalls => meshes.DrawCalls;
+    public int Instances => meshes.Instances;
+
+    public void Render(GameHost host)
+    {
+        var width = Raylib.GetScreenWidth();
+        var height = Raylib.GetScreenHeight();
+        var quality = host.Quality.Current;
+        var scene = RenderScene.Of(host);
+        var camera = scene.ActiveCamera;
+        var scale = Math.Clamp(quality.RenderScale, 0.25f, 1f);
+        var useScaled = scale < 0.99f && camera != null;
+        int targetWidth = width, targetHeight = height;
+        if (useScaled)
+        {
+            targetWidth = Math.Max(1, (int)(width * scale));
+            targetHeight = Math.Max(1, (int)(height * scale));
+            EnsureTarget(targetWidth, targetHeight);
+            Raylib.BeginTextureMode(scaled);
+        }
+
+        if (camera == null) DrawSky(scene, targetHeight * 2 / 3, targetWidth, targetHeight);
+        else
+        {
+            var view = ViewState.For(camera, scene, quality, targetWidth, targetHeight, (float)Raylib.GetTime());
+            if (camera.ClearColor is { } clear) Raylib.ClearBackground(RaylibColor.From(clear));
+            else DrawSky(scene, HorizonRow(view, targetHeight), targetWidth, targetHeight);
+            DrawWorld(scene, view, quality, host.FrameCount);
+        }
+
+        if (useScaled)
+        {
+            Raylib.EndTextureMode();
+            var source = new Rectangle(0, 0, targetWidth, -targetHeight);
+            Raylib.DrawTexturePro(scaled.Texture, source, new Rectangle(0, 0, width, height), Vector2.Zero, 0, Raylib_cs.Color.White);
+        }
+        PaintUi?.Invoke(host);
+    }
+
+    // Zenith at the top, fading to the horizon colour where the horizon crosses the view, and below it.
+    static void DrawSky(RenderScene scene, int horizon, int width, int height)
+    {
+        var zenith = RaylibColor.From(scene.Sky.Zenith);
+        var low = RaylibColor.From(scene.Sky.Horizon);
+        Raylib.ClearBackground(low);
+        if (horizon > 0) Raylib.DrawRectangleGradientV(0, 0, width, Math.Min(horizon, height * 4), zenith, low);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    static int HorizonRow(in ViewState view, int height)
+    {
+        var flat = new Vector3(view.Forward.X, 0, view.Forward.Z);
+        if (flat.LengthSquared() < 1e-6f) return view.Forward.Y < 0 ? 0 : height;
+        var far = view.Position + Vector3.Normalize(flat) * view.Far * 0.9f;
+        var clip = Vector4.Transform(new Vector4(far, 1f), view.ViewProjection);
+        if (clip.W <= 1e-5f) return height / 2;
+        var ndcY = clip.Y / clip.W;
+        return (int)((1f - ndcY) * 0.5f * height);
+    }
+
+    void DrawWorld(RenderScene scene, in ViewState view, QualityPreset quality, int frame)
+    {
+        // Begin/End keep raylib's own matrix stack balanced; the matrices themselves are ours.
+        Raylib.BeginMode3D(new Camera3D(Vector3.UnitZ, Vector3.Zero, Vector3.UnitY, 45f, CameraProjection.Perspective));
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(view.Projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.View));
+
+        meshes.Draw(scene, view, quality, frame, shadows);
+        Rlgl.DisableBackfaceCulling();
+        shadows.Draw(quality.ShadowDetail);
+        lines.Draw(scene, view);
+        billboards.Draw(scene, view);
+        particles.Draw(scene, view);
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndMode3D();
+    }
+
+    void EnsureTarget(int width, int height)
+    {
+        if (hasScaled && scaled.Texture.Width == width && scaled.Texture.Height == height) return;
+        if (hasScaled) Raylib.UnloadRenderTexture(scaled);
+        scaled = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(scaled.Texture, TextureFilter.Bilinear);
+        hasScaled = true;
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        lines.Dispose();
+        Raylib.UnloadTexture(softDot);
+        if (hasScaled) Raylib.UnloadRenderTexture(scaled);
+    }
+}

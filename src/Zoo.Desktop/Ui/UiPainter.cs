@@ -1,0 +1,189 @@
+using System.Numerics;
+using Raylib_cs;
+using Zoo.Desktop.Rendering;
+using Zoo.Engine;
+using Zoo.Engine.UI;
+using Image = Zoo.Engine.UI.Image;
+using Rect = Zoo.Engine.UI.ScreenRect;
+
+namespace Zoo.Desktop.Ui;
+
+// Paints the shown canvases over the world, lowest sort order first: rounded panels with soft shadows,
+// pictures with their fill modes, labels in the game's font, buttons that rise on hover and sink when pressed.
+public sealed unsafe class UiPainter : IDisposable
+{
+    readonly ShadowTextures shadows = new();
+    readonly FontSet fonts;
+    readonly PictureTextures pictures;
+    readonly Utf8Texts texts = new();
+    readonly HashSet<Text> warned = new(ReferenceEqualityComparer.Instance);
+
+    public UiPainter(FontSet fonts, PictureTextures pictures)
+    {
+        this.fonts = fonts;
+        this.pictures = pictures;
+    }
+
+    public void Paint(GameHost host)
+    {
+        var ui = host.Ui;
+        // What this frame's code changed shows at once.
+        ui.Layout();
+        var canvases = ui.Canvases;
+        for (var c = 0; c < canvases.Count; c++)
+        {
+            var canvas = canvases[c];
+            var graphics = canvas.Graphics;
+            for (var i = 0; i < graphics.Count; i++)
+            {
+                switch (graphics[i])
+                {
+                    case Image image: Draw(image, canvas.Scale); break;
+                    case Text text: Draw(text); break;
+                }
+            }
+        }
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    void Draw(Image image, float scale)
+    {
+        var control = ControlOf(image);
+        var color = control == null ? image.Color : image.Color * control.Tint;
+        if (color.A <= 0.001f) return;
+        var rect = image.ScreenRect;
+        var radius = image.CornerRadius * scale;
+        var isButton = control is Button;
+        var pressed = control is { IsPressed: true };
+        var hovered = control is { IsHovered: true, IsUsable: true };
+        if (isButton)
+        {
+            // A button stands on a darker lip; pressing pushes it down onto the lip.
+            var lip = 4f * scale;
+            if (pressed) rect = rect with { Y = rect.Y + lip * 0.75f };
+            if (image.Shadow) Shadow(rect, radius, scale, color.A * (hovered ? 1.3f : 1f));
+            UiShapes.Rounded(rect with { Y = rect.Y + (pressed ? lip * 0.25f : lip) }, radius, RaylibColor.From(color * new Zoo.Engine.Rendering.Color(0.68f, 0.68f, 0.72f)));
+        }
+        else if (image.Shadow) Shadow(rect, radius, scale, color.A);
+
+        var tint = RaylibColor.From(color);
+        if (image.Picture is { } picture) DrawPicture(image, picture, rect, tint);
+        else DrawFilled(image, rect, radius, tint);
+        if (hovered && isButton && !pressed)
+            UiShapes.Rounded(rect with { Height = rect.Height * 0.45f }, radius, new Raylib_cs.Color(255, 255, 255, 28));
+    }
+
+    void Shadow(Rect rect, float radius, float scale, float strength) =>
+        shadows.Draw(rect, radius, 7f * scale, 4f * scale, (byte)Math.Clamp(strength * 90f, 0f, 255f));
+
+    public void Dispose() => shadows.Dispose();
+
+    static void DrawFilled(Image image, Rect rect, float radius, Raylib_cs.Color tint)
+    {
+        var fill = image.FillAmount;
+        switch (image.FillMethod)
+        {
+            case FillMethod.Horizontal:
+                if (fill > 0) UiShapes.Rounded(rect with { Width = rect.Width * fill }, radius, tint);
+                break;
+            case FillMethod.Vertical:
+                if (fill > 0) UiShapes.Rounded(rect with { Y = rect.Bottom - rect.Height * fill, Height = rect.Height * fill }, radius, tint);
+                break;
+            case FillMethod.Radial:
+                UiShapes.Radial(rect, fill, tint, null);
+                break;
+            default:
+                UiShapes.Rounded(rect, radius, tint);
+                break;
+        }
+    }
+
+    void DrawPicture(Image image, Zoo.Engine.Rendering.Picture picture, Rect rect, Raylib_cs.Color tint)
+    {
+        var texture = pictures.Get(picture);
+        if (image.PreserveAspect)
+        {
+            var fit = MathF.Min(rect.Width / picture.Width, rect.Height / picture.Height);
+            var size = new Vector2(picture.Width, picture.Height) * fit;
+            rect = new Rect(rect.Center.X - size.X / 2, rect.Center.Y - size.Y / 2, size.X, size.Y);
+        }
+        var fill = image.FillAmount;
+        var source = new Rectangle(0, 0, picture.Width, picture.Height);
+        switch (image.FillMethod)
+        {
+            case FillMethod.Horizontal:
+                source.Width *= fill;
+                rect = rect with { Width = rect.Width * fill };
+                break;
+            case FillMethod.Vertical:
+                source.Y = picture.Height * (1 - fill);
+                source.Height *= fill;
+                rect = rect with { Y = rect.Bottom - rect.Height * fill, Height = rect.Height * fill };
+                break;
+            case FillMethod.Radial:
+                UiShapes.Radial(rect, fill, tint, texture);
+                return;
+        }
+        if (rect.Width <= 0 || rect.Height <= 0) return;
+        Raylib.DrawTexturePro(texture, source, UiShapes.ToRaylib(rect), Vector2.Zero, 0, tint);
+    }
+
+    void Draw(Text text)
+    {
+        var size = text.PixelFontSize;
+        if (size < 1f || text.DisplayValue.Length == 0) return;
+        var control = ControlOf(text);
+        var color = control == null ? text.Color : text.Color * control.Tint;
+        if (color.A <= 0.001f) return;
+        var rect = text.ScreenRect;
+        if (control is Button { IsPressed: true }) rect = rect with { Y = rect.Y + 3f * (text.Canvas?.Scale ?? 1f) };
+        var lines = texts.LinesOf(text);
+        var block = new Vector2(0f, FontSet.BlockHeight(lines.Length, size));
+        foreach (var line in lines)
+            fixed (byte* utf8 = line)
+                block.X = MathF.Max(block.X, fonts.Measure((sbyte*)utf8, size).X);
+        var overflows = block.X > rect.Width + 1f || block.Y > rect.Height + 1f;
+        if (overflows)
+        {
+            // Even the smallest fitting size is too large: clip it, and say so once.
+            if (warned.Add(text))
+                Zoo.Engine.Core.Log.Warning($"text '{text.Value}' on '{text.GameObject.Name}' does not fit its box at font size {text.ResolvedFontSize:0}; it is clipped");
+            Raylib.BeginScissorMode((int)rect.X, (int)rect.Y, (int)MathF.Ceiling(rect.Width), (int)MathF.Ceiling(rect.Height));
+        }
+        var top = Place(text.Alignment, rect, block).Y;
+        var font = fonts.For(size);
+        var tint = RaylibColor.From(color);
+        foreach (var line in lines)
+        {
+            fixed (byte* utf8 = line)
+            {
+                var width = fonts.Measure((sbyte*)utf8, size).X;
+                var x = Place(text.Alignment, rect, new Vector2(width, block.Y)).X;
+                Raylib.DrawTextEx(font, (sbyte*)utf8, new Vector2(MathF.Round(x), MathF.Round(top)), size, FontSet.Spacing(size), tint);
+            }
+            top += size * FontSet.LineAdvance;
+        }
+        if (overflows) Raylib.EndScissorMode();
+    }
+
+    static Vector2 Place(TextAlignment alignment, Rect rect, Vector2 size)
+    {
+        var column = (int)alignment % 3;
+        var row = (int)alignment / 3;
+        var x = column switch { 0 => rect.X, 1 => rect.Center.X - size.X / 2, _ => rect.Right - size.X };
+        var y = row switch { 0 => rect.Y, 1 => rect.Center.Y - size.Y / 2, _ => rect.Bottom - size.Y };
+        return new Vector2(x, y);
+    }
+
+    // The button or slider a graphic belongs to: on its own object, or above it up to its canvas.
+    static Selectable? ControlOf(Graphic graphic)
+    {
+        for (var t = graphic.Transform; t != null; t = t.Parent)
+        {
+            var go = t.GameObject;
+            if (go.GetComponent<Selectable>() is { } s) return s;
+            if (go.GetComponent<Canvas>() != null) return null;
+        }
+        return null;
+    }
+}

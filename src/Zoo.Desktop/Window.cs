@@ -1,0 +1,57 @@
+using Raylib_cs;
+using Zoo.Engine;
+
+namespace Zoo.Desktop;
+
+// The native window: opening it, keeping the host's screen size and vertical sync current, and F11.
+internal sealed class Window
+{
+    readonly GameHost host;
+    int vsync = -1;
+
+    public Window(GameHost host) => this.host = host;
+
+    public static bool Open(DesktopOptions options, bool antiAliasing, bool vsync)
+    {
+        var flags = ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0);
+        // Some virtual displays offer no multisampled visual; fall back to a plain one rather than fail.
+        foreach (var msaa in antiAliasing ? new[] { true, false } : new[] { false })
+        {
+            Raylib.SetConfigFlags(flags | (msaa ? ConfigFlags.Msaa4xHint : 0));
+            Raylib.InitWindow(options.Width, options.Height, options.Title);
+            if (Raylib.IsWindowReady()) break;
+            Raylib.CloseWindow();
+        }
+        if (!Raylib.IsWindowReady()) return false;
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(320, 200);
+        // The loop paces itself, so that the frame report measures work and not raylib's waiting.
+        Raylib.SetTargetFPS(0);
+        if (options.FullScreen) ToggleFullScreen();
+        return true;
+    }
+
+    public void Refresh()
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullScreen();
+        host.Screen.Width = Math.Max(1, Raylib.GetScreenWidth());
+        host.Screen.Height = Math.Max(1, Raylib.GetScreenHeight());
+        host.Screen.FullScreen = Raylib.IsWindowFullscreen();
+        var wanted = host.Quality.VSyncCount > 0 ? 1 : 0;
+        if (wanted == vsync) return;
+        vsync = wanted;
+        if (wanted == 1) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+    }
+
+    static void ToggleFullScreen()
+    {
+        if (!Raylib.IsWindowFullscreen())
+        {
+            // Full screen at the monitor's own resolution, not the window's.
+            var monitor = Raylib.GetCurrentMonitor();
+            Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        }
+        Raylib.ToggleFullscreen();
+    }
+}

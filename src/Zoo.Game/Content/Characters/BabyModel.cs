@@ -1,0 +1,15 @@
+using Zoo.Game.Content.Modeling;
+
+namespace Zoo.Game.Content.Characters;
+
+// The baby character, about 0.7 m tall and nearly as wide: a sphere collider of radius 0.35 centred 0.35 up fits it.
+public static class BabyModel
+{
+    public const float Radius = 0.35f;
+
+    static readonly Lazy<RigDesign> design = new(HumanFigure.Baby);
+
+    public static GameObject Build(Transform? parent = null) => design.Value.Instantiate("Baby", parent);
+
+    public static int TriangleCount => design.Value.TriangleCount;
+}

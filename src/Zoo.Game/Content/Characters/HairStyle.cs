@@ -1,0 +1,10 @@
+namespace Zoo.Game.Content.Characters;
+
+public enum HairStyle
+{
+    Short,
+    Ponytail,
+    Bun,
+    Cap,
+    SafariHat,
+}

@@ -1,0 +1,170 @@
+using Zoo.Engine.Rendering;
+using Zoo.Game.Content.Foods;
+using Zoo.Game.Content.Modeling;
+using Zoo.Game.Content.Props;
+using Zoo.Game.Scripts;
+
+namespace Zoo.Game.Content.Layout;
+
+// Places a whole zoo under one root: ground and walks, the cages in a ring with their animals, a stall per food,
+// the entrance, the carts and checkpoint course of the rides, and the scenery. The same options always give the
+// same zoo; the seed only moves the scenery.
+public static partial class ZooLayout
+{
+    public static ZooLayoutResult Build(ZooLayoutOptions? options = null, Transform? parent = null)
+    {
+        options ??= new ZooLayoutOptions();
+        var plan = new ZooPlan(options.CageCount);
+        var paths = plan.Paths();
+        var footprints = new Footprints(paths);
+        var random = new Random(options.Seed);
+
+        var root = new GameObject("Zoo", parent);
+        var ground = Ground(root.Transform, plan, paths);
+        var stalls = Stalls(root.Transform, plan, footprints);
+        var cages = Cages(root.Transform, plan, options, stalls, footprints);
+        var entrance = Entrance(root.Transform, plan, footprints);
+        var spawn = Marker(root.Transform, "SpawnPoint", ZooPlan.At(ZooPlan.EntranceHeading, plan.MainWalkRadius + 0.5f),
+            ZooPlan.EntranceHeading + 180f);
+        var (yard, carts, cartStart) = CartYard(root.Transform, plan, options, footprints);
+        var (course, checkpoints, courseStart) = Course(root.Transform, plan, options);
+        var offers = OfferSpots(root.Transform, plan);
+        Scenery(root.Transform, plan, options, footprints, random);
+        var sun = options.Sun ? Sun(root.Transform) : null;
+        return new ZooLayoutResult(root, ground, cages, stalls, spawn, entrance, yard, carts, course, checkpoints,
+            [cartStart, courseStart], offers, sun, plan.Extent);
+    }
+
+    static GameObject Ground(Transform root, ZooPlan plan, PathNetwork paths)
+    {
+        var size = plan.Extent * 2f;
+        var ground = PropMesh.Create("Ground", MeshCache.Get($"Ground.{size}", () => Primitives.Plane(size, size, 16)), root, shadow: false);
+        ground.GetComponent<MeshRenderer>()!.Color = Palette.Grass;
+        PropMesh.Solid(ground, new(0, -0.5f, 0), new(size, 1f, size));
+        PropMesh.Create("Paths", MeshCache.Get($"Paths.{plan.CageCount}", paths.BuildMesh), ground.Transform, shadow: false);
+        return ground;
+    }
+
+    static Dictionary<Stall, GameObject> Stalls(Transform root, ZooPlan plan, Footprints footprints)
+    {
+        var stalls = new Dictionary<Stall, GameObject>();
+        var kinds = FoodModels.All;
+        var group = new GameObject("Stalls", root);
+        for (var i = 0; i < kinds.Count; i++)
+        {
+            var heading = plan.StallHeading(i, kinds.Count);
+            var stall = StallModel.Build(kinds[i], group.Transform);
+            Place(stall.Transform, ZooPlan.At(heading, plan.StallRadius), heading);
+            footprints.Take(stall.Transform.Position, 2.2f);
+            stalls[kinds[i]] = stall;
+        }
+        return stalls;
+    }
+
+    static List<CageSite> Cages(Transform root, ZooPlan plan, ZooLayoutOptions options, Dictionary<Stall, GameObject> stalls, Footprints footprints)
+    {
+        var sites = new List<CageSite>();
+        var group = new GameObject("Cages", root);
+        for (var i = 0; i < plan.CageCount; i++)
+        {
+            var animal = options.AnimalAt(i);
+            var food = AnimalDiet.FoodOf(animal);
+            var heading = plan.CageHeading(i);
+            var parts = CageModel.Build(animal, group.Transform, $"Cage{i}_{animal}");
+            Place(parts.Root.Transform, ZooPlan.At(heading, plan.CageRadius), heading + 180f);
+            footprints.Take(parts.Root.Transform.Position, 6.4f);
+            // Keeps the view of the cage cameras clear of scattered trees.
+            footprints.Take(ZooPlan.At(heading, plan.CageRadius - 9f), 3f);
+            var onWalk = ZooPlan.At(heading, plan.MainWalkRadius);
+            var playerSpot = Marker(parts.Root.Transform, "PlayerSpot", Vector3.Zero, 0f);
+            Place(playerSpot, onWalk, heading);
+            var stall = stalls[food];
+            var toStall = stall.Transform.Position - onWalk;
+            var stallLook = Marker(parts.Root.Transform, "StallLook", Vector3.Zero, 0f);
+            Place(stallLook, onWalk, MathF.Atan2(toStall.X, toStall.Z) * 180f / MathF.PI);
+            sites.Add(new CageSite(i, animal, food, parts, stall, playerSpot, stallLook));
+        }
+        return sites;
+    }
+
+    static GameObject Entrance(Transform root, ZooPlan plan, Footprints footprints)
+    {
+        var arch = Landmarks.EntranceArch(root);
+        var at = ZooPlan.At(ZooPlan.EntranceHeading, plan.FenceRadius);
+        Place(arch.Transform, at, ZooPlan.EntranceHeading);
+        footprints.Take(at, Landmarks.ArchWidth * 0.5f + 1f);
+        return arch;
+    }
+
+    static (GameObject, List<GameObject>, Transform) CartYard(Transform root, ZooPlan plan, ZooLayoutOptions options, Footprints footprints)
+    {
+        var yard = new GameObject("Carts", root);
+        var carts = new List<GameObject>();
+        // Carts stand in a row on the main walk, on the quarter between the entrance and the first cage.
+        for (var i = 0; i < options.CartCount; i++)
+        {
+            var heading = ZooPlan.EntranceHeading - plan.SlotAngle * 0.5f + (i - (options.CartCount - 1) * 0.5f) * 1.6f * 360f / (MathF.Tau * plan.MainWalkRadius);
+            var cart = RideProps.Cart(yard.Transform);
+            Place(cart.Transform, ZooPlan.At(heading, plan.MainWalkRadius + (i % 2 == 0 ? -0.6f : 0.6f)), heading + 90f + i * 17f);
+            carts.Add(cart);
+        }
+        var start = Marker(yard.Transform, "CartRideStart", Vector3.Zero, 0f);
+        var startHeading = ZooPlan.EntranceHeading - plan.SlotAngle * 0.5f + 40f * 360f / (MathF.Tau * plan.MainWalkRadius);
+        Place(start, ZooPlan.At(startHeading, plan.MainWalkRadius), startHeading - 90f);
+        return (yard, carts, start);
+    }
+
+    // Rings spread around the main walk, passed counter-clockwise seen from above.
+    static (GameObject, List<GameObject>, Transform) Course(Transform root, ZooPlan plan, ZooLayoutOptions options)
+    {
+        var course = new GameObject("Course", root);
+        var rings = new List<GameObject>();
+        for (var i = 0; i < options.CheckpointCount; i++)
+        {
+            var heading = ZooPlan.EntranceHeading + plan.SlotAngle * 0.5f - (i + 1) * 360f / (options.CheckpointCount + 1);
+            var ring = RideProps.CheckpointRing(course.Transform);
+            Place(ring.Transform, ZooPlan.At(heading, plan.MainWalkRadius), heading - 90f);
+            rings.Add(ring);
+        }
+        var startHeading = ZooPlan.EntranceHeading + plan.SlotAngle * 0.5f;
+        var start = Marker(course.Transform, "CourseStart", Vector3.Zero, 0f);
+        Place(start, ZooPlan.At(startHeading, plan.MainWalkRadius), startHeading - 90f);
+        return (course, rings, start);
+    }
+
+    // One spot on the main walk between each pair of neighbouring cages.
+    static List<Transform> OfferSpots(Transform root, ZooPlan plan)
+    {
+        var group = new GameObject("RideOfferSpots", root);
+        var spots = new List<Transform>();
+        for (var i = 0; i < plan.CageCount; i++)
+        {
+            var heading = plan.CageHeading(i) + plan.SlotAngle * 0.5f;
+            var spot = Marker(group.Transform, $"Offer{i}", Vector3.Zero, 0f);
+            Place(spot, ZooPlan.At(heading, plan.MainWalkRadius), heading + 180f);
+            spots.Add(spot);
+        }
+        return spots;
+    }
+
+    static DirectionalLight Sun(Transform root)
+    {
+        var sun = new GameObject("Sun", root);
+        sun.Transform.LocalEulerAngles = new Vector3(50f, 35f, 0);
+        return sun.AddComponent<DirectionalLight>();
+    }
+
+    static Transform Marker(Transform parent, string name, Vector3 position, float heading)
+    {
+        var marker = new GameObject(name, parent).Transform;
+        Place(marker, position, heading);
+        return marker;
+    }
+
+    // World placement on the ground at a heading (degrees, 0 facing +z).
+    static void Place(Transform t, Vector3 position, float heading)
+    {
+        t.Position = position;
+        t.Rotation = Zoo.Engine.Core.Euler.ToQuaternion(0, heading, 0);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Zoo.Game.Content.Layout;
+
+public sealed record ZooLayoutOptions
+{
+    // The order in which cages open, a friendly mix of big and small; cages beyond it repeat the list.
+    public static readonly IReadOnlyList<AnimalType> DefaultAnimals =
+    [
+        AnimalType.Zebra, AnimalType.Lion, AnimalType.Elephant, AnimalType.Giraffe, AnimalType.Bear,
+        AnimalType.Gorilla, AnimalType.Hippo, AnimalType.Crocodile, AnimalType.Rhino, AnimalType.Cheeta,
+        AnimalType.Fox, AnimalType.Wolf, AnimalType.Boar, AnimalType.Stag, AnimalType.Buffalo,
+    ];
+
+    public int CageCount { get; init; } = 10;
+    public IReadOnlyList<AnimalType> Animals { get; init; } = DefaultAnimals;
+    // Seeds the scattering of trees, bushes and rocks; the zoo's plan itself does not depend on it.
+    public int Seed { get; init; } = 1;
+    public int TreeCount { get; init; } = 60;
+    public int BushCount { get; init; } = 40;
+    public int RockCount { get; init; } = 14;
+    public int CartCount { get; init; } = 6;
+    public int CheckpointCount { get; init; } = 8;
+    public bool Sun { get; init; } = true;
+
+    public AnimalType AnimalAt(int cage) => Animals[cage % Animals.Count];
+}

@@ -1,0 +1,22 @@
+using Zoo.Engine.Rendering;
+using Zoo.Game.Scripts;
+
+namespace Zoo.Game.Content.Layout;
+
+// What a scene builder needs from the placed zoo. RideSpawnPoints[0] starts the cart ride, [1] the checkpoint
+// course; RideOfferSpots are places on the walks for the ride offer.
+public sealed record ZooLayoutResult(
+    GameObject Root,
+    GameObject Ground,
+    IReadOnlyList<CageSite> Cages,
+    IReadOnlyDictionary<Stall, GameObject> Stalls,
+    Transform SpawnPoint,
+    GameObject Entrance,
+    GameObject CartYard,
+    IReadOnlyList<GameObject> Carts,
+    GameObject Course,
+    IReadOnlyList<GameObject> Checkpoints,
+    IReadOnlyList<Transform> RideSpawnPoints,
+    IReadOnlyList<Transform> RideOfferSpots,
+    DirectionalLight? Sun,
+    float Radius);

@@ -1,0 +1,8 @@
+namespace Zoo.Game.Content.Props;
+
+public enum TreeKind
+{
+    Round,
+    Pine,
+    Palm,
+}

@@ -1,0 +1,10 @@
+namespace Zoo.Game.Content.Showcase;
+
+public enum ShowcaseSet
+{
+    Animals,
+    People,
+    Foods,
+    Props,
+    Zoo,
+}
