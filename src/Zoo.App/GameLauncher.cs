@@ -4,6 +4,7 @@ using Zoo.Engine;
 using Zoo.Engine.Platform;
 using Zoo.Game.Content;
 using Zoo.Game.Content.Showcase;
+using Zoo.Game.Scenes.LookChecks;
 using Zoo.Game.Scenes;
 
 namespace Zoo.App;
@@ -47,6 +48,7 @@ internal static class GameLauncher
             DemoScenes.Register(host);
             ContentShowcase.Register(host);
             host.RegisterScene(KeeperDemo.SceneName, KeeperDemo.Build);
+            host.RegisterScene(AdFormatsTour.SceneName, AdFormatsTour.Build);
             if (options.Scene != null && !host.SceneNames.Contains(options.Scene))
             {
                 Console.Error.WriteLine($"unknown scene '{options.Scene}' (known: {string.Join(", ", host.SceneNames)})");
