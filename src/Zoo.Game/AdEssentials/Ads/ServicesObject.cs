@@ -22,9 +22,12 @@ public static class ServicesObject
     }
 
     // The desktop services, with their files in the host's data folder.
-    public static Tindle_AdManager CreateLocal(GameHost host)
+    // A look-check tour passes autoClose so full-screen cards step aside by themselves.
+    public static Tindle_AdManager CreateLocal(GameHost host, float? autoClose = null)
     {
         ServiceSettings settings = ServiceSettings.Load(host.DataDir, Log.Info);
+        if (autoClose is { } seconds)
+            settings.HouseAds.AutoClose = seconds;
         // Nobody can press a close button on a headless run.
         if (host.Renderer is null && settings.HouseAds.AutoClose <= 0f)
             settings.HouseAds.AutoClose = 1f;

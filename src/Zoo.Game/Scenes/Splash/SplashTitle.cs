@@ -14,7 +14,7 @@ internal static class SplashTitle
         var title = UiBuilder.Text(block.Transform, "TitleText", "Happy Zoo Keeper", 88f, UiColors.Sunshine);
         title.Rect().Place(Anchors.Top, Vector2.Zero, new Vector2(760, 120));
         const string Tagline = "Feed the animals. Open the cages. Ride the zoo!";
-        UiBuilder.Text(block.Transform, "TaglineShadow", Tagline, 30f, UiColors.Ink).Rect().Place(Anchors.Top, new Vector2(2, 133), new Vector2(760, 44));
+        UiBuilder.Text(block.Transform, "TaglineShadow", Tagline, 30f, UiColors.SoftShadow).Rect().Place(Anchors.Top, new Vector2(2, 133), new Vector2(760, 44));
         UiBuilder.Text(block.Transform, "Tagline", Tagline, 30f, UiColors.Cream).Rect().Place(Anchors.Top, new Vector2(0, 130), new Vector2(760, 44));
 
         // A gentle breathing of the whole title block makes the first screen feel alive.
