@@ -2,7 +2,7 @@ using Zoo.Engine.Physics;
 using Zoo.Engine.Rendering;
 using Zoo.Game.Content.Animals;
 using Zoo.Game.Content.Modeling;
-using static Zoo.Game.Content.Modeling.Palette;
+using static Zoo.Game.Content.Modeling.ModelColors;
 
 namespace Zoo.Game.Content.Props;
 
@@ -16,7 +16,7 @@ public static class CageModel
     public const float DoorWidth = 1.8f;
     public const float DoorHeight = 2.6f;
     const float FloorTop = 0.2f;
-    const float BarGap = 0.5f;
+    const float BarGap = 0.75f;
 
     public static float Front => Depth * 0.5f;
 
