@@ -1,6 +1,5 @@
 using Zoo.Engine.Animation;
 using Zoo.Game.Content.Animation;
-using Zoo.Game.Content.Modeling;
 
 namespace Zoo.Game.Content.Animals;
 

@@ -63,9 +63,6 @@ internal sealed class Sculpt
         return this;
     }
 
-    public Sculpt Beam(Color color, Vector3 from, Vector3 to, float thickness) =>
-        Along(Shapes.Box, color, from, to, new Vector3(thickness, 1f, thickness));
-
     public Sculpt Spike(Color color, Vector3 from, Vector3 to, float baseDiameter) =>
         Along(Shapes.Cone, color, from, to, new Vector3(baseDiameter, 1f, baseDiameter));
 

@@ -1,5 +1,4 @@
 using Zoo.Engine.Rendering;
-using Zoo.Game.Content.Modeling;
 using static Zoo.Game.Content.Modeling.ModelColors;
 
 namespace Zoo.Game.Content.Pictures;

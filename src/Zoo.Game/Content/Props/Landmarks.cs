@@ -1,4 +1,3 @@
-using Zoo.Game.Content.Animals;
 using Zoo.Game.Content.Modeling;
 using static Zoo.Game.Content.Modeling.ModelColors;
 
