@@ -102,7 +102,10 @@ internal static partial class AnimalDesigns
         }
         Faces.Eyes(q.Head, new(0.28f, 0.14f, 0.4f), 0.11f);
         q.Tail.Limb(ElephantGrey, Vector3.Zero, new(0, -0.7f, -0.12f), 0.07f).Ball(Ink, new(0, -0.74f, -0.13f), new(0.09f, 0.14f, 0.09f));
-        q.Legs(ElephantGrey, Ivory, 0.46f, 0.12f, 0.48f);
+        q.Legs(ElephantGrey, ElephantGrey, 0.46f, 0.12f, 0.5f);
+        foreach (var (leg, length) in new[] { (q.FrontLeg, q.FrontLegLength), (q.BackLeg, q.BackLegLength) })
+            for (var i = -1; i <= 1; i++)
+                leg.Nub(Ivory, new(i * 0.13f, -length + 0.06f, 0.28f - MathF.Abs(i) * 0.04f), new(0.12f, 0.09f, 0.07f));
         return q.Build();
     }
 }

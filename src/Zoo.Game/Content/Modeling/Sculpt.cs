@@ -58,7 +58,7 @@ internal sealed class Sculpt
             var t = MathF.Max(1, points.Length - 2);
             var thickness = startThickness + (endThickness - startThickness) * (i / t);
             Limb(color, points[i], points[i + 1], thickness);
-            if (i > 0) Nub(color, points[i], new Vector3(thickness));
+            if (i > 0) Ball(color, points[i], new Vector3(thickness * 1.06f));
         }
         return this;
     }
