@@ -2,6 +2,9 @@ using Zoo.Desktop;
 using Zoo.Desktop.Demo;
 using Zoo.Engine;
 using Zoo.Engine.Platform;
+using Zoo.Game.Content;
+using Zoo.Game.Content.Showcase;
+using Zoo.Game.Scenes.LookChecks;
 using Zoo.Game.Scenes;
 
 namespace Zoo.App;
@@ -41,7 +44,11 @@ internal static class GameLauncher
         using (host)
         {
             GameScenes.Register(host);
+            // Look-check scenes for people working on the game; players start at the splash.
             DemoScenes.Register(host);
+            ContentShowcase.Register(host);
+            host.RegisterScene(KeeperDemo.SceneName, KeeperDemo.Build);
+            host.RegisterScene(AdFormatsTour.SceneName, AdFormatsTour.Build);
             if (options.Scene != null && !host.SceneNames.Contains(options.Scene))
             {
                 Console.Error.WriteLine($"unknown scene '{options.Scene}' (known: {string.Join(", ", host.SceneNames)})");

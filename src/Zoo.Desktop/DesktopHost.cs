@@ -26,13 +26,15 @@ public static class DesktopHost
         SceneRenderer? renderer = null;
         FontSet? fonts = null;
         PictureTextures? pictures = null;
+        UiPainter? painter = null;
         var audio = host.Audio.Output;
         try
         {
             fonts = new FontSet(Log.Warning);
             pictures = new PictureTextures();
             renderer = new SceneRenderer(pictures);
-            renderer.PaintUi = new UiPainter(fonts, pictures).Paint;
+            painter = new UiPainter(fonts, pictures);
+            renderer.PaintUi = painter.Paint;
             host.Renderer = renderer;
             host.Ui.TextMeasurer = fonts;
             host.Input.Source = new RaylibInputSource();
@@ -61,6 +63,7 @@ public static class DesktopHost
                 opened.Dispose();
             }
             renderer?.Dispose();
+            painter?.Dispose();
             pictures?.Dispose();
             fonts?.Dispose();
             Raylib.CloseWindow();

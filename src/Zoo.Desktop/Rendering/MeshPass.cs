@@ -69,9 +69,11 @@ internal sealed unsafe class MeshPass : IDisposable
             shadows.Add(renderer.Transform.Position, worldRadius * 0.8f);
     }
 
-    // Lays every bucket out in one instance buffer, opaque groups first.
+    // Lays every bucket out in one instance buffer, opaque groups first. Small meshes go before large ones, so
+    // the ground comes last and the depth test skips shading it behind everything that stands on it.
     int Pack()
     {
+        used.Sort(BySize);
         drawCount = 0;
         var total = 0;
         for (var bucket = 0; bucket < 4; bucket++)
@@ -94,6 +96,8 @@ internal sealed unsafe class MeshPass : IDisposable
         }
         return total;
     }
+
+    static readonly Comparison<GpuMesh> BySize = static (a, b) => a.Source.Bounds.Radius.CompareTo(b.Source.Bounds.Radius);
 
     void Submit(RenderScene scene, in ViewState view, QualityPreset quality)
     {

@@ -10,8 +10,9 @@ namespace Zoo.Desktop.Ui;
 
 // Paints the shown canvases over the world, lowest sort order first: rounded panels with soft shadows,
 // pictures with their fill modes, labels in the game's font, buttons that rise on hover and sink when pressed.
-public sealed unsafe class UiPainter
+public sealed unsafe class UiPainter : IDisposable
 {
+    readonly ShadowTextures shadows = new();
     readonly FontSet fonts;
     readonly PictureTextures pictures;
     readonly Utf8Texts texts = new();
@@ -60,10 +61,10 @@ public sealed unsafe class UiPainter
             // A button stands on a darker lip; pressing pushes it down onto the lip.
             var lip = 4f * scale;
             if (pressed) rect = rect with { Y = rect.Y + lip * 0.75f };
-            if (image.Shadow) UiShapes.Shadow(rect, radius, scale, color.A * (hovered ? 1.3f : 1f));
+            if (image.Shadow) Shadow(rect, radius, scale, color.A * (hovered ? 1.3f : 1f));
             UiShapes.Rounded(rect with { Y = rect.Y + (pressed ? lip * 0.25f : lip) }, radius, RaylibColor.From(color * new Zoo.Engine.Rendering.Color(0.68f, 0.68f, 0.72f)));
         }
-        else if (image.Shadow) UiShapes.Shadow(rect, radius, scale, color.A);
+        else if (image.Shadow) Shadow(rect, radius, scale, color.A);
 
         var tint = RaylibColor.From(color);
         if (image.Picture is { } picture) DrawPicture(image, picture, rect, tint);
@@ -71,6 +72,11 @@ public sealed unsafe class UiPainter
         if (hovered && isButton && !pressed)
             UiShapes.Rounded(rect with { Height = rect.Height * 0.45f }, radius, new Raylib_cs.Color(255, 255, 255, 28));
     }
+
+    void Shadow(Rect rect, float radius, float scale, float strength) =>
+        shadows.Draw(rect, radius, 7f * scale, 4f * scale, (byte)Math.Clamp(strength * 90f, 0f, 255f));
+
+    public void Dispose() => shadows.Dispose();
 
     static void DrawFilled(Image image, Rect rect, float radius, Raylib_cs.Color tint)
     {

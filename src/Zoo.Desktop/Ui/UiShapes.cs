@@ -17,19 +17,6 @@ internal static class UiShapes
         else Raylib.DrawRectangleRounded(ToRaylib(r), radius * 2f / shortest, Math.Clamp((int)(radius / 2f), 4, 16), color);
     }
 
-    // A soft drop shadow: a few widening, fading rounded rectangles below and around the shape.
-    public static void Shadow(Rect r, float radius, float scale, float strength)
-    {
-        const int layers = 4;
-        for (var k = layers; k >= 1; k--)
-        {
-            var grow = k * 2.2f * scale;
-            var drop = 3f * scale;
-            var alpha = (byte)Math.Clamp(strength * (28 - k * 5), 0, 255);
-            Rounded(new Rect(r.X - grow, r.Y - grow + drop, r.Width + grow * 2, r.Height + grow * 2), radius + grow, new Color(0, 0, 0, (int)alpha));
-        }
-    }
-
     // Radial fill clockwise from the top, as a fan; textured when a texture is given.
     public static void Radial(Rect r, float amount, Color color, Texture2D? texture)
     {

@@ -1,10 +1,12 @@
+using Zoo.Engine.Physics;
 using Zoo.Game.Scripts;
 
 namespace Zoo.Game.EnemyDetection;
 
 public sealed partial class Tindle_EnemyDetection
 {
-    readonly GameObject[] candidates = new GameObject[64];
+    // Far more room than the few player-layer objects a scene has near one watcher.
+    readonly Collider[] candidates = new Collider[64];
 
     // Candidates come from the target layers; one counts as seen when the ray towards it reaches it before any
     // obstacle. Its own collider may stand on an obstacle layer, so hitting the target itself does not block it.
@@ -13,15 +15,15 @@ public sealed partial class Tindle_EnemyDetection
         visibleTargets.Clear();
         var position = Transform.Position;
         var forward = Transform.Forward;
-        var count = overlapper?.Invoke(position, viewRadius, targetMask, candidates) ?? 0;
+        var count = Physics.OverlapSphereNonAlloc(position, viewRadius, candidates, targetMask);
         for (var i = 0; i < count; i++)
         {
             var target = candidates[i].Transform;
             var toTarget = target.Position - position;
             var dirToTarget = VectorMath.Normalize(toTarget);
             if (!(VectorMath.Angle(dirToTarget, forward) < viewAngle * 0.5f)) continue;
-            if (rayCaster != null && rayCaster(position, dirToTarget, toTarget.Length(), obstacleMask, out _, out _, out var blocker) &&
-                blocker != target.GameObject) continue;
+            if (Physics.Raycast(position, dirToTarget, out var hit, toTarget.Length(), obstacleMask) &&
+                hit.Collider!.GameObject != target.GameObject) continue;
             if (target.GameObject.Layer == DetectedLayer) See(target);
             else if (visibleTargets.Count == 0 && detect)
             {

@@ -1,3 +1,5 @@
+using Zoo.Engine.Physics;
+
 namespace Zoo.Game.EnemyDetection;
 
 public sealed partial class Tindle_EnemyDetection
@@ -6,16 +8,6 @@ public sealed partial class Tindle_EnemyDetection
     readonly List<Vector3> viewPoints = new();
     Vector3[] vertices = Array.Empty<Vector3>();
     int[] triangles = Array.Empty<int>();
-    internal int VertexCount { get; private set; }
-    internal int TriangleIndexCount { get; private set; }
-    internal ReadOnlySpan<Vector3> Vertices => vertices.AsSpan(0, VertexCount);
-    internal ReadOnlySpan<int> Triangles => triangles.AsSpan(0, TriangleIndexCount);
-
-    // Until the engine's queries land.
-    internal ViewRay? rayCaster;
-    internal ViewOverlap? overlapper;
-    internal delegate bool ViewRay(Vector3 origin, Vector3 direction, float length, int mask, out Vector3 point, out float distance, out GameObject? hitObject);
-    internal delegate int ViewOverlap(Vector3 center, float radius, int mask, GameObject[] results);
 
     void DrawFieldOfView()
     {
@@ -73,8 +65,8 @@ public sealed partial class Tindle_EnemyDetection
     {
         var dir = DirFromAngle(globalAngle, true);
         var origin = Transform.Position;
-        if (rayCaster != null && rayCaster(origin, dir, viewRadius, obstacleMask, out var point, out var distance, out _))
-            return new ViewCastInfo(true, point, distance, globalAngle);
+        if (Physics.Raycast(origin, dir, out var hit, viewRadius, obstacleMask))
+            return new ViewCastInfo(true, hit.Point, hit.Distance, globalAngle);
         return new ViewCastInfo(false, origin + dir * viewRadius, viewRadius, globalAngle);
     }
 
@@ -82,10 +74,11 @@ public sealed partial class Tindle_EnemyDetection
     void BuildFan()
     {
         var pointCount = viewPoints.Count;
-        VertexCount = pointCount + 1;
-        TriangleIndexCount = Math.Max(0, pointCount - 1) * 3;
-        if (vertices.Length < VertexCount) vertices = new Vector3[Math.Max(VertexCount, vertices.Length * 2)];
-        if (triangles.Length < TriangleIndexCount) triangles = new int[Math.Max(TriangleIndexCount, triangles.Length * 2)];
+        var vertexCount = pointCount + 1;
+        // No rays at all (a step count below zero) gives no triangles rather than a negative count.
+        var indexCount = Math.Max(0, pointCount - 1) * 3;
+        if (vertices.Length < vertexCount) vertices = new Vector3[Math.Max(vertexCount, vertices.Length * 2)];
+        if (triangles.Length < indexCount) triangles = new int[Math.Max(indexCount, triangles.Length * 2)];
 
         Matrix4x4.Invert(Transform.LocalToWorld, out var worldToLocal);
         vertices[0] = Vector3.Zero;
@@ -96,5 +89,9 @@ public sealed partial class Tindle_EnemyDetection
             triangles[k * 3 + 1] = k + 1;
             triangles[k * 3 + 2] = k + 2;
         }
+        viewMesh.Clear();
+        viewMesh.SetVertices(vertices.AsSpan(0, vertexCount));
+        viewMesh.SetTriangles(triangles.AsSpan(0, indexCount));
+        viewMesh.RecalculateNormals();
     }
 }

@@ -1,4 +1,6 @@
 using System.Collections;
+using Zoo.Engine.Physics;
+using Zoo.Engine.Rendering;
 using Zoo.Game.Scripts;
 
 namespace Zoo.Game.EnemyDetection;
@@ -23,9 +25,14 @@ public sealed partial class Tindle_EnemyDetection : Behaviour
     public float edgeDstThreshold;
     public bool isFind = true;
     public bool detect;
+    // Displays the fan, which is built in the watcher's own space: its object shares the watcher's placement.
+    public MeshRenderer viewMeshFilter = null!;
+    Mesh viewMesh = null!;
 
     protected override void Start()
     {
+        viewMesh = new Mesh("View Mesh");
+        viewMeshFilter.Mesh = viewMesh;
         StartCoroutine(FindTargetsWithDelay(SearchDelay));
     }
 

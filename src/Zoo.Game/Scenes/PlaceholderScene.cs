@@ -8,9 +8,9 @@ internal static class PlaceholderScene
 {
     public static void Build()
     {
-        new GameObject("MenuCamera").AddComponent<Camera>().ClearColor = Palette.Sky;
+        new GameObject("MenuCamera").AddComponent<Camera>().ClearColor = UiColors.Sky;
         var canvas = UiBuilder.Canvas("MenuCanvas");
-        UiBuilder.Text(canvas.Transform, "Welcome", "Welcome to the zoo!", 64f, Palette.Cream)
+        UiBuilder.Text(canvas.Transform, "Welcome", "Welcome to the zoo!", 64f, UiColors.Cream)
             .Rect().Place(Anchors.Center, Vector2.Zero, new Vector2(900, 100));
     }
 }

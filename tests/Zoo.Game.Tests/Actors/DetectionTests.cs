@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zoo.Engine;
 using Zoo.Engine.Core;
+using Zoo.Engine.Rendering;
 using Zoo.Game.EnemyDetection;
 
 namespace Zoo.Game.Tests.Actors;
@@ -16,18 +17,17 @@ public class DetectionTests
     sealed class Scene
     {
         public Tindle_EnemyDetection Watcher = null!;
-        public readonly Walls World = new();
         public GameObject Player = null!;
     }
 
     // A keeper at the origin looking along +z, with the player standing at the given spot.
-    static GameHost Build(out Scene scene, Vector3 player, Action<Scene>? extra = null, int obstacleMask = 1 << WallLayer)
+    static GameHost Build(out Scene scene, Vector3 player, Action? extra = null, int obstacleMask = 1 << WallLayer)
     {
         var made = new Scene();
         var host = ActorHost.Create(() =>
         {
-            made.Player = made.World.Box("Player", player, Small, PlayerLayer);
-            extra?.Invoke(made);
+            made.Player = Walls.Box("Player", player, Small, PlayerLayer);
+            extra?.Invoke();
             var keeper = new GameObject("Keeper");
             made.Watcher = keeper.AddComponent<Tindle_EnemyDetection>();
             made.Watcher.viewRadius = 10f;
@@ -37,14 +37,13 @@ public class DetectionTests
             made.Watcher.edgeDstThreshold = 1f;
             made.Watcher.targetMask = (1 << PlayerLayer) | (1 << CrateLayer);
             made.Watcher.obstacleMask = obstacleMask;
-            made.Watcher.rayCaster = made.World.Cast;
-            made.Watcher.overlapper = made.World.Overlap;
+            made.Watcher.viewMeshFilter = keeper.AddComponent<MeshRenderer>();
         });
         scene = made;
         return host;
     }
 
-    static void Wall(Scene s, float z) => s.World.Box("Wall", new Vector3(0, 0, z), new Vector3(4, 2, 0.5f), WallLayer);
+    static void Wall(float z) => Walls.Box("Wall", new Vector3(0, 0, z), new Vector3(4, 2, 0.5f), WallLayer);
 
     static string[] DetectionLines(GameHost host) =>
         host.Log.Where(l => l is "detection" or "detected" or "detectfail" || l.StartsWith("taget") || l.StartsWith("Player") || l.StartsWith("Crate")).ToArray();
@@ -69,7 +68,7 @@ public class DetectionTests
     [InlineData(0f, 11f, false)]   // beyond the radius
     public void A_player_behind_a_wall_or_outside_the_sector_is_not_seen(float x, float z, bool walled)
     {
-        using var host = Build(out var s, new Vector3(x, 0, z), s => { if (walled) Wall(s, 3f); });
+        using var host = Build(out var s, new Vector3(x, 0, z), () => { if (walled) Wall(3f); });
 
         host.RunSeconds(1f);
 
@@ -88,21 +87,25 @@ public class DetectionTests
         Assert.True(s.Watcher.detect);
     }
 
-    [Fact]
-    public void A_target_whose_own_collider_stops_rays_is_still_seen_in_the_open()
+    // Its own collider is the first thing the ray meets, which is not an obstacle in front of it.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_target_on_an_obstacle_layer_is_seen_in_the_open_and_not_behind_a_wall(bool walled, bool seen)
     {
-        using var host = Build(out var s, new Vector3(0, 0, 5), obstacleMask: (1 << WallLayer) | (1 << PlayerLayer));
+        using var host = Build(out var s, new Vector3(0, 0, 5), () => { if (walled) Wall(3f); },
+            obstacleMask: (1 << WallLayer) | (1 << PlayerLayer));
 
         host.RunSeconds(0.25f);
 
-        Assert.True(s.Watcher.detect);
+        Assert.Equal(seen, s.Watcher.detect);
     }
 
     [Fact]
     public void Two_players_are_both_listed_and_detected_is_logged_once()
     {
         GameObject second = null!;
-        using var host = Build(out var s, new Vector3(-1, 0, 4), s => second = s.World.Box("Player two", new Vector3(1, 0, 6), Small, PlayerLayer));
+        using var host = Build(out var s, new Vector3(-1, 0, 4), () => second = Walls.Box("Player two", new Vector3(1, 0, 6), Small, PlayerLayer));
 
         host.RunSeconds(0.65f);
 
@@ -114,7 +117,7 @@ public class DetectionTests
     [Fact]
     public void Another_seen_object_before_any_player_resets_detect_with_detectfail()
     {
-        using var host = Build(out var s, new Vector3(3, 0, 5), s => s.World.Box("Crate", new Vector3(0, 0, 4), Small, CrateLayer));
+        using var host = Build(out var s, new Vector3(3, 0, 5), () => Walls.Box("Crate", new Vector3(0, 0, 4), Small, CrateLayer));
         host.RunSeconds(0.25f);
         // The player comes first in the query, so the crate found the list filled and changed nothing.
         Assert.True(s.Watcher.detect);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zoo.Engine;
 using Zoo.Engine.Core;
+using Zoo.Engine.Rendering;
 using Zoo.Game.EnemyDetection;
 
 namespace Zoo.Game.Tests.Actors;
@@ -25,13 +26,15 @@ public class ViewFanTests
             made.meshResolution = meshResolution;
             made.edgeResolveIterations = iterations;
             made.edgeDstThreshold = 2f;
-            made.obstacleMask = 1 << 9;
-            made.rayCaster = (walls ?? new Walls()).Cast;
+            made.obstacleMask = 1 << Walls.WallLayer;
+            made.viewMeshFilter = obj.AddComponent<MeshRenderer>();
         });
         host.Step();
         watcher = made;
         return host;
     }
+
+    static Mesh Fan(Tindle_EnemyDetection watcher) => watcher.viewMeshFilter.Mesh!;
 
     static Vector3 Local(float heading) => Radius * new Vector3(MathF.Sin(heading * MathF.PI / 180), 0, MathF.Cos(heading * MathF.PI / 180));
 
@@ -47,13 +50,14 @@ public class ViewFanTests
     {
         using var host = Watch(out var watcher, viewAngle, resolution, position: new Vector3(3, 0, -4), yaw: 30f);
 
-        Assert.Equal(steps + 2, watcher.VertexCount);
-        Assert.Equal(steps * 3, watcher.TriangleIndexCount);
-        var vertices = watcher.Vertices;
+        Assert.Equal(steps + 2, Fan(watcher).VertexCount);
+        Assert.Equal(steps * 3, Fan(watcher).Triangles.Length);
+        var vertices = Fan(watcher).Vertices;
         Assert.Equal(Vector3.Zero, vertices[0]);
         for (var k = 0; k <= steps; k++) Near(Local(-viewAngle / 2 + viewAngle / steps * k), vertices[k + 1]);
-        var triangles = watcher.Triangles;
+        var triangles = Fan(watcher).Triangles;
         for (var k = 0; k < steps; k++) Assert.Equal(new[] { 0, k + 1, k + 2 }, triangles.Slice(k * 3, 3).ToArray());
+        foreach (var normal in Fan(watcher).Normals) Near(Vector3.UnitY, normal);
     }
 
     [Fact]
@@ -61,9 +65,21 @@ public class ViewFanTests
     {
         using var host = Watch(out var watcher, 360f, 0.1f, yaw: 90f);
 
-        Assert.Equal(38, watcher.VertexCount);
-        Near(Local(180f), watcher.Vertices[1]);
-        Near(Local(180f), watcher.Vertices[37]);
+        Assert.Equal(38, Fan(watcher).VertexCount);
+        Near(Local(180f), Fan(watcher).Vertices[1]);
+        Near(Local(180f), Fan(watcher).Vertices[37]);
+    }
+
+    [Fact]
+    public void The_view_mesh_is_made_once_and_rebuilt_in_place()
+    {
+        using var host = Watch(out var watcher, 90f, 1f);
+        var mesh = Fan(watcher);
+
+        host.Step(3);
+
+        Assert.Same(mesh, Fan(watcher));
+        Assert.Equal("View Mesh", mesh.Name);
     }
 
     // Rays every 10 degrees from -45 to 45; the wall's near face is 4.75 ahead and its right end decides
@@ -78,11 +94,11 @@ public class ViewFanTests
     {
         using var host = Watch(out var watcher, 90f, 0.1f, iterations, WallEndingAt(0.8f));
 
-        Assert.Equal(9 + 2 + extra, watcher.VertexCount);
+        Assert.Equal(9 + 2 + extra, Fan(watcher).VertexCount);
         if (extra < 2) return;
         // The bisection brackets the wall's end: one point on the wall, one on the arc beyond it.
-        var onWall = watcher.Vertices[7];
-        var beyond = watcher.Vertices[8];
+        var onWall = Fan(watcher).Vertices[7];
+        var beyond = Fan(watcher).Vertices[8];
         Assert.Equal(4.75f, onWall.Z, 3);
         Assert.InRange(onWall.X, 0.44f, 0.8f);
         Assert.Equal(Radius, beyond.Length(), 3);
@@ -95,8 +111,8 @@ public class ViewFanTests
         // The wall ends just past the ray at 5 degrees, so every bisection step misses it.
         using var host = Watch(out var watcher, 90f, 0.1f, 4, WallEndingAt(4.75f * MathF.Tan(5.3f * MathF.PI / 180)));
 
-        Assert.Equal(9 + 2 + 1, watcher.VertexCount);
-        Assert.Equal(Radius, watcher.Vertices[7].Length(), 3);
+        Assert.Equal(9 + 2 + 1, Fan(watcher).VertexCount);
+        Assert.Equal(Radius, Fan(watcher).Vertices[7].Length(), 3);
     }
 
     [Fact]
@@ -106,7 +122,7 @@ public class ViewFanTests
         using var host = Watch(out var watcher, 90f, 0.1f, 1, new Walls().Add(new Vector3(-3, 0, 0.25f), new Vector3(6.6f, 1, 0.5f)),
             position: new Vector3(0, 0, -5));
 
-        Assert.Equal(9 + 2, watcher.VertexCount);
+        Assert.Equal(9 + 2, Fan(watcher).VertexCount);
     }
 
     [Fact]
@@ -116,7 +132,7 @@ public class ViewFanTests
         var walls = new Walls().Add(new Vector3(-3, 0, 3), new Vector3(6.8f, 1, 0.5f)).Add(new Vector3(0, 0, 6.5f), new Vector3(20, 1, 0.5f));
         using var host = Watch(out var watcher, 90f, 0.1f, 4, walls);
 
-        Assert.Equal(9 + 2 + 2, watcher.VertexCount);
-        for (var k = 1; k < watcher.VertexCount; k++) Assert.True(watcher.Vertices[k].Length() < Radius - 0.5f, $"vertex {k} reached the arc");
+        Assert.Equal(9 + 2 + 2, Fan(watcher).VertexCount);
+        for (var k = 1; k < Fan(watcher).VertexCount; k++) Assert.True(Fan(watcher).Vertices[k].Length() < Radius - 0.5f, $"vertex {k} reached the arc");
     }
 }

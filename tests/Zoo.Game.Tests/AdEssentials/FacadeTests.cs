@@ -85,7 +85,7 @@ public sealed class FacadeTests : IDisposable
     }
 
     [Fact]
-    public void A_display_failure_asks_for_a_new_ad_and_shows_one_no_video_popup_that_goes_away()
+    public void A_display_failure_asks_for_a_new_ad_and_shows_one_no_video_popup_that_its_OK_button_closes()
     {
         SetUpRewarded();
         int runs = 0;
@@ -96,8 +96,16 @@ public sealed class FacadeTests : IDisposable
         Assert.Equal(1, NoVideoPopups());
         Assert.Equal("ads.LoadRewardedAd " + RewardedUnit, _h.Journal[^1]);
         Assert.Equal(0, runs);
-        _h.Host.RunSeconds(3.5f);
-        Assert.Equal(0, NoVideoPopups());
+
+        _h.Facade.Reward_For_Applovin_Rewarded_AD_Failed();
+        _h.Host.Step();
+        List<NoVideoPopup> popups = _h.Host.FindAll<NoVideoPopup>();
+        Assert.Equal(2, popups.Count);
+        Zoo.Engine.UI.Button ok = popups[1].GetComponentInChildren<Zoo.Engine.UI.Button>()!;
+        Assert.Equal("OK", ok.Name);
+        Assert.True(ok.Click());
+        _h.Host.Step();
+        Assert.Same(popups[0], Assert.Single(_h.Host.FindAll<NoVideoPopup>()));
     }
 
     [Fact]

@@ -100,4 +100,29 @@ public sealed class LocalServicesRunTests : IDisposable
         Assert.Same(built[0], built[1]);
         Assert.Single(_host.FindAll<Tindle_AdManager>());
     }
+
+    [Fact]
+    public void A_rewarded_ad_on_the_house_network_pays_the_action_once_when_its_close_button_is_pressed()
+    {
+        Tindle_AdManager facade = Start("""
+            {"HouseAds": {"FillRate": 1, "LoadFailureRate": 0, "DisplayFailureRate": 0, "LoadDelay": 0.5, "RewardCountdown": 2, "AutoClose": 600}}
+            """);
+        _host!.RunSeconds(4f);
+        int runs = 0;
+        facade.Applovin_Show_Rewarded_Ad(() => runs++);
+        _host.RunSeconds(1f);
+        Zoo.Engine.UI.Button close = _host.Find("Close")?.GetComponent<Zoo.Engine.UI.Button>()
+            ?? throw new InvalidOperationException("no close button");
+        Assert.False(close.GameObject.ActiveSelf);
+
+        _host.RunSeconds(1.5f);
+        Assert.Equal(0, runs);
+        Assert.True(close.Click());
+        _host.Step(2);
+
+        Assert.Equal(1, runs);
+        Assert.Contains("Used Gets a Reward", _host.Log);
+        Assert.Contains("Ad has been Closed", _host.Log);
+        Assert.False(close.GameObject.ActiveInHierarchy);
+    }
 }

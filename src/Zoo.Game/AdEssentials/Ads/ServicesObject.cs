@@ -1,7 +1,6 @@
-using Zoo.Engine;
-using Zoo.Engine.Core;
 using Zoo.Services;
 using Zoo.Services.Ads;
+using Zoo.Services.Ads.House;
 
 namespace Zoo.Game.AdEssentials.Ads;
 
@@ -23,15 +22,20 @@ public static class ServicesObject
     }
 
     // The desktop services, with their files in the host's data folder.
-    public static Tindle_AdManager CreateLocal(GameHost host)
+    // A look-check tour passes autoClose so full-screen cards step aside by themselves.
+    public static Tindle_AdManager CreateLocal(GameHost host, float? autoClose = null)
     {
         ServiceSettings settings = ServiceSettings.Load(host.DataDir, Log.Info);
+        if (autoClose is { } seconds)
+            settings.HouseAds.AutoClose = seconds;
         // Nobody can press a close button on a headless run.
         if (host.Renderer is null && settings.HouseAds.AutoClose <= 0f)
             settings.HouseAds.AutoClose = 1f;
         var context = new ServiceContext(host.DataDir, host.MainThread.Post, Log.Info, host.Seed);
         var local = new LocalServices(context, settings);
-        return Create(host, local.Set, settings);
+        Tindle_AdManager facade = Create(host, local.Set, settings);
+        HouseAdCanvas.Create(facade.Transform, local.Ads);
+        return facade;
     }
 
     public static Tindle_AdManager Create(

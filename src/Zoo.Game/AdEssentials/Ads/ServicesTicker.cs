@@ -1,4 +1,3 @@
-using Zoo.Engine.Core;
 using Zoo.Services;
 
 namespace Zoo.Game.AdEssentials.Ads;

@@ -1,6 +1,3 @@
-using Zoo.Engine.Core;
-using Zoo.Engine.Platform;
-
 namespace Zoo.Game.AdEssentials.Ads;
 
 public sealed partial class Tindle_AdManager

@@ -1,5 +1,3 @@
-using Zoo.Engine.Core;
-using Zoo.Engine.Platform;
 using Zoo.Services.Ads;
 
 namespace Zoo.Game.AdEssentials.Ads;

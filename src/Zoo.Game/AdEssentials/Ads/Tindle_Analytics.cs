@@ -1,7 +1,4 @@
 using System.Globalization;
-using System.Numerics;
-using Zoo.Engine.Core;
-using Zoo.Engine.Platform;
 using Zoo.Services;
 using Zoo.Services.Analytics;
 

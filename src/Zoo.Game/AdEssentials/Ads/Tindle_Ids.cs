@@ -1,5 +1,3 @@
-using Zoo.Engine.Core;
-
 namespace Zoo.Game.AdEssentials.Ads;
 
 // Deployment settings only; the placeholders stand until DeploymentIds fills in the real values.

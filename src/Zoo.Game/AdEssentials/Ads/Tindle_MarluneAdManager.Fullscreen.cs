@@ -1,4 +1,3 @@
-using Zoo.Engine.Core;
 using Zoo.Services.Ads;
 
 namespace Zoo.Game.AdEssentials.Ads;

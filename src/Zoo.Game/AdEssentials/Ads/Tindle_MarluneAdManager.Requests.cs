@@ -1,5 +1,3 @@
-using Zoo.Engine.Core;
-
 namespace Zoo.Game.AdEssentials.Ads;
 
 public sealed partial class Tindle_MarluneAdManager

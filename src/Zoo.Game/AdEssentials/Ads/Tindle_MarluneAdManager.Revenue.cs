@@ -1,5 +1,4 @@
 using System.Globalization;
-using Zoo.Engine.Core;
 using Zoo.Services.Ads;
 using Zoo.Services.Analytics;
 using Zoo.Services.Attribution;

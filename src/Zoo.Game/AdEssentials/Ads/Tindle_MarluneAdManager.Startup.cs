@@ -1,5 +1,4 @@
 using System.Collections;
-using Zoo.Engine.Core;
 using Zoo.Services.Ads;
 
 namespace Zoo.Game.AdEssentials.Ads;

@@ -10,26 +10,26 @@ internal static class PrivacyNotice
 
     public static void Build(Transform canvas, Tindle_Splash splash, Tindle_SoundManager sounds)
     {
-        var panel = UiBuilder.Panel(canvas, "PrivacyNotice", Palette.Cream, cornerRadius: 28f);
-        panel.Rect().Place(Anchors.Center, new Vector2(0, 60), new Vector2(600, 300));
-        var heading = UiBuilder.Text(panel.Transform, "Heading", "Your privacy matters", 36f, Palette.Ink);
-        heading.Rect().Place(Anchors.Top, new Vector2(0, 24), new Vector2(540, 48));
+        var panel = UiBuilder.Panel(canvas, "PrivacyNotice", UiColors.Cream, cornerRadius: 28f);
+        panel.Rect().Place(Anchors.Center, new Vector2(0, 70), new Vector2(560, 290));
+        var heading = UiBuilder.Text(panel.Transform, "Heading", "Your privacy matters", 36f, UiColors.Ink);
+        heading.Rect().Place(Anchors.Top, new Vector2(0, 24), new Vector2(500, 48));
         var body = UiBuilder.Text(panel.Transform, "Body",
-            "We use ads and anonymous play statistics to keep the zoo free. Accept to continue, or read how we use your data.",
-            24f, Palette.Ink);
-        body.Rect().Place(Anchors.Top, new Vector2(0, 78), new Vector2(540, 96));
+            "We show ads and count anonymous play statistics to keep the zoo free to visit.",
+            24f, UiColors.Ink);
+        body.Rect().Place(Anchors.Top, new Vector2(0, 78), new Vector2(500, 96));
 
         var link = UiBuilder.Button(panel.Transform, "PolicyLink", "Read the privacy policy", () => Application.OpenURL(PolicyUrl),
             Color.Clear, fontSize: 22f);
         link.Rect().Place(Anchors.Top, new Vector2(0, 176), new Vector2(320, 36));
-        link.GetComponentInChildren<Text>()!.Color = Palette.Sky;
+        link.GetComponentInChildren<Text>()!.Color = UiColors.Sky;
 
         var accept = UiBuilder.Button(panel.Transform, "Accept", "Accept", () =>
         {
             sounds.PlayBtnSound();
             panel.GameObject.SetActive(false);
             splash.Accept();
-        }, Palette.Leaf);
+        }, UiColors.Leaf);
         accept.Rect().Place(Anchors.Bottom, new Vector2(110, -24), new Vector2(200, 60));
         accept.GetComponentInChildren<Text>()!.Color = Color.White;
 
@@ -37,7 +37,7 @@ internal static class PrivacyNotice
         {
             sounds.PlayBtnSound();
             splash.Reject();
-        }, Palette.Stone);
+        }, UiColors.Stone);
         reject.Rect().Place(Anchors.Bottom, new Vector2(-110, -24), new Vector2(200, 60));
         reject.GetComponentInChildren<Text>()!.Color = Color.White;
     }

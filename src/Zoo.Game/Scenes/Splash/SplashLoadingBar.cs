@@ -8,13 +8,13 @@ internal static class SplashLoadingBar
     // Returns the fill image the splash drives.
     public static Image Build(Transform canvas)
     {
-        var frame = UiBuilder.Panel(canvas, "LoadingBar", Palette.Track, cornerRadius: 18f);
+        var frame = UiBuilder.Panel(canvas, "LoadingBar", UiColors.Track, cornerRadius: 18f);
         frame.Rect().Place(Anchors.Bottom, new Vector2(0, -56), new Vector2(640, 36));
-        var fill = UiBuilder.Image(frame.Transform, "Loadingimage", Palette.Sunshine, fill: FillMethod.Horizontal);
+        var fill = UiBuilder.Image(frame.Transform, "Loadingimage", UiColors.Sunshine, fill: FillMethod.Horizontal);
         fill.CornerRadius = 14f;
         fill.Rect().Stretch(4f);
         fill.FillAmount = 0f;
-        var label = UiBuilder.Text(canvas, "LoadingLabel", "Loading the zoo...", 26f, Palette.Cream);
+        var label = UiBuilder.Text(canvas, "LoadingLabel", "Loading the zoo...", 26f, UiColors.Cream);
         label.Rect().Place(Anchors.Bottom, new Vector2(0, -100), new Vector2(640, 36));
         return fill;
     }

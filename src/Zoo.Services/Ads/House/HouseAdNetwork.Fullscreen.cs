@@ -28,7 +28,7 @@ public sealed partial class HouseAdNetwork
         var stream = (FullscreenAdEventStream)StreamOf(card.Kind);
         string id = card.Unit.Id;
         AdInfo ad = card.Ad;
-        Post(() => stream.RaiseHidden(id, ad));
+        Post(stream.RaiseHidden, id, ad);
         return true;
     }
 
@@ -40,7 +40,7 @@ public sealed partial class HouseAdNetwork
         AdEventStream stream = StreamOf(card.Kind);
         string id = card.Unit.Id;
         AdInfo ad = card.Ad;
-        Post(() => stream.RaiseClicked(id, ad));
+        Post(stream.RaiseClicked, id, ad);
     }
 
     private bool IsReady(string adUnitId, HouseAdKind kind) => Existing(adUnitId, kind)?.State == HouseAdUnitState.Ready;
@@ -73,14 +73,14 @@ public sealed partial class HouseAdNetwork
         float countdown = kind == HouseAdKind.Rewarded ? _settings.RewardCountdown : _settings.CloseDelay;
         Card = new HouseAdCard(unit, ad, creative, countdown);
         string id = unit.Id;
-        Post(() => stream.RaiseDisplayed(id, ad));
-        Post(() => stream.RaiseRevenuePaid(id, ad));
+        Post(stream.RaiseDisplayed, id, ad);
+        Post(stream.RaiseRevenuePaid, id, ad);
     }
 
     private void FailDisplay(FullscreenAdEventStream stream, HouseAdUnit unit, AdErrorInfo error, AdInfo ad)
     {
         string id = unit.Id;
-        Post(() => stream.RaiseDisplayFailed(id, error, ad));
+        Post(stream.RaiseDisplayFailed, id, error, ad);
     }
 
     private void UpdateCard(float deltaTime)
@@ -94,7 +94,7 @@ public sealed partial class HouseAdNetwork
             card.RewardGranted = true;
             string id = card.Unit.Id;
             AdInfo ad = card.Ad;
-            Post(() => Rewarded.RaiseReceivedReward(id, Reward, ad));
+            Post(Rewarded.RaiseReceivedReward, id, Reward, ad);
         }
         if (_settings.AutoClose > 0f && card.Elapsed >= card.Countdown + _settings.AutoClose)
             CloseCard();

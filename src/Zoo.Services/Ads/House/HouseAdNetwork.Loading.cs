@@ -53,7 +53,7 @@ public sealed partial class HouseAdNetwork
         unit.Ad = ad;
         unit.Creative = creative;
         unit.ImpressionPaid = false;
-        Post(() => stream.RaiseLoaded(id, ad));
+        Post(stream.RaiseLoaded, id, ad);
         if (unit.IsView)
             OnViewLoaded(unit);
     }
@@ -63,7 +63,7 @@ public sealed partial class HouseAdNetwork
         AdEventStream stream = StreamOf(unit.Kind);
         string id = unit.Id;
         unit.State = HouseAdUnitState.Idle;
-        Post(() => stream.RaiseLoadFailed(id, error));
+        Post(stream.RaiseLoadFailed, id, error);
         if (unit.IsView)
             unit.RefreshTimer = _settings.BannerRefresh;
     }

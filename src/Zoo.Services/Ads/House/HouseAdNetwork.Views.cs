@@ -32,9 +32,9 @@ public sealed partial class HouseAdNetwork
         var stream = (AdViewEventStream)StreamOf(unit.Kind);
         string id = unit.Id;
         AdInfo ad = unit.Ad;
-        Post(() => stream.RaiseClicked(id, ad));
+        Post(stream.RaiseClicked, id, ad);
         if (!unit.Expanded)
-            Post(() => stream.RaiseExpanded(id, ad));
+            Post(stream.RaiseExpanded, id, ad);
         unit.ExpandedTimer = _settings.ExpandedTime;
     }
 
@@ -75,7 +75,7 @@ public sealed partial class HouseAdNetwork
         var stream = StreamOf(unit.Kind);
         string id = unit.Id;
         AdInfo ad = unit.Ad;
-        Post(() => stream.RaiseRevenuePaid(id, ad));
+        Post(stream.RaiseRevenuePaid, id, ad);
     }
 
     private void UpdateView(HouseAdUnit unit, float deltaTime)
@@ -88,7 +88,7 @@ public sealed partial class HouseAdNetwork
                 var stream = (AdViewEventStream)StreamOf(unit.Kind);
                 string id = unit.Id;
                 AdInfo ad = unit.Ad;
-                Post(() => stream.RaiseCollapsed(id, ad));
+                Post(stream.RaiseCollapsed, id, ad);
             }
         }
         // A failed load retries after the refresh time; a creative on screen is replaced after it, the old one

@@ -48,7 +48,7 @@ public sealed partial class HouseAdNetwork : IAdMediation
     {
         if (_initialized)
         {
-            Post(() => OnSdkInitializedEvent?.Invoke(Configuration));
+            PostInitialized();
             return;
         }
         if (_pendingInitializations++ == 0)
@@ -78,7 +78,7 @@ public sealed partial class HouseAdNetwork : IAdMediation
         int count = _pendingInitializations;
         _pendingInitializations = 0;
         for (int i = 0; i < count; i++)
-            Post(() => OnSdkInitializedEvent?.Invoke(Configuration));
+            PostInitialized();
     }
 
     private void UpdateUnit(HouseAdUnit unit, float deltaTime)
@@ -93,7 +93,13 @@ public sealed partial class HouseAdNetwork : IAdMediation
             UpdateView(unit, deltaTime);
     }
 
-    private void Post(Action action) => _context.Post(action);
+    // Events leave through these, so a closure is only made when an event is sent: a lambda written inline
+    // can make the compiler allocate its captures on every call, also on paths that send nothing.
+    private void Post<TA>(Action<string, TA> raise, string id, TA a) => _context.Post(() => raise(id, a));
+
+    private void Post<TA, TB>(Action<string, TA, TB> raise, string id, TA a, TB b) => _context.Post(() => raise(id, a, b));
+
+    private void PostInitialized() => _context.Post(() => OnSdkInitializedEvent?.Invoke(Configuration));
 
     private HouseAdUnit Unit(string adUnitId, HouseAdKind kind)
     {

@@ -18,7 +18,7 @@ public sealed class HouseAdUnit
     public HouseCreative? Creative { get; internal set; }
 
     public AdViewPosition Position { get; internal set; }
-    public Color BackgroundColor { get; internal set; } = Color.Black;
+    public Color BackgroundColor { get; internal set; } = Color.Clear;
     public bool Visible { get; internal set; }
     public bool Expanded => ExpandedTimer > 0f;
 

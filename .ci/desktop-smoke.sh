@@ -1,0 +1,55 @@
+#!/usr/bin/env bash
+# Desktop smoke test: every scene runs a few hundred frames in a real window on a virtual screen, and the last
+# frame's screenshot must show a drawn picture (many colours), not a blank one.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+
+frames=${SMOKE_FRAMES:-300}
+scenes=${SMOKE_SCENES:-"Splash MainMenu GamePlay Showcase"}
+min_colours=${SMOKE_MIN_COLOURS:-16}
+
+packages=()
+command -v xvfb-run >/dev/null || packages+=(xvfb xauth)
+# The window library loads these at run time: X11, OpenGL (software rasteriser) and the sound library.
+for lib in libGL.so.1 libX11.so.6 libXrandr.so.2 libXi.so.6 libXcursor.so.1 libXinerama.so.1 libasound.so.2; do
+  ldconfig -p | grep -q "$lib" || { packages+=(libgl1 libgl1-mesa-dri libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 libasound2); break; }
+done
+if [ ${#packages[@]} -gt 0 ]; then
+  echo "smoke: installing ${packages[*]}"
+  export DEBIAN_FRONTEND=noninteractive
+  apt-get install -y --no-install-recommends "${packages[@]}" >/dev/null 2>&1 ||
+    { apt-get update >/dev/null && apt-get install -y --no-install-recommends "${packages[@]}" >/dev/null; }
+fi
+
+dotnet build src/Zoo.App -c Release -nologo -v quiet >/dev/null
+app=src/Zoo.App/bin/Release/net10.0/Zoo.dll
+[ -f "$app" ] || { echo "smoke: $app was not built" >&2; exit 1; }
+
+work=$(mktemp -d)
+trap 'rm -rf "$work"' EXIT
+passed=0
+failed=0
+for scene in $scenes; do
+  shot="$work/$scene.png"
+  log="$work/$scene.log"
+  set +e
+  timeout 300 xvfb-run -a -s "-screen 0 1280x720x24" \
+    dotnet "$app" --scene "$scene" --frames "$frames" --screenshot "$shot" --data-dir "$work/data-$scene" --seed 1 --mute >"$log" 2>&1
+  status=$?
+  set -e
+  if [ "$status" -eq 2 ] && grep -q "unknown scene" "$log"; then
+    echo "smoke: $scene skipped (no such scene)"
+    continue
+  fi
+  colours=$(grep -Eo 'screenshot saved: .* \(([0-9]+) colours\)' "$log" | grep -Eo '[0-9]+ colours' | grep -Eo '[0-9]+' | tail -1 || true)
+  if [ "$status" -ne 0 ] || [ ! -s "$shot" ] || [ -z "$colours" ] || [ "$colours" -lt "$min_colours" ]; then
+    echo "smoke: $scene FAILED (exit $status, ${colours:-no} colours in the screenshot)" >&2
+    tail -n 30 "$log" >&2
+    failed=$((failed + 1))
+  else
+    echo "smoke: $scene ok ($frames frames, $colours colours)"
+    passed=$((passed + 1))
+  fi
+done
+echo "desktop smoke: $passed scene(s) drawn, $failed broken"
+[ "$failed" -eq 0 ] && [ "$passed" -gt 0 ]
