@@ -8,12 +8,25 @@ internal static class IconFrame
 {
     public const int Size = 128;
 
+    // Several icons share a background colour, so each blank tile is painted once and copied.
+    static readonly Dictionary<Color, byte[]> blanks = new();
+
     public static Picture Tile(string name, Color background)
     {
         var picture = new Picture(name, Size, Size);
-        picture.FillRoundedRect(4, 6, 120, 120, 28, ModelColors.Ink.WithAlpha(0.25f))
-            .FillRoundedRect(4, 2, 120, 120, 28, background)
-            .FillCircle(64, 60, 50, Color.Lerp(background, Color.White, 0.35f));
+        lock (blanks)
+        {
+            if (!blanks.TryGetValue(background, out var blank))
+            {
+                picture.FillRoundedRect(4, 6, 120, 120, 28, ModelColors.Ink.WithAlpha(0.25f))
+                    .FillRoundedRect(4, 2, 120, 120, 28, background)
+                    .FillCircle(64, 60, 50, Color.Lerp(background, Color.White, 0.35f));
+                blanks[background] = (byte[])picture.Pixels.Clone();
+                return picture;
+            }
+            blank.CopyTo(picture.Pixels, 0);
+        }
+        picture.MarkChanged();
         return picture;
     }
 
