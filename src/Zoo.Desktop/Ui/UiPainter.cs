@@ -53,7 +53,8 @@ public sealed unsafe class UiPainter : IDisposable
         if (color.A <= 0.001f) return;
         var rect = image.ScreenRect;
         var radius = image.CornerRadius * scale;
-        var isButton = control is Button;
+        // Only the button's own face stands on a lip; its icons and labels share the tint alone.
+        var isButton = control is Button && control.GameObject == image.GameObject;
         var pressed = control is { IsPressed: true };
         var hovered = control is { IsHovered: true, IsUsable: true };
         if (isButton)

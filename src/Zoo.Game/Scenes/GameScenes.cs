@@ -1,3 +1,4 @@
+using Zoo.Game.Scenes.MainMenu;
 using Zoo.Game.Scenes.Splash;
 
 namespace Zoo.Game.Scenes;
@@ -12,6 +13,6 @@ public static class GameScenes
     public static void Register(GameHost host)
     {
         host.RegisterScene(Splash, SplashScene.Build);
-        host.RegisterScene(MainMenu, PlaceholderScene.Build);
+        host.RegisterScene(MainMenu, MainMenuScene.Build);
     }
 }

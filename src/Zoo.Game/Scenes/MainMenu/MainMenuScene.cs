@@ -1,0 +1,43 @@
+using Zoo.Engine.UI;
+using Zoo.Game.AdEssentials.Ads;
+using Zoo.Game.Content;
+using Zoo.Game.Scripts;
+
+namespace Zoo.Game.Scenes.MainMenu;
+
+// The menu scene: the zoo gate backdrop, the keeper stage and every panel of the menu, wired to one manager.
+public static class MainMenuScene
+{
+    public const string ManagerName = "MainMenuManager";
+    public static readonly int[] GunPrices = [0, 300, 600, 1000, 1500];
+
+    public static void Build()
+    {
+        // Started on its own (--scene), the menu still needs the surviving ad and analytics services.
+        ServicesObject.EnsureLocal(GameHost.Current!);
+        MenuBackdrop.Build();
+        // Before the manager, whose first activation starts the music.
+        SoundManagerRig.Create(GameSounds.Shared);
+
+        // Wired while hidden, as a scene file would be, so its creation sees every reference.
+        var root = new GameObject(ManagerName);
+        root.SetActive(false);
+        var menu = root.AddComponent<Tindle_MainMenuManager>();
+        var guns = menu.gunSelectionData;
+        guns.gunsModel = MenuBackdrop.Stage(guns.Guns);
+        guns.GunPrice.AddRange(GunPrices[..guns.Guns.Count]);
+
+        var canvas = UiBuilder.Canvas("MenuCanvas").Transform;
+        var panels = menu.uiPanels;
+        panels.MainMenuPanel = MainMenuPanel.Build(canvas, menu);
+        ChainScreens.Build(canvas, menu);
+        panels.GunSelectionPanel = CharacterPanel.Build(canvas, menu);
+        panels.LevelSelectionPanel = LevelGridPanel.Build(canvas, menu);
+        panels.ShopPanel = ShopPanel.Build(canvas, menu);
+        panels.SettingPanel = SettingsPanel.Build(canvas, menu);
+        panels.ExitPanel = ExitPanel.Build(canvas, menu);
+        panels.LoadingPanel = LoadingScreen.Build(canvas, menu);
+        menu.AdWAitPanel = LoadingScreen.AdWait(UiBuilder.Canvas("AdWaitCanvas", sortOrder: 20).Transform);
+        root.SetActive(true);
+    }
+}

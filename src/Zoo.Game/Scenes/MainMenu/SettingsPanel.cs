@@ -1,0 +1,60 @@
+using Zoo.Engine.Audio;
+using Zoo.Engine.UI;
+using Zoo.Game.Content;
+using Zoo.Game.Scenes.Splash;
+using Zoo.Game.Scripts;
+
+namespace Zoo.Game.Scenes.MainMenu;
+
+// Volume, graphics quality and the privacy policy.
+internal static class SettingsPanel
+{
+    static readonly string[] QualityLabels = ["Low", "Medium", "High"];
+
+    public static GameObject Build(Transform canvas, Tindle_MainMenuManager menu)
+    {
+        var screen = MenuWidgets.Screen(canvas, "SettingPanel");
+        var card = MenuWidgets.Modal(screen, "Settings", new Vector2(680, 460), UiColors.Sky);
+
+        UiBuilder.Text(card.Transform, "VolumeLabel", "Volume", 32f, UiColors.Ink, TextAlignment.MiddleLeft).Rect()
+            .Place(Anchors.Top, new Vector2(0, 100), new Vector2(560, 44));
+        Slider? slider = null;
+        slider = UiBuilder.Slider(card.Transform, "VolumeSlider", AudioListener.Volume, _ => menu.SoundOnoff(slider!), UiColors.Leaf, UiColors.Track);
+        slider.Rect().Place(Anchors.Top, new Vector2(0, 156), new Vector2(560, 30));
+
+        UiBuilder.Text(card.Transform, "QualityLabel", "Graphics", 32f, UiColors.Ink, TextAlignment.MiddleLeft).Rect()
+            .Place(Anchors.Top, new Vector2(0, 216), new Vector2(560, 44));
+        var setting = card.GameObject.AddComponent<Tindle_Setting>();
+        var buttons = new Behaviour[QualityLabels.Length];
+        for (var k = 0; k < QualityLabels.Length; k++)
+        {
+            var level = k + 1;
+            // By hand, so the marker is the first child: it dims every level but the current one.
+            var face = UiBuilder.Image(card.Transform, "Quality" + level, UiColors.Leaf);
+            face.CornerRadius = 24f;
+            face.Rect().SizeDelta = new Vector2(170, 70);
+            var button = face.GameObject.AddComponent<Button>();
+            button.OnClick.Add(() =>
+            {
+                menu.PlayButtonSound();
+                setting.SetQuality(level);
+            });
+            var dim = UiBuilder.Image(face.Transform, "Marker", new Color(1f, 1f, 1f, 0.55f));
+            dim.CornerRadius = 24f;
+            dim.RaycastTarget = false;
+            UiBuilder.Text(face.Transform, "Text", QualityLabels[k], 30f, Color.White);
+            setting.btns.Add(button.GameObject);
+            buttons[k] = button;
+        }
+        UiLayout.Grid(3, new Vector2(170, 70), new Vector2(20, 0), 270f, buttons);
+
+        var policy = UiBuilder.Button(card.Transform, "PrivacyPolicy", "Privacy policy", () => menu.OpenUrl(PrivacyNotice.PolicyUrl), Color.Clear, 26f);
+        policy.GetComponentInChildren<Text>(true)!.Color = UiColors.Sky;
+        policy.Rect().Place(Anchors.Bottom, new Vector2(0, -30), new Vector2(300, 44));
+
+        MenuWidgets.Round(card.Transform, "CloseButton", MenuIcons.Back, "", menu.ReturntoMenu, UiColors.Coral, 64f).Rect()
+            .Place(Anchors.TopLeft, new Vector2(20, 20), new Vector2(64, 64));
+        UiBuilder.OnBack(screen, menu.ReturntoMenu);
+        return screen;
+    }
+}

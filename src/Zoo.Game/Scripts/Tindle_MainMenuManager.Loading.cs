@@ -1,0 +1,45 @@
+using System.Collections;
+using Zoo.Game.Scenes;
+
+namespace Zoo.Game.Scripts;
+
+// The loading bar fills over three seconds of frame time, then the gameplay scene replaces the menu.
+public partial class Tindle_MainMenuManager
+{
+    public const float LoadingSeconds = 3f;
+
+    IEnumerator LoadScene()
+    {
+        Show_MREC_Ad();
+        uiPanels.LoadingPanel.SetActive(true);
+        var bar = loadingitems.Loadingimage;
+        while (bar.FillAmount <= 0.99f)
+        {
+            var timer = 0f;
+            while (timer <= LoadingSeconds)
+            {
+                timer += Time.DeltaTime;
+                bar.FillAmount = timer / LoadingSeconds;
+                if (bar.FillAmount >= 0.98f)
+                {
+                    RequestGameplay();
+                    Hide_MREC_Ad();
+                }
+                yield return WaitForEndOfFrame.Instance;
+            }
+        }
+    }
+
+    // A build without the gameplay scene keeps the menu running with the loading screen up.
+    static void RequestGameplay()
+    {
+        try
+        {
+            SceneManager.LoadScene(GameScenes.GamePlay);
+        }
+        catch (ArgumentException e)
+        {
+            Log.Warning(e.Message);
+        }
+    }
+}
