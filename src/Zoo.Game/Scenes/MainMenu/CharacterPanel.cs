@@ -24,6 +24,13 @@ internal static class CharacterPanel
         data.LeftBtn.SetActive(PlayerPrefs.GetInt(ProgressKeys.SelectedGun) > 0);
         data.RightBtn.SetActive(PlayerPrefs.GetInt(ProgressKeys.SelectedGun) < data.Guns.Count - 1);
 
+        var plate = UiBuilder.Panel(screen.Transform, "KeeperNamePlate", UiColors.Track, cornerRadius: 28f, shadow: false);
+        plate.Rect().Place(Anchors.Top, new Vector2(0, 198), new Vector2(260, 56));
+        var name = UiBuilder.Text(plate.Transform, "KeeperName", "", 38f, UiColors.Sunshine);
+        var namer = name.GameObject.AddComponent<KeeperNameLabel>();
+        namer.Label = name;
+        namer.Guns = data;
+
         data.malebtn = Toggle(screen.Transform, "MaleBtn", "Boys", new Vector2(-90, 130), menu.selectMale);
         data.femaleBtn = Toggle(screen.Transform, "FemaleBtn", "Girls", new Vector2(90, 130), menu.selectFeMale);
 
