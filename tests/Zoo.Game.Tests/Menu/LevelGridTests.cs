@@ -75,4 +75,19 @@ public sealed class LevelGridTests : IDisposable
         _rig.Host.RunSeconds(0.25f);
         Assert.Equal(1.1f, _rig.Levels[^1].Transform.LocalScale.X, 0.03f);
     }
+
+    [Fact]
+    public void Opening_the_grid_again_restarts_its_pulses_instead_of_stacking_them()
+    {
+        _rig.ToCharacterPanel();
+        var open = _rig.Host.Find("LevelsButton")!.GetComponent<Button>()!;
+        open.Click();
+        _rig.Host.RunSeconds(0.1f);
+        _rig.Menu.ReturntoGunSelection();
+        open.Click();
+
+        Assert.Equal(1f, _rig.Levels[0].Transform.LocalScale.X);
+        _rig.Host.RunSeconds(0.25f);
+        Assert.Equal(1.1f, _rig.Levels[0].Transform.LocalScale.X, 0.03f);
+    }
 }

@@ -39,6 +39,7 @@ internal static class CharacterPanel
             menu.PlayButtonSound();
             screen.SetActive(false);
             data.gunsModel.SetActive(false);
+            LevelGridPanel.StopPulses(menu);
             menu.UpdateLevels();
             menu.uiPanels.LevelSelectionPanel.SetActive(true);
         }, UiColors.Sky, new Vector2(200, 76), 32f);

@@ -1,3 +1,4 @@
+using Zoo.Engine.Tweening;
 using Zoo.Engine.UI;
 using Zoo.Game.Content;
 using Zoo.Game.Content.Pictures;
@@ -10,6 +11,7 @@ internal static class LevelGridPanel
 {
     public const int LevelCount = 10;
     public const int LockChild = 5;
+    const int BadgeChild = 3;
     static readonly AnimalType[] Faces =
     [
         AnimalType.Lion, AnimalType.Zebra, AnimalType.Giraffe, AnimalType.Elephant, AnimalType.Bear,
@@ -39,6 +41,23 @@ internal static class LevelGridPanel
         UiLayout.Grid(5, Cell, new Vector2(26, 26), 150f, buttons);
         UiBuilder.OnBack(screen, menu.ReturntoGunSelection);
         return screen;
+    }
+
+    // Every refresh of the grid starts new pulses on top of the old ones; the grid's own entry control calms
+    // them first so that opening the grid again and again does not stack them.
+    public static void StopPulses(Tindle_MainMenuManager menu)
+    {
+        foreach (var level in menu.levelSelectionData.Levels)
+        {
+            Calm(level.Transform);
+            Calm(level.Transform.GetChild(BadgeChild));
+        }
+    }
+
+    static void Calm(Transform pulsing)
+    {
+        pulsing.KillTweens();
+        pulsing.LocalScale = Vector3.One;
     }
 
     static Button LevelButton(Transform parent, Tindle_MainMenuManager menu, int level)
