@@ -39,7 +39,7 @@ public static partial class ZooLayout
     {
         var size = plan.Extent * 2f;
         var ground = PropMesh.Create("Ground", MeshCache.Get($"Ground.{size}", () => Primitives.Plane(size, size, 16)), root, shadow: false);
-        ground.GetComponent<MeshRenderer>()!.Color = Palette.Grass;
+        ground.GetComponent<MeshRenderer>()!.Color = ModelColors.Grass;
         PropMesh.Solid(ground, new(0, -0.5f, 0), new(size, 1f, size));
         PropMesh.Create("Paths", MeshCache.Get($"Paths.{plan.CageCount}", paths.BuildMesh), ground.Transform, shadow: false);
         return ground;
@@ -108,7 +108,9 @@ public static partial class ZooLayout
             Place(cart.Transform, ZooPlan.At(heading, plan.MainWalkRadius + (i % 2 == 0 ? -0.6f : 0.6f)), heading + 90f + i * 17f);
             carts.Add(cart);
         }
-        var start = Marker(yard.Transform, "CartRideStart", Vector3.Zero, 0f);
+        // Hidden until a cart ride shows them.
+        yard.SetActive(false);
+        var start = Marker(root, "CartRideStart", Vector3.Zero, 0f);
         var startHeading = ZooPlan.EntranceHeading - plan.SlotAngle * 0.5f + 40f * 360f / (MathF.Tau * plan.MainWalkRadius);
         Place(start, ZooPlan.At(startHeading, plan.MainWalkRadius), startHeading - 90f);
         return (yard, carts, start);
@@ -124,10 +126,13 @@ public static partial class ZooLayout
             var heading = ZooPlan.EntranceHeading + plan.SlotAngle * 0.5f - (i + 1) * 360f / (options.CheckpointCount + 1);
             var ring = RideProps.CheckpointRing(course.Transform);
             Place(ring.Transform, ZooPlan.At(heading, plan.MainWalkRadius), heading - 90f);
+            // A course is passed in order: only its first ring is armed, each one passed arms the next.
+            if (i > 0) ring.SetActive(false);
             rings.Add(ring);
         }
+        course.SetActive(false);
         var startHeading = ZooPlan.EntranceHeading + plan.SlotAngle * 0.5f;
-        var start = Marker(course.Transform, "CourseStart", Vector3.Zero, 0f);
+        var start = Marker(root, "CourseStart", Vector3.Zero, 0f);
         Place(start, ZooPlan.At(startHeading, plan.MainWalkRadius), startHeading - 90f);
         return (course, rings, start);
     }
