@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Zoo.Engine.Core;
+using Zoo.Engine.Navigation;
 using Zoo.Engine.Physics;
 using Zoo.Game.Content.Layout;
 using Zoo.Game.Content.Modeling;
@@ -82,6 +83,27 @@ public sealed class ZooLayoutTests(ITestOutputHelper output)
                 }
             }
             Assert.True(trees > 30, $"only {trees} trees and rocks were placed");
+        }
+    }
+
+    [Fact]
+    public void From_the_spawn_point_a_keeper_can_walk_to_every_cage_and_every_stall()
+    {
+        var (host, zoo) = ContentHost.Build(() => ZooLayout.Build(new ZooLayoutOptions { Seed = 5 }));
+        using (host)
+        {
+            var reach = new ZooPlan(zoo.Cages.Count).FenceRadius + 4f;
+            var map = host.Navigation.Bake(new NavBakeSettings { Min = new Vector2(-reach), Max = new Vector2(reach), GroundY = 0f });
+            var start = zoo.SpawnPoint.Position;
+            Assert.True(map.IsWalkable(start), "the spawn point is blocked");
+            foreach (var cage in zoo.Cages)
+            {
+                Assert.True(map.AreConnected(start, cage.Parts.Arrival.Transform.Position), $"{cage.Root.Name}'s arrival marker cannot be reached");
+                // The bars and the shut door keep keepers out.
+                Assert.False(map.AreConnected(start, cage.Parts.AnimalSpot.Position), $"{cage.Root.Name} can be walked into");
+            }
+            foreach (var (kind, stall) in zoo.Stalls)
+                Assert.True(map.AreConnected(start, stall.Transform.Find("ServePoint")!.Position), $"the {kind} stall cannot be reached");
         }
     }
 
