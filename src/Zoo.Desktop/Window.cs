@@ -13,14 +13,15 @@ internal sealed class Window
 
     public static bool Open(DesktopOptions options, bool antiAliasing, bool vsync)
     {
+        if (!DisplayProbe.Available()) return false;
         var flags = ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0);
-        // Some virtual displays offer no multisampled visual; fall back to a plain one rather than fail.
+        // Some virtual displays offer no multisampled visual; fall back to a plain one rather than fail. A failed
+        // attempt has already released what it opened, so it is not closed again.
         foreach (var msaa in antiAliasing ? new[] { true, false } : new[] { false })
         {
             Raylib.SetConfigFlags(flags | (msaa ? ConfigFlags.Msaa4xHint : 0));
             Raylib.InitWindow(options.Width, options.Height, options.Title);
             if (Raylib.IsWindowReady()) break;
-            Raylib.CloseWindow();
         }
         if (!Raylib.IsWindowReady()) return false;
         Raylib.SetExitKey(KeyboardKey.Null);
