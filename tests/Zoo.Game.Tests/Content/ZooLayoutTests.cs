@@ -5,6 +5,7 @@ using Zoo.Engine.Navigation;
 using Zoo.Engine.Physics;
 using Zoo.Game.Content.Layout;
 using Zoo.Game.Content.Modeling;
+using Zoo.Game.Content.Pictures;
 using Zoo.Game.Scripts;
 using Xunit.Abstractions;
 
@@ -46,6 +47,8 @@ public sealed class ZooLayoutTests(ITestOutputHelper output)
                 Assert.Equal(cage.Animal.ToString(), cage.Parts.Animal!.Name);
                 Assert.Same(zoo.Stalls[cage.Food], cage.Stall);
                 Assert.Equal(AnimalDiet.FoodOf(cage.Animal), cage.Food);
+                var sign = cage.Root.Transform.Find("Sign")!.GameObject.GetComponent<Zoo.Engine.Rendering.Billboard>()!;
+                Assert.Same(ContentPictures.Animal(cage.Animal), sign.Picture);
             }
 
             // Round footprints around each object's own origin, so turning a cage does not change its size.
