@@ -4,8 +4,8 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-frames=${SMOKE_FRAMES:-300}
-scenes=${SMOKE_SCENES:-"Splash MainMenu GamePlay Showcase"}
+# Long enough for scenes that bring their content up over a few seconds (the ads tour shows its first card at 8 s).
+frames=${SMOKE_FRAMES:-600}
 min_colours=${SMOKE_MIN_COLOURS:-16}
 
 packages=()
@@ -27,6 +27,14 @@ app=src/Zoo.App/bin/Release/net10.0/Zoo.dll
 
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
+
+# Every registered scene, as the launcher lists them when asked for one that does not exist.
+if [ -z "${SMOKE_SCENES:-}" ]; then
+  listing=$(dotnet "$app" --headless --scene "-no-such-scene-" --frames 1 --data-dir "$work/list" 2>&1 || true)
+  SMOKE_SCENES=$(echo "$listing" | sed -n 's/.*(known: \(.*\)).*/\1/p' | tr -d ',' | head -1)
+fi
+scenes=${SMOKE_SCENES:-"Splash MainMenu GamePlay Showcase"}
+echo "smoke: scenes $scenes"
 passed=0
 failed=0
 for scene in $scenes; do

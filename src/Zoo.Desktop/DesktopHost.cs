@@ -43,7 +43,7 @@ public static class DesktopHost
             window.Refresh();
             if (options.Scene != null) host.Start(options.Scene);
             else host.Start();
-            return Loop(host, options, window);
+            return Loop(host, options, window, renderer);
         }
         catch (Exception e)
         {
@@ -70,7 +70,7 @@ public static class DesktopHost
         }
     }
 
-    static int Loop(GameHost host, DesktopOptions options, Window window)
+    static int Loop(GameHost host, DesktopOptions options, Window window, SceneRenderer renderer)
     {
         var pacer = new FramePacer();
         var stats = options.Stats ? new FrameStats() : null;
@@ -107,7 +107,8 @@ public static class DesktopHost
         if (stats != null)
         {
             Console.WriteLine($"frame stats: {stats.Measured} frames at {Raylib.GetScreenWidth()} x {Raylib.GetScreenHeight()}, " +
-                              $"quality {host.Quality.Current.Name}, after {FrameStats.WarmUpFrames} warm-up frames");
+                              $"quality {host.Quality.Current.Name}, {renderer.Instances} meshes in {renderer.DrawCalls} draws, " +
+                              $"after {FrameStats.WarmUpFrames} warm-up frames");
             Console.WriteLine(stats.Report());
         }
         return host.ErrorCount > 0 ? 1 : 0;

@@ -6,6 +6,8 @@ namespace Zoo.Desktop;
 // The native window: opening it, keeping the host's screen size and vertical sync current, and F11.
 internal sealed class Window
 {
+    static int windowedWidth, windowedHeight;
+
     readonly GameHost host;
     int vsync = -1;
 
@@ -13,14 +15,15 @@ internal sealed class Window
 
     public static bool Open(DesktopOptions options, bool antiAliasing, bool vsync)
     {
+        if (!DisplayProbe.Available()) return false;
         var flags = ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0);
-        // Some virtual displays offer no multisampled visual; fall back to a plain one rather than fail.
+        // Some virtual displays offer no multisampled visual; fall back to a plain one rather than fail. A failed
+        // attempt has already released what it opened, so it is not closed again.
         foreach (var msaa in antiAliasing ? new[] { true, false } : new[] { false })
         {
             Raylib.SetConfigFlags(flags | (msaa ? ConfigFlags.Msaa4xHint : 0));
             Raylib.InitWindow(options.Width, options.Height, options.Title);
             if (Raylib.IsWindowReady()) break;
-            Raylib.CloseWindow();
         }
         if (!Raylib.IsWindowReady()) return false;
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -44,14 +47,19 @@ internal sealed class Window
         else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
     }
 
+    // Full screen at the monitor's own resolution; leaving it gives the window its earlier size back.
     static void ToggleFullScreen()
     {
-        if (!Raylib.IsWindowFullscreen())
+        if (Raylib.IsWindowFullscreen())
         {
-            // Full screen at the monitor's own resolution, not the window's.
-            var monitor = Raylib.GetCurrentMonitor();
-            Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            Raylib.ToggleFullscreen();
+            if (windowedWidth > 0) Raylib.SetWindowSize(windowedWidth, windowedHeight);
+            return;
         }
+        windowedWidth = Raylib.GetScreenWidth();
+        windowedHeight = Raylib.GetScreenHeight();
+        var monitor = Raylib.GetCurrentMonitor();
+        Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         Raylib.ToggleFullscreen();
     }
 }

@@ -44,6 +44,4 @@ internal sealed class BlobShadowPass
         Rlgl.EnableDepthMask();
         count = 0;
     }
-
-    public void Reset() => count = 0;
 }

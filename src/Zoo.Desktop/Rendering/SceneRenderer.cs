@@ -18,6 +18,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
     readonly BillboardPass billboards;
     RenderTexture2D scaled;
     bool hasScaled;
+    bool? multisampling;
 
     public SceneRenderer(PictureTextures pictures)
     {
@@ -42,6 +43,8 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         var quality = host.Quality.Current;
         var scene = RenderScene.Of(host);
         var camera = scene.ActiveCamera;
+        var antiAliasing = quality.AntiAliasing > 0;
+        if (antiAliasing != multisampling && Multisample.Set(antiAliasing)) multisampling = antiAliasing;
         var scale = Math.Clamp(quality.RenderScale, 0.25f, 1f);
         var useScaled = scale < 0.99f && camera != null;
         int targetWidth = width, targetHeight = height;

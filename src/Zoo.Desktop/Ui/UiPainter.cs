@@ -12,7 +12,7 @@ namespace Zoo.Desktop.Ui;
 // pictures with their fill modes, labels in the game's font, buttons that rise on hover and sink when pressed.
 public sealed unsafe class UiPainter : IDisposable
 {
-    readonly ShadowTextures shadows = new();
+    readonly RoundedTextures rounded = new();
     readonly FontSet fonts;
     readonly PictureTextures pictures;
     readonly Utf8Texts texts = new();
@@ -62,7 +62,7 @@ public sealed unsafe class UiPainter : IDisposable
             var lip = 4f * scale;
             if (pressed) rect = rect with { Y = rect.Y + lip * 0.75f };
             if (image.Shadow) Shadow(rect, radius, scale, color.A * (hovered ? 1.3f : 1f));
-            UiShapes.Rounded(rect with { Y = rect.Y + (pressed ? lip * 0.25f : lip) }, radius, RaylibColor.From(color * new Zoo.Engine.Rendering.Color(0.68f, 0.68f, 0.72f)));
+            Rounded(rect with { Y = rect.Y + (pressed ? lip * 0.25f : lip) }, radius, RaylibColor.From(color * new Zoo.Engine.Rendering.Color(0.68f, 0.68f, 0.72f)));
         }
         else if (image.Shadow) Shadow(rect, radius, scale, color.A);
 
@@ -70,30 +70,36 @@ public sealed unsafe class UiPainter : IDisposable
         if (image.Picture is { } picture) DrawPicture(image, picture, rect, tint);
         else DrawFilled(image, rect, radius, tint);
         if (hovered && isButton && !pressed)
-            UiShapes.Rounded(rect with { Height = rect.Height * 0.45f }, radius, new Raylib_cs.Color(255, 255, 255, 28));
+            Rounded(rect with { Height = rect.Height * 0.45f }, radius, new Raylib_cs.Color(255, 255, 255, 28));
+    }
+
+    void Rounded(Rect rect, float radius, Raylib_cs.Color color)
+    {
+        if (radius < 0.5f) Raylib.DrawRectangleRec(UiShapes.ToRaylib(rect), color);
+        else rounded.Face(rect, radius, color);
     }
 
     void Shadow(Rect rect, float radius, float scale, float strength) =>
-        shadows.Draw(rect, radius, 7f * scale, 4f * scale, (byte)Math.Clamp(strength * 90f, 0f, 255f));
+        rounded.Shadow(rect, radius, 7f * scale, 4f * scale, (byte)Math.Clamp(strength * 90f, 0f, 255f));
 
-    public void Dispose() => shadows.Dispose();
+    public void Dispose() => rounded.Dispose();
 
-    static void DrawFilled(Image image, Rect rect, float radius, Raylib_cs.Color tint)
+    void DrawFilled(Image image, Rect rect, float radius, Raylib_cs.Color tint)
     {
         var fill = image.FillAmount;
         switch (image.FillMethod)
         {
             case FillMethod.Horizontal:
-                if (fill > 0) UiShapes.Rounded(rect with { Width = rect.Width * fill }, radius, tint);
+                if (fill > 0) Rounded(rect with { Width = rect.Width * fill }, radius, tint);
                 break;
             case FillMethod.Vertical:
-                if (fill > 0) UiShapes.Rounded(rect with { Y = rect.Bottom - rect.Height * fill, Height = rect.Height * fill }, radius, tint);
+                if (fill > 0) Rounded(rect with { Y = rect.Bottom - rect.Height * fill, Height = rect.Height * fill }, radius, tint);
                 break;
             case FillMethod.Radial:
                 UiShapes.Radial(rect, fill, tint, null);
                 break;
             default:
-                UiShapes.Rounded(rect, radius, tint);
+                Rounded(rect, radius, tint);
                 break;
         }
     }

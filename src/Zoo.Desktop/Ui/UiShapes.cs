@@ -8,15 +8,6 @@ internal static class UiShapes
 {
     public static Rectangle ToRaylib(Rect r) => new(r.X, r.Y, r.Width, r.Height);
 
-    public static void Rounded(Rect r, float radius, Color color)
-    {
-        if (r.Width <= 0 || r.Height <= 0 || color.A == 0) return;
-        var shortest = MathF.Min(r.Width, r.Height);
-        radius = Math.Clamp(radius, 0f, shortest / 2f);
-        if (radius < 0.5f) Raylib.DrawRectangleRec(ToRaylib(r), color);
-        else Raylib.DrawRectangleRounded(ToRaylib(r), radius * 2f / shortest, Math.Clamp((int)(radius / 2f), 4, 16), color);
-    }
-
     // Radial fill clockwise from the top, as a fan; textured when a texture is given.
     public static void Radial(Rect r, float amount, Color color, Texture2D? texture)
     {

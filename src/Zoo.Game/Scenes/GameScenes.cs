@@ -1,4 +1,3 @@
-using Zoo.Game.Content;
 using Zoo.Game.Scenes.Splash;
 
 namespace Zoo.Game.Scenes;
@@ -14,7 +13,5 @@ public static class GameScenes
     {
         host.RegisterScene(Splash, SplashScene.Build);
         host.RegisterScene(MainMenu, PlaceholderScene.Build);
-        // A showcase of the watchers, reached with --scene; the game itself never loads it.
-        host.RegisterScene(KeeperDemo.SceneName, KeeperDemo.Build);
     }
 }

@@ -59,4 +59,22 @@ public sealed class PrimitiveTests
             Assert.True(Vector3.Dot(winding, model.Normals[t[i]]) > 0, "a mirrored part's normal disagrees with its winding");
         }
     }
+
+    [Fact]
+    public void RoundShapesCarryASimplerVersionThatACombinedModelKeeps()
+    {
+        var sphere = Primitives.Sphere(0.5f, 12, 8);
+        Assert.NotNull(sphere.Lod);
+        Assert.True(sphere.Lod!.Triangles.Length < sphere.Triangles.Length / 2);
+        Assert.Null(Primitives.Sphere(0.5f, 6, 4).Lod);
+        Assert.Null(Primitives.Box(1f).Lod);
+
+        var model = new ModelBuilder()
+            .Add(Primitives.Box(1f), Color.Red, Vector3.Zero)
+            .Add(sphere, Color.Blue, Vector3.UnitY)
+            .Build("Toy");
+        Assert.NotNull(model.Lod);
+        Assert.Equal(Primitives.Box(1f).VertexCount + sphere.Lod.VertexCount, model.Lod!.VertexCount);
+        Assert.Null(new ModelBuilder().Add(Primitives.Box(1f), Color.Red, Vector3.Zero).Build().Lod);
+    }
 }

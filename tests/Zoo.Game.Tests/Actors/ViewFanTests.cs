@@ -11,7 +11,7 @@ public class ViewFanTests
     const float Radius = 10f;
 
     static GameHost Watch(out Tindle_EnemyDetection watcher, float viewAngle, float meshResolution, int iterations = 4,
-        Walls? walls = null, Vector3 position = default, float yaw = 0f)
+        Walls? walls = null, Vector3 position = default, float yaw = 0f, float threshold = 2f)
     {
         Tindle_EnemyDetection made = null!;
         var host = ActorHost.Create(() =>
@@ -25,7 +25,7 @@ public class ViewFanTests
             made.viewAngle = viewAngle;
             made.meshResolution = meshResolution;
             made.edgeResolveIterations = iterations;
-            made.edgeDstThreshold = 2f;
+            made.edgeDstThreshold = threshold;
             made.obstacleMask = 1 << Walls.WallLayer;
             made.viewMeshFilter = obj.AddComponent<MeshRenderer>();
         });
@@ -134,5 +134,22 @@ public class ViewFanTests
 
         Assert.Equal(9 + 2 + 2, Fan(watcher).VertexCount);
         for (var k = 1; k < Fan(watcher).VertexCount; k++) Assert.True(Fan(watcher).Vertices[k].Length() < Radius - 0.5f, $"vertex {k} reached the arc");
+    }
+
+    [Fact]
+    public void Bisection_compares_every_ray_with_the_first_one_of_its_side()
+    {
+        // A wall running almost along the rays, so the hit distance grows fast with the heading: 2.6 at -5
+        // degrees, 4.8 at 0, 6.0 at 1.25, 8.2 at 2.5, and past the radius beyond 3.1. Compared with the ray at
+        // -5, the step to 2.5 is too far (5.6 > 4) although it is near the ray at 0 (3.4).
+        var normal = new Vector3(MathF.Sin(-84f * MathF.PI / 180), 0, MathF.Cos(-84f * MathF.PI / 180));
+        var along = new Vector3(normal.Z, 0, -normal.X);
+        var walls = new Walls().Add(normal * 0.55f + along * 6f, new Vector3(0.1f, 1f, 14f), 6f);
+        using var host = Watch(out var watcher, 10f, 0.1f, 3, walls, threshold: 4f);
+
+        var vertices = Fan(watcher).Vertices;
+        Assert.Equal(5, vertices.Length);
+        Assert.Equal(6.04f, vertices[2].Length(), 1);
+        Assert.Equal(8.19f, vertices[3].Length(), 1);
     }
 }

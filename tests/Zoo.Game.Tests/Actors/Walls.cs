@@ -9,24 +9,25 @@ internal sealed class Walls
 {
     public const int WallLayer = 9;
 
-    readonly List<(Vector3 Center, Vector3 Size)> planned = new();
+    readonly List<(Vector3 Center, Vector3 Size, float Heading)> planned = new();
 
-    public static GameObject Box(string name, Vector3 center, Vector3 size, int layer)
+    public static GameObject Box(string name, Vector3 center, Vector3 size, int layer, float heading = 0f)
     {
         var obj = new GameObject(name) { Layer = layer };
         obj.Transform.Position = center;
+        obj.Transform.EulerAngles = new Vector3(0, heading, 0);
         obj.AddComponent<BoxCollider>().Size = size;
         return obj;
     }
 
-    public Walls Add(Vector3 center, Vector3 size)
+    public Walls Add(Vector3 center, Vector3 size, float heading = 0f)
     {
-        planned.Add((center, size));
+        planned.Add((center, size, heading));
         return this;
     }
 
     public void Build()
     {
-        foreach (var (center, size) in planned) Box("Wall", center, size, WallLayer);
+        foreach (var (center, size, heading) in planned) Box("Wall", center, size, WallLayer, heading);
     }
 }

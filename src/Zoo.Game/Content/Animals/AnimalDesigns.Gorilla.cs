@@ -1,5 +1,5 @@
 using Zoo.Game.Content.Modeling;
-using static Zoo.Game.Content.Modeling.Palette;
+using static Zoo.Game.Content.Modeling.ModelColors;
 
 namespace Zoo.Game.Content.Animals;
 

@@ -1,5 +1,5 @@
 using Zoo.Game.Content.Modeling;
-using static Zoo.Game.Content.Modeling.Palette;
+using static Zoo.Game.Content.Modeling.ModelColors;
 
 namespace Zoo.Game.Content.Animals;
 
@@ -26,7 +26,7 @@ internal static partial class AnimalDesigns
         q.Tail.Limb(CheetahGold, Vector3.Zero, new(0, -0.35f, -0.45f), 0.07f)
             .Limb(CheetahGold, new(0, -0.35f, -0.45f), new(0, -0.2f, -0.7f), 0.065f)
             .Ball(Ink, new(0, -0.2f, -0.7f), new(0.08f));
-        q.Legs(CheetahGold, CheetahGold, 0.1f, 0.06f, 0.12f);
+        q.Legs(CheetahGold, CheetahGold, 0.12f, 0.06f, 0.13f);
         return q.Build();
     }
 
@@ -97,38 +97,41 @@ internal static partial class AnimalDesigns
     {
         var q = new Quadruped
         {
-            HipHeight = 1.5f, FrontHip = new(0.18f, 0.08f, 0.4f), BackHip = new(0.18f, -0.06f, -0.38f),
-            NeckBase = new(0, 0.24f, 0.52f), HeadOffset = new(0, 1.85f, 0.62f), TailBase = new(0, 0.1f, -0.6f),
+            HipHeight = 1.3f, FrontHip = new(0.22f, 0.1f, 0.48f), BackHip = new(0.22f, -0.06f, -0.46f),
+            NeckBase = new(0, 0.32f, 0.62f), HeadOffset = new(0, 1.75f, 0.6f), TailBase = new(0, 0.12f, -0.76f),
         };
-        var bodySize = new Vector3(0.6f, 0.66f, 1.3f);
-        var centre = new Vector3(0, 0.1f, 0);
+        var bodySize = new Vector3(0.78f, 0.84f, 1.65f);
+        var centre = new Vector3(0, 0.12f, 0);
         q.Body.Ball(GiraffeYellow, centre, bodySize);
-        Spots(q.Body, centre, bodySize, GiraffeSpot, 30, new(0.17f, 0.15f), 14);
-        var neckTop = new Vector3(0, 1.85f, 0.6f);
-        q.Neck.Limb(GiraffeYellow, Vector3.Zero, neckTop, 0.26f);
-        for (var i = 0; i < 8; i++)
+        Spots(q.Body, centre, bodySize, GiraffeSpot, 30, new(0.22f, 0.19f), 14);
+        var neckTop = new Vector3(0, 1.75f, 0.58f);
+        q.Neck.Limb(GiraffeYellow, new(0, -0.1f, -0.04f), neckTop, 0.34f);
+        var neckAxis = Vector3.Normalize(neckTop);
+        var across = Vector3.Normalize(Vector3.Cross(neckAxis, Vector3.UnitX));
+        for (var i = 0; i < 7; i++)
         {
-            var along = Vector3.Lerp(new(0, 0.2f, 0.06f), neckTop, i / 8f);
+            var along = neckAxis * (0.25f + i * 0.24f);
             var side = i % 2 == 0 ? 1f : -1f;
-            q.Neck.Add(Shapes.Chip, GiraffeSpot, along + new Vector3(side * 0.105f, 0, 0), new(0.06f, 0.12f, 0.11f), default);
-            q.Neck.Add(Shapes.Chip, GiraffeSpot, along + new Vector3(-side * 0.09f, 0.09f, 0.04f), new(0.06f, 0.1f, 0.09f), default);
+            q.Neck.Add(Shapes.Chip, GiraffeSpot, along + new Vector3(side * 0.16f, 0, 0), new(0.03f, 0.14f, 0.13f), default);
+            q.Neck.Add(Shapes.Chip, GiraffeSpot, along + new Vector3(-side * 0.16f, 0.11f, 0.03f), new(0.03f, 0.12f, 0.11f), default);
+            q.Neck.Add(Shapes.Chip, GiraffeSpot, along + new Vector3(0, 0.05f, 0) - across * 0.165f, new(0.12f, 0.13f, 0.03f), new(-20, 0, 0));
         }
         for (var i = 0; i < 7; i++)
-            q.Neck.Box(GiraffeSpot, Vector3.Lerp(new(0, 0.35f, -0.1f), neckTop + new Vector3(0, -0.1f, -0.14f), i / 6f),
-                new(0.05f, 0.16f, 0.08f), new(-18, 0, 0));
-        q.Head.Ball(GiraffeYellow, Vector3.Zero, new(0.26f, 0.26f, 0.34f))
-            .Ball(Cream, new(0, -0.05f, 0.24f), new(0.2f, 0.17f, 0.28f))
-            .Bead(Ink, new(0.04f, -0.03f, 0.37f), 0.04f).Bead(Ink, new(-0.04f, -0.03f, 0.37f), 0.04f);
+            q.Neck.Box(GiraffeSpot, Vector3.Lerp(new(0, 0.35f, -0.12f), neckTop + new Vector3(0, -0.1f, -0.18f), i / 6f),
+                new(0.06f, 0.18f, 0.09f), new(-18, 0, 0));
+        q.Head.Ball(GiraffeYellow, Vector3.Zero, new(0.3f, 0.3f, 0.38f))
+            .Ball(Cream, new(0, -0.05f, 0.27f), new(0.23f, 0.2f, 0.3f))
+            .Speck(Ink, new(0.05f, -0.03f, 0.41f), 0.05f).Speck(Ink, new(-0.05f, -0.03f, 0.41f), 0.05f);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-            q.Head.Limb(GiraffeSpot, new(side * 0.06f, 0.1f, -0.06f), new(side * 0.07f, 0.28f, -0.1f), 0.05f)
-                .Nub(GiraffeSpot, new(side * 0.07f, 0.29f, -0.1f), new(0.09f));
-        Faces.Eyes(q.Head, new(0.11f, 0.05f, 0.06f), 0.06f);
-        Faces.Ears(q.Head, new(0.16f, 0.08f, -0.1f), new(0.16f, 0.06f, 0.08f), GiraffeYellow, Cream, new(0, 0, 20));
-        q.Tail.Limb(GiraffeYellow, Vector3.Zero, new(0, -0.55f, -0.1f), 0.05f).Ball(Ink, new(0, -0.6f, -0.11f), new(0.08f, 0.16f, 0.08f));
-        q.Legs(GiraffeYellow, Hoof, 0.13f, 0.1f, 0.14f);
+            q.Head.Limb(GiraffeSpot, new(side * 0.07f, 0.1f, -0.06f), new(side * 0.08f, 0.3f, -0.1f), 0.06f)
+                .Nub(GiraffeSpot, new(side * 0.08f, 0.31f, -0.1f), new(0.1f));
+        Faces.Eyes(q.Head, new(0.12f, 0.06f, 0.08f), 0.07f);
+        Faces.Ears(q.Head, new(0.18f, 0.1f, -0.1f), new(0.18f, 0.07f, 0.09f), GiraffeYellow, Cream, new(0, 0, 20));
+        q.Tail.Limb(GiraffeYellow, Vector3.Zero, new(0, -0.6f, -0.12f), 0.06f).Ball(Ink, new(0, -0.65f, -0.13f), new(0.09f, 0.18f, 0.09f));
+        q.Legs(GiraffeYellow, Hoof, 0.17f, 0.1f, 0.17f);
         foreach (var (leg, length) in new[] { (q.FrontLeg, q.FrontLegLength), (q.BackLeg, q.BackLegLength) })
             for (var i = 0; i < 3; i++)
-                leg.Add(Shapes.Chip, GiraffeSpot, new(i % 2 == 0 ? 0.058f : -0.058f, -0.2f - i * length * 0.22f, 0.02f), new(0.04f, 0.1f, 0.07f), default);
+                leg.Add(Shapes.Chip, GiraffeSpot, new(i % 2 == 0 ? 0.078f : -0.078f, -0.15f - i * length * 0.2f, 0.02f), new(0.04f, 0.12f, 0.09f), default);
         return q.Build();
     }
 

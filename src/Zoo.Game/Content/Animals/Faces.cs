@@ -11,8 +11,8 @@ internal static class Faces
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             var eye = right with { X = right.X * side };
-            head.Bead(Palette.Ink, eye, size);
-            head.Speck(Palette.EyeWhite, eye + new Vector3(side * size * 0.12f, size * 0.22f, size * 0.38f), size * 0.35f);
+            head.Bead(ModelColors.Ink, eye, size);
+            head.Speck(ModelColors.EyeWhite, eye + new Vector3(side * size * 0.12f, size * 0.22f, size * 0.38f), size * 0.35f);
         }
     }
 
@@ -40,7 +40,7 @@ internal static class Faces
 
     public static void Nostrils(Sculpt head, Vector3 right, float size)
     {
-        head.Speck(Palette.Ink, right, size);
-        head.Speck(Palette.Ink, right with { X = -right.X }, size);
+        head.Speck(ModelColors.Ink, right, size);
+        head.Speck(ModelColors.Ink, right with { X = -right.X }, size);
     }
 }

@@ -1,3 +1,4 @@
+using Zoo.Game.Content.Animation;
 using Zoo.Game.Content.Modeling;
 
 namespace Zoo.Game.Content.Characters;
@@ -9,7 +10,12 @@ public static class BabyModel
 
     static readonly Lazy<RigDesign> design = new(HumanFigure.Baby);
 
-    public static GameObject Build(Transform? parent = null) => design.Value.Instantiate("Baby", parent);
+    public static GameObject Build(Transform? parent = null, bool animated = true)
+    {
+        var baby = design.Value.Instantiate("Baby", parent);
+        if (animated) Rigs.AttachHuman(baby);
+        return baby;
+    }
 
     public static int TriangleCount => design.Value.TriangleCount;
 }

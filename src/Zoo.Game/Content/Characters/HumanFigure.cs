@@ -1,23 +1,23 @@
 using Zoo.Engine.Rendering;
 using Zoo.Game.Content.Modeling;
-using static Zoo.Game.Content.Modeling.Palette;
+using static Zoo.Game.Content.Modeling.ModelColors;
 
 namespace Zoo.Game.Content.Characters;
 
 // The two-legged figures: a keeper at full height and the round crawling baby.
 internal static class HumanFigure
 {
-    const float HipHeight = 0.88f;
+    const float HipHeight = 0.84f;
 
     public static RigDesign Keeper(KeeperLook look)
     {
         var torso = new Sculpt()
-            .Ball(look.Pants, new(0, 0.06f, 0), new(0.38f, 0.22f, 0.26f))
-            .Ball(look.Shirt, new(0, 0.3f, 0), new(0.44f, 0.56f, 0.3f))
+            .Ball(look.Pants, new(0, 0.04f, 0), new(0.42f, 0.26f, 0.28f))
+            .Ball(look.Shirt, new(0, 0.3f, 0), new(0.46f, 0.56f, 0.32f))
             .Ball(look.Shirt, new(0, 0.48f, 0), new(0.5f, 0.22f, 0.28f))
             .Ball(look.Skin, new(0, 0.56f, 0), new(0.13f, 0.14f, 0.13f));
         if (look.Style == HairStyle.SafariHat) torso.Box(look.Accent, new(0, 0.28f, 0.15f), new(0.12f, 0.1f, 0.03f));
-        var head = new Sculpt().Ball(look.Skin, new(0, 0.15f, 0), new(0.32f, 0.33f, 0.31f))
+        var head = new Sculpt(1.16f).Ball(look.Skin, new(0, 0.15f, 0), new(0.32f, 0.33f, 0.31f))
             .Bead(look.Skin, new(0, 0.13f, 0.16f), 0.06f)
             .Ball(Blush, new(0.09f, 0.1f, 0.13f), new(0.06f, 0.04f, 0.02f))
             .Ball(Blush, new(-0.09f, 0.1f, 0.13f), new(0.06f, 0.04f, 0.02f))
@@ -29,15 +29,15 @@ internal static class HumanFigure
         }
         Hair(head, look);
         var arm = new Sculpt()
-            .Limb(look.Shirt, new(0, 0.02f, 0), new(0, -0.28f, 0), 0.13f)
-            .Limb(look.Skin, new(0, -0.28f, 0), new(0, -0.54f, 0.02f), 0.1f)
+            .Limb(look.Shirt, new(0, 0.02f, 0), new(0, -0.28f, 0), 0.15f)
+            .Limb(look.Skin, new(0, -0.28f, 0), new(0, -0.54f, 0.02f), 0.115f)
             .Ball(look.Skin, new(0, -0.6f, 0.02f), new(0.11f, 0.12f, 0.11f));
         var leg = new Sculpt()
-            .Limb(look.Pants, new(0, 0.02f, 0), new(0, -0.78f, 0), 0.16f)
-            .Ball(look.Shoes, new(0, -0.83f, 0.05f), new(0.15f, 0.1f, 0.27f));
+            .Limb(look.Pants, new(0, 0.02f, 0), new(0, -0.74f, 0), 0.19f)
+            .Ball(look.Shoes, new(0, -0.79f, 0.05f), new(0.17f, 0.11f, 0.28f));
         var rig = new RigDesign();
         var body = rig.Add("Body", 0, new(0, HipHeight, 0), torso, shadow: true);
-        rig.Add("Head", body, new(0, 0.58f, 0), head);
+        rig.Add("Head", body, new(0, 0.55f, 0), head);
         rig.Add("ArmL", body, new(-0.27f, 0.5f, 0), arm, euler: new(0, 0, -4));
         var armR = rig.Add("ArmR", body, new(0.27f, 0.5f, 0), arm, euler: new(0, 0, 4));
         rig.Add(KeeperModels.HandName, armR, new(0, -0.64f, 0.06f), null);
@@ -49,6 +49,8 @@ internal static class HumanFigure
     static void Hair(Sculpt head, KeeperLook look)
     {
         var top = new Vector3(0, 0.22f, -0.02f);
+        // Every style covers the back of the head; from behind, which is how the player mostly sees a keeper.
+        head.Ball(look.Hair, new(0, 0.15f, -0.06f), new(0.33f, 0.27f, 0.24f));
         switch (look.Style)
         {
             case HairStyle.Short:

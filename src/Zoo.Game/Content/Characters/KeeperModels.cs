@@ -1,6 +1,7 @@
 using Zoo.Engine.Rendering;
+using Zoo.Game.Content.Animation;
 using Zoo.Game.Content.Modeling;
-using static Zoo.Game.Content.Modeling.Palette;
+using static Zoo.Game.Content.Modeling.ModelColors;
 
 namespace Zoo.Game.Content.Characters;
 
@@ -32,11 +33,13 @@ public static class KeeperModels
     static readonly RigDesign?[] built = new RigDesign?[Looks.Count];
     static readonly Lock gate = new();
 
-    public static GameObject Build(int index, Transform? parent = null)
+    public static GameObject Build(int index, Transform? parent = null, bool animated = true)
     {
         RigDesign design;
         lock (gate) design = built[index] ??= HumanFigure.Keeper(Looks[index]);
-        return design.Instantiate(Looks[index].Name, parent);
+        var keeper = design.Instantiate(Looks[index].Name, parent);
+        if (animated) Rigs.AttachHuman(keeper);
+        return keeper;
     }
 
     public static Transform Hand(GameObject keeper) =>

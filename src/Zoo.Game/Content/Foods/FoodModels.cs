@@ -1,7 +1,7 @@
 using Zoo.Engine.Rendering;
 using Zoo.Game.Content.Modeling;
 using Zoo.Game.Scripts;
-using static Zoo.Game.Content.Modeling.Palette;
+using static Zoo.Game.Content.Modeling.ModelColors;
 
 namespace Zoo.Game.Content.Foods;
 
@@ -45,8 +45,8 @@ public static class FoodModels
                     .Bead(Snow, new(0.025f, 0, -0.18f), 0.05f).Bead(Snow, new(-0.025f, 0, -0.18f), 0.05f);
                 break;
             case Stall.Banana:
-                var points = new[] { new Vector3(0, 0.08f, -0.1f), new(0, 0.01f, -0.05f), new(0, -0.02f, 0.02f), new(0, 0.02f, 0.09f), new(0, 0.09f, 0.12f) };
-                for (var i = 0; i + 1 < points.Length; i++) s.Limb(Yellow, points[i], points[i + 1], 0.06f);
+                var points = new[] { new Vector3(0, 0.08f, -0.11f), new(0, 0.02f, -0.07f), new(0, -0.01f, -0.01f), new(0, 0, 0.05f), new(0, 0.04f, 0.1f), new(0, 0.09f, 0.12f) };
+                s.Chain(Yellow, points, 0.07f, 0.05f);
                 s.Limb(Color.FromBytes(0x7A, 0x5A, 0x2A), points[0], points[0] + new Vector3(0, 0.035f, -0.02f), 0.025f)
                     .Bead(Color.FromBytes(0x5A, 0x40, 0x20), points[^1], 0.03f);
                 break;

@@ -44,13 +44,13 @@ public sealed class PathNetwork
         var writer = new GroundWriter();
         foreach (var (radius, width) in rings)
         {
-            writer.Annulus(radius - width * 0.5f - RimWidth, radius + width * 0.5f + RimWidth, RimHeight, Palette.PathEdge, RingSegments);
-            writer.Annulus(radius - width * 0.5f, radius + width * 0.5f, 0.018f, Palette.Path, RingSegments);
+            writer.Annulus(radius - width * 0.5f - RimWidth, radius + width * 0.5f + RimWidth, RimHeight, ModelColors.PathEdge, RingSegments);
+            writer.Annulus(radius - width * 0.5f, radius + width * 0.5f, 0.018f, ModelColors.Path, RingSegments);
         }
         foreach (var (start, end, width) in strips)
         {
-            writer.Strip(start, end, width + RimWidth * 2f, RimHeight * 0.5f, Palette.PathEdge);
-            writer.Strip(start, end, width, 0.012f, Palette.Path);
+            writer.Strip(start, end, width + RimWidth * 2f, RimHeight * 0.5f, ModelColors.PathEdge);
+            writer.Strip(start, end, width, 0.012f, ModelColors.Path);
         }
         return writer.Build("Paths");
     }

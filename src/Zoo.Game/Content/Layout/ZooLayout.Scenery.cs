@@ -14,6 +14,9 @@ public static partial class ZooLayout
         WalkBenches(group, plan, footprints);
         Fence(group, plan);
         Scatter(group, plan, footprints, random, options.TreeCount, 1.4f, (parent, r) => Nature.Tree((TreeKind)r.Next(3), parent));
+        // A woodland beyond the fence frames the park.
+        Scatter(group, plan, footprints, random, options.OuterTreeCount, 1.6f, (parent, r) => Nature.Tree((TreeKind)r.Next(2), parent),
+            plan.FenceRadius + 2.5f, plan.FenceRadius + 18f);
         Scatter(group, plan, footprints, random, options.BushCount, 0.8f, (parent, r) => Nature.Bush(r.Next(2), parent));
         Scatter(group, plan, footprints, random, options.RockCount, 1.0f, (parent, r) => Nature.Rock(r.Next(3), parent));
     }
@@ -81,15 +84,17 @@ public static partial class ZooLayout
         }
     }
 
-    // Random spots over the whole park, inside the fence, kept off the walks and every taken footprint.
+    // Random spots in a ring around the centre (by default the whole park inside the fence), kept off the walks
+    // and every taken footprint.
     static void Scatter(Transform group, ZooPlan plan, Footprints footprints, Random random, int count, float radius,
-        Func<Transform, Random, GameObject> make)
+        Func<Transform, Random, GameObject> make, float inner = 0f, float outer = 0f)
     {
+        if (outer <= 0f) outer = plan.FenceRadius - 1.5f;
         var placed = 0;
         for (var attempt = 0; placed < count && attempt < count * 30; attempt++)
         {
             var heading = (float)random.NextDouble() * 360f;
-            var distance = MathF.Sqrt((float)random.NextDouble()) * (plan.FenceRadius - 1.5f);
+            var distance = MathF.Sqrt(inner * inner + (float)random.NextDouble() * (outer * outer - inner * inner));
             var at = ZooPlan.At(heading, distance);
             if (!footprints.IsFree(at, radius)) continue;
             var prop = make(group, random);

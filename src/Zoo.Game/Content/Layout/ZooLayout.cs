@@ -26,7 +26,7 @@ public static partial class ZooLayout
         var entrance = Entrance(root.Transform, plan, footprints);
         var spawn = Marker(root.Transform, "SpawnPoint", ZooPlan.At(ZooPlan.EntranceHeading, plan.MainWalkRadius + 0.5f),
             ZooPlan.EntranceHeading + 180f);
-        var (yard, carts, cartStart) = CartYard(root.Transform, plan, options, footprints);
+        var (yard, carts, cartStart) = CartYard(root.Transform, plan, options);
         var (course, checkpoints, courseStart) = Course(root.Transform, plan, options);
         var offers = OfferSpots(root.Transform, plan);
         Scenery(root.Transform, plan, options, footprints, random);
@@ -39,7 +39,7 @@ public static partial class ZooLayout
     {
         var size = plan.Extent * 2f;
         var ground = PropMesh.Create("Ground", MeshCache.Get($"Ground.{size}", () => Primitives.Plane(size, size, 16)), root, shadow: false);
-        ground.GetComponent<MeshRenderer>()!.Color = Palette.Grass;
+        ground.GetComponent<MeshRenderer>()!.Color = ModelColors.Grass;
         PropMesh.Solid(ground, new(0, -0.5f, 0), new(size, 1f, size));
         PropMesh.Create("Paths", MeshCache.Get($"Paths.{plan.CageCount}", paths.BuildMesh), ground.Transform, shadow: false);
         return ground;
@@ -94,57 +94,6 @@ public static partial class ZooLayout
         Place(arch.Transform, at, ZooPlan.EntranceHeading);
         footprints.Take(at, Landmarks.ArchWidth * 0.5f + 1f);
         return arch;
-    }
-
-    static (GameObject, List<GameObject>, Transform) CartYard(Transform root, ZooPlan plan, ZooLayoutOptions options, Footprints footprints)
-    {
-        var yard = new GameObject("Carts", root);
-        var carts = new List<GameObject>();
-        // Carts stand in a row on the main walk, on the quarter between the entrance and the first cage.
-        for (var i = 0; i < options.CartCount; i++)
-        {
-            var heading = ZooPlan.EntranceHeading - plan.SlotAngle * 0.5f + (i - (options.CartCount - 1) * 0.5f) * 1.6f * 360f / (MathF.Tau * plan.MainWalkRadius);
-            var cart = RideProps.Cart(yard.Transform);
-            Place(cart.Transform, ZooPlan.At(heading, plan.MainWalkRadius + (i % 2 == 0 ? -0.6f : 0.6f)), heading + 90f + i * 17f);
-            carts.Add(cart);
-        }
-        var start = Marker(yard.Transform, "CartRideStart", Vector3.Zero, 0f);
-        var startHeading = ZooPlan.EntranceHeading - plan.SlotAngle * 0.5f + 40f * 360f / (MathF.Tau * plan.MainWalkRadius);
-        Place(start, ZooPlan.At(startHeading, plan.MainWalkRadius), startHeading - 90f);
-        return (yard, carts, start);
-    }
-
-    // Rings spread around the main walk, passed counter-clockwise seen from above.
-    static (GameObject, List<GameObject>, Transform) Course(Transform root, ZooPlan plan, ZooLayoutOptions options)
-    {
-        var course = new GameObject("Course", root);
-        var rings = new List<GameObject>();
-        for (var i = 0; i < options.CheckpointCount; i++)
-        {
-            var heading = ZooPlan.EntranceHeading + plan.SlotAngle * 0.5f - (i + 1) * 360f / (options.CheckpointCount + 1);
-            var ring = RideProps.CheckpointRing(course.Transform);
-            Place(ring.Transform, ZooPlan.At(heading, plan.MainWalkRadius), heading - 90f);
-            rings.Add(ring);
-        }
-        var startHeading = ZooPlan.EntranceHeading + plan.SlotAngle * 0.5f;
-        var start = Marker(course.Transform, "CourseStart", Vector3.Zero, 0f);
-        Place(start, ZooPlan.At(startHeading, plan.MainWalkRadius), startHeading - 90f);
-        return (course, rings, start);
-    }
-
-    // One spot on the main walk between each pair of neighbouring cages.
-    static List<Transform> OfferSpots(Transform root, ZooPlan plan)
-    {
-        var group = new GameObject("RideOfferSpots", root);
-        var spots = new List<Transform>();
-        for (var i = 0; i < plan.CageCount; i++)
-        {
-            var heading = plan.CageHeading(i) + plan.SlotAngle * 0.5f;
-            var spot = Marker(group.Transform, $"Offer{i}", Vector3.Zero, 0f);
-            Place(spot, ZooPlan.At(heading, plan.MainWalkRadius), heading + 180f);
-            spots.Add(spot);
-        }
-        return spots;
     }
 
     static DirectionalLight Sun(Transform root)

@@ -15,6 +15,7 @@ public sealed record ZooLayoutOptions
     // Seeds the scattering of trees, bushes and rocks; the zoo's plan itself does not depend on it.
     public int Seed { get; init; } = 1;
     public int TreeCount { get; init; } = 60;
+    public int OuterTreeCount { get; init; } = 40;
     public int BushCount { get; init; } = 40;
     public int RockCount { get; init; } = 14;
     public int CartCount { get; init; } = 6;

@@ -16,7 +16,7 @@ internal sealed class ZooPlan
         StallRadius = MathF.Min(11.2f, MainWalkRadius - 6.8f);
         StallWalkRadius = StallRadius + StallModel.ServeOffset.Z;
         FenceRadius = CageRadius + 10f;
-        Extent = FenceRadius + 14f;
+        Extent = FenceRadius + 60f;
     }
 
     public const float EntranceHeading = 180f;

@@ -7,6 +7,10 @@ namespace Zoo.Game.Content.Modeling;
 internal sealed class Sculpt
 {
     readonly ModelBuilder builder = new();
+    readonly float scale;
+
+    // Everything added is also scaled by this about the sculpt's origin (a bigger head, the same face).
+    public Sculpt(float scale = 1f) => this.scale = scale;
 
     public bool IsEmpty => builder.PartCount == 0;
 
@@ -46,8 +50,18 @@ internal sealed class Sculpt
     public Sculpt Limb(Color color, Vector3 from, Vector3 to, float thickness) =>
         Along(Shapes.Rod, color, from, to, new Vector3(thickness, 0.5f, thickness));
 
-    public Sculpt Beam(Color color, Vector3 from, Vector3 to, float thickness) =>
-        Along(Shapes.Box, color, from, to, new Vector3(thickness, 1f, thickness));
+    // A bending rod through several points, thinning from start to end, with round knuckles so the pieces meet.
+    public Sculpt Chain(Color color, ReadOnlySpan<Vector3> points, float startThickness, float endThickness)
+    {
+        for (var i = 0; i + 1 < points.Length; i++)
+        {
+            var t = MathF.Max(1, points.Length - 2);
+            var thickness = startThickness + (endThickness - startThickness) * (i / t);
+            Limb(color, points[i], points[i + 1], thickness);
+            if (i > 0) Ball(color, points[i], new Vector3(thickness * 1.06f));
+        }
+        return this;
+    }
 
     public Sculpt Spike(Color color, Vector3 from, Vector3 to, float baseDiameter) =>
         Along(Shapes.Cone, color, from, to, new Vector3(baseDiameter, 1f, baseDiameter));
@@ -60,7 +74,7 @@ internal sealed class Sculpt
         var rotation = Orient.FromTo(Vector3.UnitY, normal);
         var local = Matrix4x4.CreateScale(patch.X, 0.05f, patch.Y) * Matrix4x4.CreateFromQuaternion(rotation) *
                     Matrix4x4.CreateTranslation(point);
-        builder.Add(Shapes.Chip, color, local);
+        builder.Add(Shapes.Chip, color, local * Matrix4x4.CreateScale(scale));
         return this;
     }
 
@@ -76,7 +90,9 @@ internal sealed class Sculpt
 
     public Sculpt Add(Mesh mesh, Color color, Vector3 position, Vector3 size, Vector3 euler)
     {
-        builder.Add(mesh, color, position, euler, size);
+        var local = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(Zoo.Engine.Core.Euler.ToQuaternion(euler)) *
+                    Matrix4x4.CreateTranslation(position) * Matrix4x4.CreateScale(scale);
+        builder.Add(mesh, color, local);
         return this;
     }
 
@@ -87,7 +103,7 @@ internal sealed class Sculpt
         if (length < 1e-4f) return this;
         var scale = new Vector3(unitScale.X, unitScale.Y * length, unitScale.Z);
         var local = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Orient.FromTo(Vector3.UnitY, axis)) *
-                    Matrix4x4.CreateTranslation((from + to) * 0.5f);
+                    Matrix4x4.CreateTranslation((from + to) * 0.5f) * Matrix4x4.CreateScale(this.scale);
         builder.Add(mesh, color, local);
         return this;
     }

@@ -1,8 +1,8 @@
-using Zoo.Engine.Physics;
 using Zoo.Engine.Rendering;
 using Zoo.Game.Content.Animals;
 using Zoo.Game.Content.Modeling;
-using static Zoo.Game.Content.Modeling.Palette;
+using Zoo.Game.Content.Pictures;
+using static Zoo.Game.Content.Modeling.ModelColors;
 
 namespace Zoo.Game.Content.Props;
 
@@ -16,7 +16,8 @@ public static class CageModel
     public const float DoorWidth = 1.8f;
     public const float DoorHeight = 2.6f;
     const float FloorTop = 0.2f;
-    const float BarGap = 0.5f;
+    const float BarGap = 0.75f;
+    const float AnimalZ = 0.2f;
 
     public static float Front => Depth * 0.5f;
 
@@ -39,11 +40,15 @@ public static class CageModel
         var door = DoorObject(root.Transform);
 
         var cageCamera = CameraAt(root.Transform, "CageCamera", new(3.5f, 4.4f, Front + 6.5f), new(0, 1.2f, 1.2f));
-        var animalCamera = CameraAt(root.Transform, "AnimalCageCamera", new(-1.5f, 2.8f, Front + 3.2f), new(0, 1.4f, -0.6f));
+        // The look at the animal comes from above the door, higher for taller animals, so the door never hides it.
+        var height = animal is { } tall ? AnimalModels.Bounds(tall).Max.Y : 1.5f;
+        var animalCamera = CameraAt(root.Transform, "AnimalCageCamera", new(3.2f, MathF.Max(3.4f, height + 1.6f), Front + 2.6f),
+            new(0, FloorTop + height * 0.5f, AnimalZ), 42f);
 
         var spot = new GameObject("AnimalSpot", root.Transform).Transform;
-        spot.LocalPosition = new Vector3(0, FloorTop, -0.8f);
+        spot.LocalPosition = new Vector3(0, FloorTop, AnimalZ);
         var model = animal is { } kind ? AnimalModels.Build(kind, spot) : null;
+        if (animal is { } shown) Sign(root.Transform, shown);
         return new CageParts(root, markers, arrival, eating, spot, door, cageCamera, animalCamera) { Animal = model };
     }
 
@@ -69,14 +74,25 @@ public static class CageModel
         return hinge;
     }
 
-    static GameObject CameraAt(Transform root, string name, Vector3 position, Vector3 lookAt)
+    // The animal's face on the board over the door, standing a little proud of it so it can turn to the viewer.
+    static void Sign(Transform root, AnimalType animal)
+    {
+        var sign = new GameObject("Sign", root);
+        sign.Transform.LocalPosition = new Vector3(0, Height + 0.5f, Front + 0.5f);
+        var board = sign.AddComponent<Billboard>();
+        board.Picture = ContentPictures.Animal(animal);
+        board.Size = new Vector2(0.95f, 0f);
+        board.Upright = true;
+    }
+
+    static GameObject CameraAt(Transform root, string name, Vector3 position, Vector3 lookAt, float fieldOfView = 55f)
     {
         var go = new GameObject(name, root);
         go.Transform.LocalPosition = position;
         go.Transform.LocalRotation = Zoo.Engine.Core.Euler.LookRotation(lookAt - position);
         var camera = go.AddComponent<Camera>();
         camera.Depth = 5f;
-        camera.FieldOfView = 55f;
+        camera.FieldOfView = fieldOfView;
         go.SetActive(false);
         return go;
     }

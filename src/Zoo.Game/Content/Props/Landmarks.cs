@@ -1,6 +1,5 @@
-using Zoo.Game.Content.Animals;
 using Zoo.Game.Content.Modeling;
-using static Zoo.Game.Content.Modeling.Palette;
+using static Zoo.Game.Content.Modeling.ModelColors;
 
 namespace Zoo.Game.Content.Props;
 
@@ -42,8 +41,8 @@ public static class Landmarks
             .Ball(Gold, new(0, 5.45f, 0.26f), new(0.5f, 0.42f, 0.1f));
         foreach (var (x, y) in new[] { (-0.32f, 5.82f), (-0.12f, 5.95f), (0.12f, 5.95f), (0.32f, 5.82f) })
             s.Ball(Gold, new(x, y, 0.26f), new(0.2f, 0.24f, 0.1f));
-        foreach (var x in (ReadOnlySpan<float>)[-1f, 1f])
-            s.Ball(Snow, new(x * 2.1f, 5.2f, 0.21f), new(0.36f, 0.36f, 0.06f)).Bead(Ink, new(x * 2.1f, 5.2f, 0.24f), 0.14f);
+        foreach (var x in (ReadOnlySpan<float>)[-2.4f, -1.7f, 1.7f, 2.4f])
+            s.Ball(MathF.Abs(x) > 2f ? Red : Green, new(x, 5.2f, 0.2f), new(0.3f, 0.3f, 0.08f));
         return s;
     }
 }

@@ -1,6 +1,6 @@
 using Zoo.Engine.Physics;
 using Zoo.Game.Content.Modeling;
-using static Zoo.Game.Content.Modeling.Palette;
+using static Zoo.Game.Content.Modeling.ModelColors;
 
 namespace Zoo.Game.Content.Props;
 
@@ -48,7 +48,7 @@ public static class RideProps
         s.Box(WoodDark, new(-0.48f, 0.17f, 0), new(0.06f, 0.34f, 0.06f))
             .Limb(Wood, new(-1.0f, 0.78f, -0.32f), new(-1.0f, 0.78f, 0.32f), 0.07f);
         foreach (var (x, z, c) in new[] { (0.25f, 0.15f, Red), (-0.2f, -0.15f, Orange), (0.05f, -0.05f, Yellow), (-0.28f, 0.2f, Green), (0.3f, -0.2f, Orange) })
-            s.Ball(c, new(x, 0.86f, z), new(0.26f));
+            s.Ball(c, new(x, 0.92f, z), new(0.3f));
         return s;
     }
 
@@ -64,12 +64,12 @@ public static class RideProps
             var a1 = (i + 1) * MathF.Tau / segments;
             var p0 = centre + new Vector3(MathF.Sin(a0), MathF.Cos(a0), 0) * radius;
             var p1 = centre + new Vector3(MathF.Sin(a1), MathF.Cos(a1), 0) * radius;
-            s.Limb(i % 2 == 0 ? Orange : Yellow, p0, p1, 0.26f);
+            var color = i % 2 == 0 ? Orange : Yellow;
+            s.Limb(color, p0, p1, 0.26f).Ball(color, p0, new(0.27f));
         }
         foreach (var x in (ReadOnlySpan<float>)[-1f, 1f])
             s.Post(Metal, new(x * 1.2f, 0.3f, 0), 0.12f, 0.9f);
-        s.Ball(Snow, centre + new Vector3(0, radius + 0.25f, 0), new(0.4f, 0.4f, 0.12f))
-            .Cone(Red, centre + new Vector3(0, radius + 0.25f, 0.06f), new(0.2f, 0.22f, 0.04f), new(90, 0, 0));
+        s.Ball(Gold, centre + new Vector3(0, radius + 0.28f, 0), new(0.42f, 0.42f, 0.14f));
         return s;
     }
 

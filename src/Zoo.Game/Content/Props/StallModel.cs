@@ -2,7 +2,7 @@ using Zoo.Engine.Rendering;
 using Zoo.Game.Content.Foods;
 using Zoo.Game.Content.Modeling;
 using Zoo.Game.Scripts;
-using static Zoo.Game.Content.Modeling.Palette;
+using static Zoo.Game.Content.Modeling.ModelColors;
 
 namespace Zoo.Game.Content.Props;
 

@@ -129,7 +129,10 @@ public static class ContentShowcase
     {
         var ground = new GameObject("Floor");
         ground.AddComponent<MeshRenderer>().Mesh = Primitives.Plane(size, size, 8);
-        ground.GetComponent<MeshRenderer>()!.Color = Modeling.Palette.Grass;
+        ground.GetComponent<MeshRenderer>()!.Color = Modeling.ModelColors.Grass;
+        var box = ground.AddComponent<Zoo.Engine.Physics.BoxCollider>();
+        box.Center = new Vector3(0, -0.5f, 0);
+        box.Size = new Vector3(size, 1f, size);
     }
 
     static void CameraAt(Vector3 position, Vector3 target, float fieldOfView)

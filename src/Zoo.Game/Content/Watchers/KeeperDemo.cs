@@ -1,5 +1,6 @@
 using Zoo.Engine.Physics;
 using Zoo.Engine.Rendering;
+using Zoo.Game.Content.Characters;
 using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Content;
@@ -12,7 +13,8 @@ public static class KeeperDemo
 
     static readonly Color Grass = Color.FromBytes(112, 168, 82);
     static readonly Color Crate = Color.FromBytes(176, 122, 68);
-    static readonly Color Visitor = Color.FromBytes(64, 120, 220);
+    // One of the playable keepers, unlike the watching ranger.
+    const int PlayerLook = 1;
 
     public static void Build()
     {
@@ -54,17 +56,12 @@ public static class KeeperDemo
         crate.AddComponent<BoxCollider>();
     }
 
-    // Stands in for the player character: a body on the player layer with its origin at the feet.
+    // Stands in for the player character: a keeper on the player layer with its origin at the feet.
     static void VisitorAt(Vector3 position)
     {
         var visitor = new GameObject("Visitor") { Layer = GameLayers.Player };
         visitor.Transform.Position = position;
-        var figure = new GameObject("Figure", visitor.Transform);
-        figure.Transform.LocalPosition = new Vector3(0, 0.85f, 0);
-        var renderer = figure.AddComponent<MeshRenderer>();
-        renderer.Mesh = Primitives.Capsule(0.35f, 1.7f);
-        renderer.Color = Visitor;
-        renderer.CastShadows = true;
+        KeeperModels.Build(PlayerLook, visitor.Transform);
         var body = visitor.AddComponent<CapsuleCollider>();
         body.Radius = 0.35f;
         body.Height = 1.7f;

@@ -1,4 +1,5 @@
 using Zoo.Engine.Rendering;
+using Zoo.Game.Content.Characters;
 using Zoo.Game.EnemyDetection;
 using Zoo.Game.Scripts;
 
@@ -10,6 +11,9 @@ public static class KeeperPost
 {
     // Just above the ground, so the fan neither flickers against it nor runs under low fences.
     const float ConeHeight = 0.06f;
+    // The ranger, in khaki with a safari hat.
+    const int KeeperLook = 0;
+    static readonly Color Alarm = Color.FromBytes(235, 52, 40);
 
     public static GameObject Create(Vector3 position, float heading, Transform? parent = null)
     {
@@ -17,13 +21,11 @@ public static class KeeperPost
         keeper.Transform.Position = position;
         keeper.Transform.EulerAngles = new Vector3(0, heading, 0);
 
-        var body = new GameObject("Body", keeper.Transform);
-        body.AddComponent<MeshRenderer>().Mesh = KeeperModel.Build();
-        body.GetComponent<MeshRenderer>()!.CastShadows = true;
+        KeeperModels.Build(KeeperLook, keeper.Transform);
 
         var mark = new GameObject("Alert", keeper.Transform);
         mark.Transform.LocalPosition = new Vector3(0, 2.3f, 0);
-        mark.AddComponent<MeshRenderer>().Mesh = KeeperModel.BuildAlertMark();
+        mark.AddComponent<MeshRenderer>().Mesh = AlertMark();
         mark.SetActive(false);
 
         var view = new GameObject("View Cone", keeper.Transform);
@@ -47,5 +49,15 @@ public static class KeeperPost
         alert.keeper = keeper.Transform;
         cone.Color = alert.calm;
         return keeper;
+    }
+
+    // The "!" over a keeper on alert.
+    static Mesh AlertMark()
+    {
+        var box = Primitives.Box();
+        return new ModelBuilder()
+            .Add(box, Alarm, new Vector3(0, 0.2f, 0), scale: new Vector3(0.12f, 0.34f, 0.12f))
+            .Add(box, Alarm, new Vector3(0, -0.09f, 0), scale: new Vector3(0.12f, 0.12f, 0.12f))
+            .Build("Alert");
     }
 }

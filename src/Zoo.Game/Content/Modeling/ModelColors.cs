@@ -3,7 +3,7 @@ using Zoo.Engine.Rendering;
 namespace Zoo.Game.Content.Modeling;
 
 // One set of warm, saturated colours for every model and picture, so the zoo reads as one world.
-public static class Palette
+public static class ModelColors
 {
     static Color Hex(uint rgb) => Color.FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 

@@ -1,0 +1,34 @@
+using Zoo.Engine.Rendering;
+using Zoo.Game.Scripts;
+
+namespace Zoo.Game.Content.Pictures;
+
+// The code-drawn pictures of the UI: an icon per animal and per food (128 x 128), the coin, and the splash logo.
+// Each is painted once and shared; treat them as read-only.
+public static class ContentPictures
+{
+    static readonly Dictionary<string, Picture> painted = new(StringComparer.Ordinal);
+    static readonly Lock gate = new();
+
+    public const int IconSize = IconFrame.Size;
+
+    public static Picture Animal(AnimalType type) => Get("Animal." + type, () => AnimalIcons.Draw(type));
+
+    public static Picture Food(Stall kind) => Get("Food." + kind, () => FoodIcons.Draw(kind));
+
+    public static Picture Coin() => Get("Coin", () => CoinIcon.Draw());
+
+    public static Picture Logo() => Get("Logo", LogoArt.Draw);
+
+    // Where the title text goes on the logo, in its pixels.
+    public static (float X, float Y, float Width, float Height) LogoTitleBand => LogoArt.TitleBand;
+
+    static Picture Get(string key, Func<Picture> paint)
+    {
+        lock (gate)
+        {
+            if (!painted.TryGetValue(key, out var picture)) painted[key] = picture = paint();
+            return picture;
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Zoo.Engine.Core;
+using Zoo.Engine.Platform;
+using Zoo.Engine.Rendering;
+
+namespace Zoo.Engine.Tests.Rendering;
+
+public sealed class ParticleBurstTests
+{
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(3, 40)]
+    public void TheQualityLevelScalesTheCount(int level, int expected)
+    {
+        ParticleBurst burst = null!;
+        using var host = TestHost.Create(() =>
+        {
+            burst = new GameObject("Confetti").AddComponent<ParticleBurst>();
+            burst.Count = 40;
+        });
+        QualitySettings.SetQualityLevel(level);
+        burst.Play();
+        Assert.Equal(expected, burst.Particles.Length);
+    }
+
+    [Fact]
+    public void ParticlesFallAndDieWithinTheirLifetimeAndFreezeWhenTimeStops()
+    {
+        ParticleBurst burst = null!;
+        using var host = TestHost.Create(() =>
+        {
+            var obj = new GameObject("Confetti");
+            obj.Transform.Position = new Vector3(0, 5, 0);
+            burst = obj.AddComponent<ParticleBurst>();
+            burst.Lifetime = 1f;
+            burst.PlayOnEnable = true;
+        });
+        Assert.True(burst.IsPlaying);
+        var before = burst.Particles[0].Position;
+        Time.TimeScale = 0f;
+        host.Step(10);
+        Assert.Equal(before, burst.Particles[0].Position);
+        Time.TimeScale = 1f;
+        host.RunSeconds(1.1f);
+        Assert.False(burst.IsPlaying);
+    }
+
+    // An effect must not shift the game's seeded random numbers: its count depends on the quality level.
+    [Fact]
+    public void PlayingABurstLeavesTheGameRandomSequenceAlone()
+    {
+        float[] Draws(bool withBurst)
+        {
+            ParticleBurst burst = null!;
+            using var host = TestHost.Create(() => burst = new GameObject("Confetti").AddComponent<ParticleBurst>(), seed: 9);
+            if (withBurst) burst.Play();
+            host.Step(3);
+            return [GameRandom.Value, GameRandom.Value, GameRandom.Value];
+        }
+        Assert.Equal(Draws(false), Draws(true));
+    }
+}

@@ -1,0 +1,71 @@
+using Zoo.Engine.Rendering;
+using Zoo.Game.Content.Pictures;
+using Zoo.Game.Scripts;
+
+namespace Zoo.Game.Tests.Content;
+
+public sealed class PictureTests
+{
+    public static TheoryData<string> Icons
+    {
+        get
+        {
+            var names = new TheoryData<string>();
+            foreach (var a in Enum.GetValues<AnimalType>()) names.Add("Animal." + a);
+            foreach (var f in Enum.GetValues<Stall>()) names.Add("Food." + f);
+            names.Add("Coin");
+            return names;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Icons))]
+    public void Every_icon_is_a_painted_square_with_a_clear_margin(string name)
+    {
+        var picture = Icon(name);
+        Assert.Equal(ContentPictures.IconSize, picture.Width);
+        Assert.Equal(ContentPictures.IconSize, picture.Height);
+        Assert.Equal(0, picture.GetPixel(0, 0).A8);
+        // Most of the square is painted, in more than a couple of colours.
+        var opaque = 0;
+        var colours = new HashSet<int>();
+        for (var y = 0; y < picture.Height; y += 2)
+        for (var x = 0; x < picture.Width; x += 2)
+        {
+            var c = picture.GetPixel(x, y);
+            if (c.A8 < 250) continue;
+            opaque++;
+            colours.Add(c.R8 >> 4 << 8 | c.G8 >> 4 << 4 | c.B8 >> 4);
+        }
+        Assert.True(opaque > 64 * 64 * 0.6f, $"{name}: only {opaque} opaque samples");
+        Assert.True(colours.Count >= 4, $"{name}: {colours.Count} colours");
+    }
+
+    [Fact]
+    public void Icons_are_painted_once_and_tell_the_animals_apart()
+    {
+        Assert.Same(ContentPictures.Animal(AnimalType.Lion), ContentPictures.Animal(AnimalType.Lion));
+        var all = Enum.GetValues<AnimalType>().Select(a => Convert.ToBase64String(ContentPictures.Animal(a).Pixels)).ToList();
+        Assert.Equal(all.Count, all.Distinct().Count());
+    }
+
+    [Fact]
+    public void The_logo_leaves_its_title_band_plain_for_the_text()
+    {
+        var logo = ContentPictures.Logo();
+        var (x, y, width, height) = ContentPictures.LogoTitleBand;
+        Assert.True(x >= 0 && y >= 0 && x + width <= logo.Width && y + height <= logo.Height);
+        var centre = logo.GetPixel((int)(x + width / 2), (int)(y + height * 0.6f));
+        var side = logo.GetPixel((int)(x + width * 0.2f), (int)(y + height * 0.6f));
+        Assert.Equal(centre, side);
+        Assert.Equal(255, centre.A8);
+    }
+
+    static Picture Icon(string name)
+    {
+        var dot = name.IndexOf('.');
+        return dot < 0 ? ContentPictures.Coin()
+            : name[..dot] == "Animal" ? ContentPictures.Animal(Enum.Parse<AnimalType>(name[(dot + 1)..]))
+            : ContentPictures.Food(Enum.Parse<Stall>(name[(dot + 1)..]));
+    }
+}
