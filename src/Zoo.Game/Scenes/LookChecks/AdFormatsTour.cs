@@ -48,6 +48,9 @@ public sealed class AdFormatsTour : Behaviour
 
     protected override void Start() => StartCoroutine(Tour());
 
+    // The counted frames belong to this scene only.
+    protected override void OnDestroy() => Time.CaptureFrameRate = 0;
+
     IEnumerator Tour()
     {
         var facade = Tindle_AdManager.Instance!;
