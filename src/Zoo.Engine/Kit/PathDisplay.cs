@@ -44,7 +44,7 @@ public sealed class PathDisplay : Behaviour
         line = GameObject.AddComponent<LineRenderer>();
         line.Alignment = LineAlignment.Ground;
         line.Style = LineStyle.Arrows;
-        line.Width = 0.35f;
+        line.Width = 0.6f;
         line.Color = Color.Yellow;
     }
 
