@@ -1,3 +1,4 @@
+using Zoo.Game.Scenes.GamePlay;
 using Zoo.Game.Scenes.Splash;
 
 namespace Zoo.Game.Scenes;
@@ -13,5 +14,6 @@ public static class GameScenes
     {
         host.RegisterScene(Splash, SplashScene.Build);
         host.RegisterScene(MainMenu, PlaceholderScene.Build);
+        host.RegisterScene(GamePlay, GamePlayScene.Build);
     }
 }
