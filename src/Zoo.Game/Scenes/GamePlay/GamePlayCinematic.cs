@@ -44,7 +44,7 @@ internal static class GamePlayCinematic
         camera.AddComponent<Camera>().Depth = 1f;
         var follow = camera.AddComponent<Tindle_CameraFollow>();
         follow.target = keeper.Transform;
-        follow.offset = arrival.Forward * -5.5f + Vector3.UnitY * 3.2f - along * 1.5f;
+        follow.offset = along * 4.5f + Vector3.UnitY * 2.8f - arrival.Forward * 2f;
         follow.smoothSpeed = 0.08f;
         camera.Transform.Position = start + follow.offset;
         root.SetActive(false);

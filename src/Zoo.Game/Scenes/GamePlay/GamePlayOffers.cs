@@ -52,6 +52,7 @@ internal static class GamePlayOffers
         manager.essentials.animalImg = animal;
         manager.essentials.animalFillImg = halo;
         config.animalImg = animal;
+        GamePlayUi.Label(card.Transform, "Hint", "A new friend is moving in!", 26f, Anchors.Top, new Vector2(0, 300), new Vector2(440, 40));
 
         var track = UiBuilder.Panel(card.Transform, "FillbarTrack", UiColors.Track, cornerRadius: 14f, shadow: false);
         track.Rect().Place(Anchors.Bottom, new Vector2(0, -60), new Vector2(380, 30));
