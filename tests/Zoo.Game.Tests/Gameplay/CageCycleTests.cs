@@ -24,7 +24,10 @@ public sealed class CageCycleTests
         Assert.True(run.Stall(1).ActiveSelf);
         Assert.Same(run.Stall(1).Transform, run.Essentials.pathDraw.Destination);
 
+        var camera = run.Essentials.Playercamera!.GetComponent<ThirdPersonCamera>()!;
+        Assert.True(camera.LockCamera, "the guided look keeps the camera locked through its second turn");
         run.Seconds(1f);
+        Assert.False(camera.LockCamera);
         run.WalkToStall(1);
         Assert.True(run.Panels.StallPopUP!.ActiveSelf);
         Assert.Equal(trigger.reqItem, run.Essentials.stallItem);
@@ -146,5 +149,24 @@ public sealed class CageCycleTests
         run.Seconds(0.6f);
         Assert.Equal(turn, run.Essentials.Player.Transform.Rotation);
         Assert.False(run.Essentials.Playercamera!.GetComponent<ThirdPersonCamera>()!.LockCamera);
+    }
+
+    [Fact]
+    public void The_cage_triggers_own_throw_with_the_wrong_food_shows_no_fail_panel()
+    {
+        using var run = new GameplayRun(storedCage: 3, openCages: 4);
+        run.Seconds(0.6f);
+        var trigger = run.Trigger(3);
+        run.Essentials.stallItem = trigger.reqItem == Stall.Apple ? Stall.Meat : Stall.Apple;
+        run.Essentials.cageCheckPoint = trigger;
+        trigger.Throw();
+        Assert.False(run.Panels.controlPanel!.ActiveSelf);
+        run.Seconds(4.1f + 3f);
+        Assert.Equal("Attack", trigger.animal!.CurrentState);
+        Assert.True(run.Panels.controlPanel.ActiveSelf);
+        run.Seconds(4f);
+        Assert.Equal(trigger.eatingPos!.EulerAngles.Y, run.Keeper.Transform.EulerAngles.Y, 1);
+        Assert.False(run.Panels.FailPanel!.ActiveSelf);
+        Assert.Equal(0, trigger.triggerId);
     }
 }
