@@ -4,7 +4,8 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-frames=${SMOKE_FRAMES:-300}
+# Long enough for scenes that bring their content up over a few seconds (the ads tour shows its first card at 8 s).
+frames=${SMOKE_FRAMES:-600}
 min_colours=${SMOKE_MIN_COLOURS:-16}
 
 packages=()

@@ -6,6 +6,8 @@ namespace Zoo.Desktop;
 // The native window: opening it, keeping the host's screen size and vertical sync current, and F11.
 internal sealed class Window
 {
+    static int windowedWidth, windowedHeight;
+
     readonly GameHost host;
     int vsync = -1;
 
@@ -45,14 +47,19 @@ internal sealed class Window
         else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
     }
 
+    // Full screen at the monitor's own resolution; leaving it gives the window its earlier size back.
     static void ToggleFullScreen()
     {
-        if (!Raylib.IsWindowFullscreen())
+        if (Raylib.IsWindowFullscreen())
         {
-            // Full screen at the monitor's own resolution, not the window's.
-            var monitor = Raylib.GetCurrentMonitor();
-            Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            Raylib.ToggleFullscreen();
+            if (windowedWidth > 0) Raylib.SetWindowSize(windowedWidth, windowedHeight);
+            return;
         }
+        windowedWidth = Raylib.GetScreenWidth();
+        windowedHeight = Raylib.GetScreenHeight();
+        var monitor = Raylib.GetCurrentMonitor();
+        Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         Raylib.ToggleFullscreen();
     }
 }

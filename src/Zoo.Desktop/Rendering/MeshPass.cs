@@ -108,10 +108,16 @@ internal sealed unsafe class MeshPass : IDisposable
         shader.Begin(scene, view, quality);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
+        // Opaque faces replace what is behind them; blending them would only make the rasteriser read it back.
+        Rlgl.DisableColorBlend();
         for (var i = 0; i < drawCount; i++)
         {
             var (gpu, bucket, start, count) = draws[i];
-            if (bucket >= 2 && (i == 0 || draws[i - 1].Bucket < 2)) Rlgl.DisableDepthMask();
+            if (bucket >= 2 && (i == 0 || draws[i - 1].Bucket < 2))
+            {
+                Rlgl.EnableColorBlend();
+                Rlgl.DisableDepthMask();
+            }
             if ((bucket & 1) == 1) Rlgl.DisableBackfaceCulling();
             else Rlgl.EnableBackfaceCulling();
             Rlgl.EnableVertexArray(gpu.Vao);
@@ -125,6 +131,7 @@ internal sealed unsafe class MeshPass : IDisposable
         Rlgl.DisableVertexBuffer();
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
+        Rlgl.EnableColorBlend();
         shader.End();
     }
 

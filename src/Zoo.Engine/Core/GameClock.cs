@@ -9,6 +9,7 @@ internal sealed class GameClock
     double fixedAccumulator;
 
     public float TimeScale { get; set; } = 1f;
+    public int CaptureFrameRate { get; set; }
     public float DeltaTime { get; private set; }
     public float UnscaledDeltaTime { get; private set; }
     public double ElapsedPrecise { get; private set; }
@@ -19,6 +20,7 @@ internal sealed class GameClock
     public void BeginFrame(float realDelta)
     {
         FrameCount++;
+        if (CaptureFrameRate > 0) realDelta = 1f / CaptureFrameRate;
         UnscaledDeltaTime = Math.Clamp(realDelta, 0f, MaxFrameTime);
         DeltaTime = UnscaledDeltaTime * TimeScale;
         ElapsedPrecise += DeltaTime;

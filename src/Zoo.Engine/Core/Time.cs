@@ -11,6 +11,14 @@ public static class Time
     public static float FixedDeltaTime => GameClock.FixedStep;
     public static int FrameCount => Clock.FrameCount;
 
+    // Above 0, every frame counts 1 / CaptureFrameRate seconds however long it really took, so frame n of a
+    // recorded run always shows the same moment; 0 counts real time.
+    public static int CaptureFrameRate
+    {
+        get => Clock.CaptureFrameRate;
+        set => Clock.CaptureFrameRate = value >= 0 ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "capture frame rate cannot be negative");
+    }
+
     public static float TimeScale
     {
         get => Clock.TimeScale;

@@ -7,9 +7,22 @@ public sealed class RenderScene
 {
     static readonly ConditionalWeakTable<GameHost, RenderScene> Scenes = new();
 
-    long activations;
+    static readonly SkyGradient DefaultSky = SkyGradient.Daylight;
+    static readonly Color DefaultAmbient = new(0.55f, 0.6f, 0.7f);
+    const float DefaultFogStart = 35f;
+    const float DefaultFogEnd = 160f;
 
-    public static RenderScene Of(GameHost host) => Scenes.GetValue(host, static _ => new RenderScene());
+    readonly GameHost host;
+    long activations;
+    string settingsScene = "";
+    Color ambient = DefaultAmbient;
+    SkyGradient sky = DefaultSky;
+    float fogStart = DefaultFogStart;
+    float fogEnd = DefaultFogEnd;
+
+    RenderScene(GameHost host) => this.host = host;
+
+    public static RenderScene Of(GameHost host) => Scenes.GetValue(host, static h => new RenderScene(h));
 
     internal static RenderScene Current =>
         Of(GameHost.Current ?? throw new InvalidOperationException("no game host is running"));
@@ -21,11 +34,53 @@ public sealed class RenderScene
     public SlotList<ParticleBurst> Particles { get; } = new();
     public SlotList<DirectionalLight> Lights { get; } = new();
 
-    public Color AmbientColor { get; set; } = new(0.55f, 0.6f, 0.7f);
-    public SkyGradient Sky { get; set; } = SkyGradient.Daylight;
-    // Linear fog between these distances from the camera, toward the sky's horizon colour.
-    public float FogStart { get; set; } = 35f;
-    public float FogEnd { get; set; } = 160f;
+    // Settings belong to the scene that made them, as a scene's lighting does: the next scene starts from the
+    // defaults unless it sets its own while it is built.
+    public Color AmbientColor
+    {
+        get => Read(ref ambient);
+        set => Own(ref ambient, value);
+    }
+
+    public SkyGradient Sky
+    {
+        get => Read(ref sky);
+        set => Own(ref sky, value);
+    }
+
+    // Fog between these distances from the camera, toward the sky's horizon colour.
+    public float FogStart
+    {
+        get => Read(ref fogStart);
+        set => Own(ref fogStart, value);
+    }
+
+    public float FogEnd
+    {
+        get => Read(ref fogEnd);
+        set => Own(ref fogEnd, value);
+    }
+
+    T Read<T>(ref T field)
+    {
+        if (settingsScene != host.CurrentScene) Reset();
+        return field;
+    }
+
+    void Own<T>(ref T field, T value)
+    {
+        if (settingsScene != host.CurrentScene) Reset();
+        field = value;
+    }
+
+    void Reset()
+    {
+        settingsScene = host.CurrentScene;
+        ambient = DefaultAmbient;
+        sky = DefaultSky;
+        fogStart = DefaultFogStart;
+        fogEnd = DefaultFogEnd;
+    }
 
     // The active camera with the highest depth; between equal depths, the one activated last.
     public Camera? ActiveCamera

@@ -18,12 +18,12 @@ public sealed class AnimationHookupTests
         using (host)
         {
             var head = ContentHost.Find(animal.Transform, "Head")!;
-            var rest = head.LocalRotation;
+            var standing = head.Position.Y;
             var animator = animal.GetComponent<Animator>()!;
             Assert.Same(AnimalModels.SkeletonOf(type), animator.Skeleton);
             animator.Play("Eating");
             host.Step(40);
-            Assert.True(Quaternion.Dot(rest, head.LocalRotation) < 0.9999f, $"{type}'s head did not move while eating");
+            Assert.True(head.Position.Y < standing - 0.05f, $"{type}'s head stayed up while eating ({standing:F2} -> {head.Position.Y:F2})");
         }
     }
 

@@ -1,9 +1,11 @@
 using System.Diagnostics;
 using System.Numerics;
 using Zoo.Engine.Core;
+using Zoo.Engine.Navigation;
 using Zoo.Engine.Physics;
 using Zoo.Game.Content.Layout;
 using Zoo.Game.Content.Modeling;
+using Zoo.Game.Content.Pictures;
 using Zoo.Game.Scripts;
 using Xunit.Abstractions;
 
@@ -45,6 +47,8 @@ public sealed class ZooLayoutTests(ITestOutputHelper output)
                 Assert.Equal(cage.Animal.ToString(), cage.Parts.Animal!.Name);
                 Assert.Same(zoo.Stalls[cage.Food], cage.Stall);
                 Assert.Equal(AnimalDiet.FoodOf(cage.Animal), cage.Food);
+                var sign = cage.Root.Transform.Find("Sign")!.GameObject.GetComponent<Zoo.Engine.Rendering.Billboard>()!;
+                Assert.Same(ContentPictures.Animal(cage.Animal), sign.Picture);
             }
 
             // Round footprints around each object's own origin, so turning a cage does not change its size.
@@ -82,6 +86,27 @@ public sealed class ZooLayoutTests(ITestOutputHelper output)
                 }
             }
             Assert.True(trees > 30, $"only {trees} trees and rocks were placed");
+        }
+    }
+
+    [Fact]
+    public void From_the_spawn_point_a_keeper_can_walk_to_every_cage_and_every_stall()
+    {
+        var (host, zoo) = ContentHost.Build(() => ZooLayout.Build(new ZooLayoutOptions { Seed = 5 }));
+        using (host)
+        {
+            var reach = new ZooPlan(zoo.Cages.Count).FenceRadius + 4f;
+            var map = host.Navigation.Bake(new NavBakeSettings { Min = new Vector2(-reach), Max = new Vector2(reach), GroundY = 0f });
+            var start = zoo.SpawnPoint.Position;
+            Assert.True(map.IsWalkable(start), "the spawn point is blocked");
+            foreach (var cage in zoo.Cages)
+            {
+                Assert.True(map.AreConnected(start, cage.Parts.Arrival.Transform.Position), $"{cage.Root.Name}'s arrival marker cannot be reached");
+                // The bars and the shut door keep keepers out.
+                Assert.False(map.AreConnected(start, cage.Parts.AnimalSpot.Position), $"{cage.Root.Name} can be walked into");
+            }
+            foreach (var (kind, stall) in zoo.Stalls)
+                Assert.True(map.AreConnected(start, stall.Transform.Find("ServePoint")!.Position), $"the {kind} stall cannot be reached");
         }
     }
 

@@ -83,7 +83,7 @@ public sealed class HouseAdCanvasTests : IDisposable
         Assert.False(close.ActiveSelf);
         Assert.Equal("You can close this ad in 2 s", Find("Card/Creative/Countdown").GetComponent<Text>()!.Value);
 
-        Find("Card/Creative").GetComponent<Button>()!.Click();
+        Find("Card/Creative/ClickArea").GetComponent<Button>()!.Click();
         _host.RunSeconds(2.1f);
         Assert.True(close.ActiveSelf);
         Assert.True(close.GetComponent<Button>()!.Click());

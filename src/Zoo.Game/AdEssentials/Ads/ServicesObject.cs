@@ -22,12 +22,11 @@ public static class ServicesObject
     }
 
     // The desktop services, with their files in the host's data folder.
-    // A look-check tour passes autoClose so full-screen cards step aside by themselves.
-    public static Tindle_AdManager CreateLocal(GameHost host, float? autoClose = null)
+    // A look-check tour passes adjustAds to pin the house network's chances and times over the saved settings.
+    public static Tindle_AdManager CreateLocal(GameHost host, Action<HouseAdSettings>? adjustAds = null)
     {
         ServiceSettings settings = ServiceSettings.Load(host.DataDir, Log.Info);
-        if (autoClose is { } seconds)
-            settings.HouseAds.AutoClose = seconds;
+        adjustAds?.Invoke(settings.HouseAds);
         // Nobody can press a close button on a headless run.
         if (host.Renderer is null && settings.HouseAds.AutoClose <= 0f)
             settings.HouseAds.AutoClose = 1f;

@@ -24,6 +24,13 @@ public sealed partial class Tindle_AdManager : Behaviour
         GameObject.DontDestroyOnLoad(GameObject);
     }
 
+    // Only at shutdown: the object survives every scene load.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
     protected override void Update()
     {
         if (!isConfigured && Network.IsReachable && firebaseLoaded && admobLoaded && applovinLoaded)

@@ -65,7 +65,7 @@ internal static partial class AnimalDesigns
         Faces.Eyes(q.Head, new(0.08f, 0.04f, 0.12f), 0.06f);
         Faces.PointyEars(q.Head, new(0.09f, 0.2f, -0.02f), 0.13f, 0.2f, FoxOrange, Ink, 12f);
         q.Tail.Ball(FoxOrange, new(0, 0.02f, -0.25f), new(0.22f, 0.22f, 0.55f), new(25, 0, 0))
-            .Ball(Snow, new(0, -0.07f, -0.52f), new(0.15f, 0.15f, 0.18f), new(25, 0, 0));
+            .Ball(Snow, new(0, 0.12f, -0.46f), new(0.16f, 0.16f, 0.2f), new(25, 0, 0));
         q.Legs(FoxOrange, Ink, 0.09f, 0.06f, 0.1f);
         return q.Build();
     }

@@ -14,13 +14,19 @@ public static class AnimalModels
     public static GameObject Build(AnimalType type, Transform? parent = null, bool animated = true)
     {
         var model = AnimalDesigns.Get(type).Instantiate(type.ToString(), parent);
-        if (animated) Rigs.Attach(model, IsTwoLegged(type));
+        if (animated) Rigs.Attach(model, SkeletonOf(type), ControllerOf(type));
         return model;
     }
 
     public static bool IsTwoLegged(AnimalType type) => type == AnimalType.Gorilla;
 
-    public static Skeleton SkeletonOf(AnimalType type) => IsTwoLegged(type) ? Rigs.Human : Rigs.FourLegged;
+    public static Skeleton SkeletonOf(AnimalType type) => type switch
+    {
+        AnimalType.Gorilla => Rigs.Human,
+        AnimalType.Giraffe => Rigs.TallNeck,
+        AnimalType.Crocodile => Rigs.LowHead,
+        _ => Rigs.FourLegged,
+    };
 
     public static AnimatorController ControllerOf(AnimalType type) =>
         IsTwoLegged(type) ? Rigs.HumanController : Rigs.FourLeggedController;

@@ -13,7 +13,7 @@ public static class BabyModel
     public static GameObject Build(Transform? parent = null, bool animated = true)
     {
         var baby = design.Value.Instantiate("Baby", parent);
-        if (animated) Rigs.Attach(baby, twoLegged: true);
+        if (animated) Rigs.AttachHuman(baby);
         return baby;
     }
 

@@ -49,6 +49,8 @@ internal static class HumanFigure
     static void Hair(Sculpt head, KeeperLook look)
     {
         var top = new Vector3(0, 0.22f, -0.02f);
+        // Every style covers the back of the head; from behind, which is how the player mostly sees a keeper.
+        head.Ball(look.Hair, new(0, 0.15f, -0.06f), new(0.33f, 0.27f, 0.24f));
         switch (look.Style)
         {
             case HairStyle.Short:

@@ -38,7 +38,7 @@ public static class KeeperModels
         RigDesign design;
         lock (gate) design = built[index] ??= HumanFigure.Keeper(Looks[index]);
         var keeper = design.Instantiate(Looks[index].Name, parent);
-        if (animated) Rigs.Attach(keeper, twoLegged: true);
+        if (animated) Rigs.AttachHuman(keeper);
         return keeper;
     }
 

@@ -26,7 +26,7 @@ public static partial class ZooLayout
         var entrance = Entrance(root.Transform, plan, footprints);
         var spawn = Marker(root.Transform, "SpawnPoint", ZooPlan.At(ZooPlan.EntranceHeading, plan.MainWalkRadius + 0.5f),
             ZooPlan.EntranceHeading + 180f);
-        var (yard, carts, cartStart) = CartYard(root.Transform, plan, options, footprints);
+        var (yard, carts, cartStart) = CartYard(root.Transform, plan, options);
         var (course, checkpoints, courseStart) = Course(root.Transform, plan, options);
         var offers = OfferSpots(root.Transform, plan);
         Scenery(root.Transform, plan, options, footprints, random);
@@ -94,62 +94,6 @@ public static partial class ZooLayout
         Place(arch.Transform, at, ZooPlan.EntranceHeading);
         footprints.Take(at, Landmarks.ArchWidth * 0.5f + 1f);
         return arch;
-    }
-
-    static (GameObject, List<GameObject>, Transform) CartYard(Transform root, ZooPlan plan, ZooLayoutOptions options, Footprints footprints)
-    {
-        var yard = new GameObject("Carts", root);
-        var carts = new List<GameObject>();
-        // Carts stand in a row on the main walk, on the quarter between the entrance and the first cage.
-        for (var i = 0; i < options.CartCount; i++)
-        {
-            var heading = ZooPlan.EntranceHeading - plan.SlotAngle * 0.5f + (i - (options.CartCount - 1) * 0.5f) * 1.6f * 360f / (MathF.Tau * plan.MainWalkRadius);
-            var cart = RideProps.Cart(yard.Transform);
-            Place(cart.Transform, ZooPlan.At(heading, plan.MainWalkRadius + (i % 2 == 0 ? -0.6f : 0.6f)), heading + 90f + i * 17f);
-            carts.Add(cart);
-        }
-        // Hidden until a cart ride shows them.
-        yard.SetActive(false);
-        var start = Marker(root, "CartRideStart", Vector3.Zero, 0f);
-        var startHeading = ZooPlan.EntranceHeading - plan.SlotAngle * 0.5f + 40f * 360f / (MathF.Tau * plan.MainWalkRadius);
-        Place(start, ZooPlan.At(startHeading, plan.MainWalkRadius), startHeading - 90f);
-        return (yard, carts, start);
-    }
-
-    // Rings spread around the main walk, passed counter-clockwise seen from above.
-    static (GameObject, List<GameObject>, Transform) Course(Transform root, ZooPlan plan, ZooLayoutOptions options)
-    {
-        var course = new GameObject("Course", root);
-        var rings = new List<GameObject>();
-        for (var i = 0; i < options.CheckpointCount; i++)
-        {
-            var heading = ZooPlan.EntranceHeading + plan.SlotAngle * 0.5f - (i + 1) * 360f / (options.CheckpointCount + 1);
-            var ring = RideProps.CheckpointRing(course.Transform);
-            Place(ring.Transform, ZooPlan.At(heading, plan.MainWalkRadius), heading - 90f);
-            // A course is passed in order: only its first ring is armed, each one passed arms the next.
-            if (i > 0) ring.SetActive(false);
-            rings.Add(ring);
-        }
-        course.SetActive(false);
-        var startHeading = ZooPlan.EntranceHeading + plan.SlotAngle * 0.5f;
-        var start = Marker(root, "CourseStart", Vector3.Zero, 0f);
-        Place(start, ZooPlan.At(startHeading, plan.MainWalkRadius), startHeading - 90f);
-        return (course, rings, start);
-    }
-
-    // One spot on the main walk between each pair of neighbouring cages.
-    static List<Transform> OfferSpots(Transform root, ZooPlan plan)
-    {
-        var group = new GameObject("RideOfferSpots", root);
-        var spots = new List<Transform>();
-        for (var i = 0; i < plan.CageCount; i++)
-        {
-            var heading = plan.CageHeading(i) + plan.SlotAngle * 0.5f;
-            var spot = Marker(group.Transform, $"Offer{i}", Vector3.Zero, 0f);
-            Place(spot, ZooPlan.At(heading, plan.MainWalkRadius), heading + 180f);
-            spots.Add(spot);
-        }
-        return spots;
     }
 
     static DirectionalLight Sun(Transform root)

@@ -5,7 +5,8 @@ namespace Zoo.Game.Content.Layout;
 
 // What a scene builder needs from the placed zoo. RideSpawnPoints[0] starts the cart ride, [1] the checkpoint
 // course; RideOfferSpots are places on the walks for the ride offer. The cart yard and the course start hidden,
-// and of the course's rings only the first is active.
+// and of the course's rings only the first is active. Radius is half the side of the square ground (the bounds
+// for baking navigation); Sun is the zoo's light unless the options left it out.
 public sealed record ZooLayoutResult(
     GameObject Root,
     GameObject Ground,

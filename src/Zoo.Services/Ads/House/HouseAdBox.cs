@@ -26,7 +26,6 @@ internal sealed class HouseAdBox
         _creative = UiBuilder.Image(_background.Transform, "Creative", Color.Gray);
         _creative.Rect().Stretch(3f);
         _creative.CornerRadius = 6f;
-        _creative.GameObject.AddComponent<Button>().OnClick.Add(() => network.ClickView(unit));
         _title = UiBuilder.Text(_creative.Transform, "Title", "", mrec ? 40f : 22f);
         _tagline = UiBuilder.Text(_creative.Transform, "Tagline", "", mrec ? 24f : 14f, new Color(1f, 1f, 1f, 0.85f));
         if (mrec)
@@ -40,9 +39,9 @@ internal sealed class HouseAdBox
             _tagline.Rect().Place(Anchors.Left, new Vector2(40f, 12f), new Vector2(270f, 18f));
         }
         Image badge = UiBuilder.Image(_creative.Transform, "Badge", Color.Yellow);
-        badge.RaycastTarget = false;
         badge.Rect().Place(Anchors.TopLeft, new Vector2(4f, 4f), mrec ? new Vector2(34f, 24f) : new Vector2(26f, 18f));
         UiBuilder.Text(badge.Transform, "Text", "Ad", mrec ? 20f : 14f, Color.Black);
+        HouseAdClickArea.Cover(_creative.Transform, () => network.ClickView(unit));
         _background.GameObject.SetActive(false);
     }
 

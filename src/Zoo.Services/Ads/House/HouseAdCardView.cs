@@ -7,7 +7,7 @@ using Zoo.Engine.UI;
 namespace Zoo.Services.Ads.House;
 
 // The full-screen card of an interstitial, rewarded or app-open ad: a backdrop that keeps the pointer off the
-// game, the creative, a countdown, and the close button once the countdown has run out.
+// game, the creative with an "Ad" badge, a countdown, and the close button once the countdown has run out.
 internal sealed class HouseAdCardView
 {
     private readonly HouseAdNetwork _network;
@@ -29,15 +29,18 @@ internal sealed class HouseAdCardView
         _root = backdrop.GameObject;
         _panel = UiBuilder.Panel(backdrop.Transform, "Creative", Color.Gray);
         _panel.Rect().Stretch(HouseAdLayout.CardInset);
-        _panel.GameObject.AddComponent<Button>().OnClick.Add(network.ClickCard);
+        Image badge = UiBuilder.Image(_panel.Transform, "Badge", Color.Yellow);
+        badge.Rect().Place(Anchors.TopLeft, new Vector2(32f, 29f), new Vector2(44f, 30f));
+        UiBuilder.Text(badge.Transform, "Text", "Ad", 22f, Color.Black);
         _format = UiBuilder.Text(_panel.Transform, "Format", "", 26f, new Color(1f, 1f, 1f, 0.8f), TextAlignment.MiddleLeft);
-        _format.Rect().Place(Anchors.TopLeft, new Vector2(32f, 24f), new Vector2(420f, 40f));
+        _format.Rect().Place(Anchors.TopLeft, new Vector2(88f, 24f), new Vector2(420f, 40f));
         _title = UiBuilder.Text(_panel.Transform, "Title", "", 88f);
         _title.Rect().Place(Anchors.Center, new Vector2(0f, -80f), new Vector2(1000f, 120f));
         _tagline = UiBuilder.Text(_panel.Transform, "Tagline", "", 44f, new Color(1f, 1f, 1f, 0.9f));
         _tagline.Rect().Place(Anchors.Center, new Vector2(0f, 40f), new Vector2(1000f, 70f));
         _countdown = UiBuilder.Text(_panel.Transform, "Countdown", "", 30f);
         _countdown.Rect().Place(Anchors.Bottom, new Vector2(0f, -32f), new Vector2(800f, 44f));
+        HouseAdClickArea.Cover(_panel.Transform, network.ClickCard);
         Button close = UiBuilder.Button(backdrop.Transform, "Close", "X", () => network.CloseCard(), Color.White, 36f);
         close.Rect().Place(Anchors.TopRight, new Vector2(-HouseAdLayout.CardInset - 16f, HouseAdLayout.CardInset + 16f),
             new Vector2(HouseAdLayout.CloseButtonSize));

@@ -63,6 +63,9 @@ public sealed partial class HouseAdNetwork
         AdEventStream stream = StreamOf(unit.Kind);
         string id = unit.Id;
         unit.State = HouseAdUnitState.Idle;
+        // The loaded events of both banners reach every banner handler, so without this line a failed load hides
+        // behind the other unit's success. Unit ids are deployment settings and stay out of the log.
+        _context.Log($"House ads: a {FormatName(unit.Kind)} ad did not load ({error.Message})");
         Post(stream.RaiseLoadFailed, id, error);
         if (unit.IsView)
             unit.RefreshTimer = _settings.BannerRefresh;
