@@ -25,8 +25,10 @@ internal static class GamePlayHud
         controls.SetActive(false);
         panels.controlPanel = controls;
         Stick(controls.Transform);
-        GamePlayUi.Label(controls.Transform, "Hint", "W A S D to walk   -   drag or Q / E to look", 20f, Anchors.Bottom,
-            new Vector2(0, -18), new Vector2(620, 30), UiColors.Cream);
+        var hint = UiBuilder.Panel(controls.Transform, "HintPlate", UiColors.Track, cornerRadius: 16f, shadow: false);
+        hint.Rect().Place(Anchors.Bottom, new Vector2(0, -14), new Vector2(560, 36));
+        GamePlayUi.Label(hint.Transform, "Hint", "W A S D to walk   -   drag or Q / E to look", 20f, Anchors.Center,
+            Vector2.Zero, new Vector2(540, 30), UiColors.Cream);
 
         var coinAnim = GamePlayUi.Picture(canvas, "CoinAnim", ContentPictures.Coin(), Anchors.Center, new Vector2(0, -40), new Vector2(150, 150));
         coinAnim.GameObject.SetActive(false);

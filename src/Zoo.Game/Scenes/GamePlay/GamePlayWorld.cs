@@ -76,6 +76,8 @@ internal static class GamePlayWorld
         trigger.animal = site.Parts.Animal?.GetComponentInChildren<Animator>();
         trigger.reqItem = site.Food;
         trigger.triggerId = 0;
+        // The animals turn to watch the keeper.
+        site.Parts.AnimalSpot.GameObject.AddComponent<Tindle_lookplayer>();
     }
 
     // One set piece per level of the menu's grid; the zoo itself is the same for all of them.

@@ -8,7 +8,8 @@ namespace Zoo.Game.Scenes.LookChecks;
 // Look-check scene: the gameplay scene playing one cage by itself, so each stage can be caught on a screenshot.
 // It starts at the second cage (writing that progress when the store has none) and moves the keeper by placing
 // it: objective closed at 1 s, the look at the cage from 2 s, the stall offer at 6 s, food taken at 8 s, the
-// feeding from 10 s (throw at 12.5 s, cage-opened panel at 14 s) and the confirm at 17.5 s.
+// feeding from 10 s (throw at 12.5 s, cage-opened panel at 14 s) and the confirm at 17.5 s. Frames are counted at
+// 60 a second, so frame n always shows the same moment.
 public sealed class GamePlayTour : Behaviour
 {
     public const string SceneName = "GamePlayTour";
@@ -24,7 +25,13 @@ public sealed class GamePlayTour : Behaviour
         new GameObject("Tour").AddComponent<GamePlayTour>();
     }
 
-    protected override void Start() => StartCoroutine(Tour());
+    protected override void Start()
+    {
+        Time.CaptureFrameRate = 60;
+        StartCoroutine(Tour());
+    }
+
+    protected override void OnDestroy() => Time.CaptureFrameRate = 0;
 
     IEnumerator Tour()
     {
