@@ -69,6 +69,7 @@ public sealed class LevelLifecycleTests
     {
         using var run = new GameplayRun(storedCage: 3, openCages: 4);
         var before = run.Manager;
+        var food = run.Keeper.GetComponent<Tindle_Player>()!.items[0].ItemImg;
         run.Manager.Restart();
         Assert.True(run.Panels.LoadingPanel!.ActiveSelf);
         run.Seconds(2.85f);
@@ -76,6 +77,8 @@ public sealed class LevelLifecycleTests
         run.Seconds(0.2f);
         Assert.NotSame(before, Tindle_GameplayManager.Instance);
         Assert.Equal("GamePlay", run.Host.CurrentScene);
+        run.Host.Step(2);
+        Assert.Same(food, run.Keeper.GetComponent<Tindle_Player>()!.items[0].ItemImg);
     }
 
     [Fact]

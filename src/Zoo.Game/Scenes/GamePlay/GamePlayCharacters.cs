@@ -12,7 +12,17 @@ internal static class GamePlayCharacters
 {
     public const string PlayerTag = "Player";
 
+    static Items[]? food;
+
+    // The pool keeps one pool per template for the life of the program, so the food templates outlive the scene
+    // and a restarted level reuses its pools instead of adding new ones.
     public static Items[] FoodTemplates()
+    {
+        if (food is { } built && built[0].ItemImg.IsAlive()) return built;
+        return food = BuildFood();
+    }
+
+    static Items[] BuildFood()
     {
         var kinds = FoodModels.All;
         var items = new Items[kinds.Count];
@@ -20,6 +30,7 @@ internal static class GamePlayCharacters
         {
             var template = GameObject.CreateTemplate("Carried" + kinds[i]);
             FoodModels.Build(kinds[i], template.Transform);
+            GameObject.DontDestroyOnLoad(template);
             items[i] = new Items { stallItem = kinds[i], ItemImg = template };
         }
         return items;
