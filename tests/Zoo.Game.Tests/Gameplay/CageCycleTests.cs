@@ -169,4 +169,24 @@ public sealed class CageCycleTests
         Assert.False(run.Panels.FailPanel!.ActiveSelf);
         Assert.Equal(0, trigger.triggerId);
     }
+
+    [Fact]
+    public void The_keeper_walks_from_the_keys_into_the_look_and_stops_there()
+    {
+        using var run = new GameplayRun(storedCage: 3, openCages: 4);
+        var start = run.Keeper.Transform.Position;
+        run.Host.Input.InjectAxis("Vertical", 1f);
+        run.Seconds(1f);
+        Assert.True(System.Numerics.Vector3.Distance(start, run.Keeper.Transform.Position) < 0.01f, "the objective holds the keeper");
+
+        run.Press(run.Panels.ObjectivePanel!, "OkBtn");
+        run.Seconds(1f);
+        var moved = System.Numerics.Vector3.Distance(start, run.Keeper.Transform.Position);
+        Assert.True(moved > 1f, $"moved {moved}");
+        Assert.Same(run.Trigger(3), run.Essentials.cageCheckPoint);
+        Assert.False(run.Keeper.GetComponent<Zoo.Engine.Kit.CharacterMotor>()!.Enabled, "the look at the animal takes the keys away");
+        var stopped = run.Keeper.Transform.Position;
+        run.Seconds(0.5f);
+        Assert.True(System.Numerics.Vector3.Distance(stopped, run.Keeper.Transform.Position) < 0.01f);
+    }
 }

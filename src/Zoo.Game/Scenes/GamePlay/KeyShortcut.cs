@@ -7,21 +7,19 @@ namespace Zoo.Game.Scenes.GamePlay;
 public sealed class KeyShortcut : Behaviour
 {
     public Key Key { get; set; } = Key.Enter;
-    public Key? AlternateKey { get; set; }
     public Func<bool>? When { get; set; }
 
     protected override void Update()
     {
-        if (!Input.GetKeyDown(Key) && !(AlternateKey is { } other && Input.GetKeyDown(other))) return;
+        if (!Input.GetKeyDown(Key)) return;
         if (When != null && !When()) return;
         if (GetComponent<Button>() is { IsUsable: true } button) button.Click();
     }
 
-    public static KeyShortcut Bind(Button button, Key key, Key? alternate = null, Func<bool>? when = null)
+    public static KeyShortcut Bind(Button button, Key key, Func<bool>? when = null)
     {
         var shortcut = button.GameObject.AddComponent<KeyShortcut>();
         shortcut.Key = key;
-        shortcut.AlternateKey = alternate;
         shortcut.When = when;
         return shortcut;
     }
