@@ -25,6 +25,8 @@ public static class GamePlayScene
         var food = GamePlayCharacters.FoodTemplates();
         manager.Character = GamePlayCharacters.Keepers(food);
         PlayerRoot(manager);
+        manager.essentials.SelectedLevel = 0;
+        manager.essentials.nextbtn = true;
 
         var handOver = GamePlayCinematic.HandOverSpot(zoo);
         var cinematic = GamePlayCinematic.Build(zoo, handOver);
@@ -54,7 +56,5 @@ public static class GamePlayScene
         new GameObject("Overlay", cameraObject.Transform);
         manager.essentials.Player = root;
         manager.essentials.Playercamera = cameraObject;
-        manager.essentials.SelectedLevel = 0;
-        manager.essentials.nextbtn = true;
     }
 }
