@@ -49,6 +49,7 @@ internal static class GameLauncher
             ContentShowcase.Register(host);
             host.RegisterScene(KeeperDemo.SceneName, KeeperDemo.Build);
             host.RegisterScene(AdFormatsTour.SceneName, AdFormatsTour.Build);
+            host.RegisterScene(GamePlayTour.SceneName, GamePlayTour.Build);
             if (options.Scene != null && !host.SceneNames.Contains(options.Scene))
             {
                 Console.Error.WriteLine($"unknown scene '{options.Scene}' (known: {string.Join(", ", host.SceneNames)})");

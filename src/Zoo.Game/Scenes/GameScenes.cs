@@ -1,3 +1,4 @@
+using Zoo.Game.Scenes.GamePlay;
 using Zoo.Game.Scenes.MainMenu;
 using Zoo.Game.Scenes.Splash;
 
@@ -14,5 +15,6 @@ public static class GameScenes
     {
         host.RegisterScene(Splash, SplashScene.Build);
         host.RegisterScene(MainMenu, MainMenuScene.Build);
+        host.RegisterScene(GamePlay, GamePlayScene.Build);
     }
 }

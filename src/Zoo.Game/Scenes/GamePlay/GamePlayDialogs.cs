@@ -1,0 +1,144 @@
+using Zoo.Engine.Input;
+using Zoo.Engine.UI;
+using Zoo.Game.Content;
+using Zoo.Game.Content.Pictures;
+using Zoo.Game.Scripts;
+
+namespace Zoo.Game.Scenes.GamePlay;
+
+// The level's full-screen panels: objective, pause, complete, fail, revive, loading and the ad wait overlay.
+internal static class GamePlayDialogs
+{
+    public static void Build(Transform canvas, Tindle_GameplayManager manager)
+    {
+        var panels = manager.gameplayPanels;
+        panels.ObjectivePanel = Objective(canvas, manager);
+        panels.PausePanel = Pause(canvas, manager);
+        panels.CompletePanel = Complete(canvas, manager);
+        panels.FailPanel = Fail(canvas, manager);
+        panels.RevivePanel = Revive(canvas, manager);
+    }
+
+    static GameObject Objective(Transform canvas, Tindle_GameplayManager manager)
+    {
+        var screen = GamePlayUi.Screen(canvas, "ObjectivePanel");
+        var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(620, 360));
+        GamePlayUi.Ribbon(card.Transform, "Feed the animals!", UiColors.Leaf, 460);
+        GamePlayUi.Label(card.Transform, "Goal",
+            "Walk to the open cage and meet its animal. Follow the yellow arrows to its food stall, take the food, " +
+            "bring it back and throw it in. The right food opens the next cage!", 26f, Anchors.Top, new Vector2(0, 70), new Vector2(540, 170));
+        GamePlayUi.Button(card.Transform, "OkBtn", "Let's go!", UiColors.Leaf, manager.ObjectiveOkBtn, Anchors.Bottom,
+            new Vector2(0, -32), new Vector2(260, 76), Key.Enter, 34f);
+        // The scene opens on the objective.
+        screen.SetActive(true);
+        return screen;
+    }
+
+    static GameObject Pause(Transform canvas, Tindle_GameplayManager manager)
+    {
+        var screen = GamePlayUi.Screen(canvas, "PausePanel");
+        var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(440, 400));
+        GamePlayUi.Ribbon(card.Transform, "Paused", UiColors.Sky, 300);
+        var resume = GamePlayUi.Button(card.Transform, "ResumeBtn", "Resume", UiColors.Leaf, manager.Resume, Anchors.Top,
+            new Vector2(0, 80), new Vector2(300, 76), Key.Enter);
+        KeyShortcut.Bind(resume, Key.Escape);
+        GamePlayUi.Button(card.Transform, "RestartBtn", "Restart", UiColors.Sunshine, manager.Restart, Anchors.Top, new Vector2(0, 176),
+            new Vector2(300, 76));
+        GamePlayUi.Button(card.Transform, "HomeBtn", "Home", UiColors.Coral, manager.Home, Anchors.Top, new Vector2(0, 272),
+            new Vector2(300, 76));
+        return screen;
+    }
+
+    static GameObject Complete(Transform canvas, Tindle_GameplayManager manager)
+    {
+        var screen = GamePlayUi.Screen(canvas, "CompletePanel");
+        var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(600, 470));
+        GamePlayUi.Ribbon(card.Transform, "Level complete!", UiColors.Sunshine, 440);
+        GamePlayUi.Picture(card.Transform, "Coin", ContentPictures.Coin(), Anchors.Top, new Vector2(-70, 72), new Vector2(90, 90));
+        var prize = GamePlayUi.Label(card.Transform, "GameCompleteCoinText", "0", 52f, Anchors.Top, new Vector2(50, 80),
+            new Vector2(180, 76), UiColors.LeafDark);
+        prize.Alignment = TextAlignment.MiddleLeft;
+        manager.texts.GameCompleteCoinText = prize;
+        manager.gameplayPanels.characterUnlock = CharacterUnlock(card.Transform);
+        GamePlayUi.Button(card.Transform, "HomeBtn", "Home", UiColors.Stone, manager.Home, Anchors.Bottom, new Vector2(-180, -30),
+            new Vector2(160, 70));
+        GamePlayUi.Button(card.Transform, "RestartBtn", "Replay", UiColors.Sky, manager.Restart, Anchors.Bottom, new Vector2(0, -30),
+            new Vector2(160, 70));
+        GamePlayUi.Button(card.Transform, "NextBtn", "Next", UiColors.Leaf, manager.Next, Anchors.Bottom, new Vector2(180, -30),
+            new Vector2(160, 70), Key.Enter);
+        return screen;
+    }
+
+    // The character unlock offer's place on the complete panel; its meter and buttons belong to the unlock feature.
+    static GameObject CharacterUnlock(Transform card)
+    {
+        var offer = UiBuilder.Panel(card, "characterUnlock", UiColors.Track, cornerRadius: 20f, shadow: false);
+        offer.Rect().Place(Anchors.Top, new Vector2(0, 180), new Vector2(500, 130));
+        GamePlayUi.Label(offer.Transform, "Title", "New keeper on the way!", 28f, Anchors.Top, new Vector2(0, 14),
+            new Vector2(460, 40), UiColors.Cream);
+        offer.GameObject.SetActive(false);
+        return offer.GameObject;
+    }
+
+    static GameObject Fail(Transform canvas, Tindle_GameplayManager manager)
+    {
+        var screen = GamePlayUi.Screen(canvas, "FailPanel");
+        var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(560, 360));
+        GamePlayUi.Ribbon(card.Transform, "Oh no!", UiColors.Coral, 340);
+        GamePlayUi.Label(card.Transform, "Why", "That was the wrong food. The animal did not like it at all!", 28f, Anchors.Top,
+            new Vector2(0, 76), new Vector2(480, 110));
+        GamePlayUi.Button(card.Transform, "HomeBtn", "Home", UiColors.Stone, manager.Home, Anchors.Bottom, new Vector2(-120, -32),
+            new Vector2(200, 74));
+        GamePlayUi.Button(card.Transform, "RestartBtn", "Try again", UiColors.Leaf, manager.Restart, Anchors.Bottom,
+            new Vector2(120, -32), new Vector2(200, 74), Key.Enter);
+        return screen;
+    }
+
+    static GameObject Revive(Transform canvas, Tindle_GameplayManager manager)
+    {
+        var screen = GamePlayUi.Screen(canvas, "RevivePanel");
+        var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(540, 380));
+        GamePlayUi.Ribbon(card.Transform, "Keep going?", UiColors.Sky, 380);
+        GamePlayUi.Picture(card.Transform, "Coin", ContentPictures.Coin(), Anchors.Top, new Vector2(-60, 70), new Vector2(70, 70));
+        var balance = GamePlayUi.Label(card.Transform, "GameREviveCoinText", "0", 40f, Anchors.Top, new Vector2(50, 74),
+            new Vector2(160, 60), UiColors.LeafDark);
+        balance.Alignment = TextAlignment.MiddleLeft;
+        manager.texts.GameREviveCoinText = balance;
+        GamePlayUi.Button(card.Transform, "ReviveBtn", "Watch ad to revive", UiColors.Leaf, () => manager.Show_Rewarded_Ad(manager.Revive),
+            Anchors.Bottom, new Vector2(0, -120), new Vector2(360, 74), Key.Enter);
+        GamePlayUi.Button(card.Transform, "NoThanksBtn", "No thanks", UiColors.Stone, () =>
+        {
+            screen.SetActive(false);
+            manager.LevelFail();
+        }, Anchors.Bottom,
+            new Vector2(0, -30), new Vector2(220, 64));
+        return screen;
+    }
+
+    public static void Loading(Transform canvas, Tindle_GameplayManager manager)
+    {
+        var screen = GamePlayUi.Screen(canvas, "LoadingPanel", shaded: false);
+        var backdrop = UiBuilder.Image(screen.Transform, "Backdrop", UiColors.LeafDark);
+        backdrop.RaycastTarget = true;
+        GamePlayUi.Picture(screen.Transform, "Logo", ContentPictures.Logo(), Anchors.Center, new Vector2(0, -80), new Vector2(420, 260));
+        var frame = UiBuilder.Panel(screen.Transform, "LoadingBar", UiColors.Track, cornerRadius: 18f);
+        frame.Rect().Place(Anchors.Bottom, new Vector2(0, -70), new Vector2(640, 36));
+        var fill = UiBuilder.Image(frame.Transform, "Loadingimage", UiColors.Sunshine, fill: FillMethod.Horizontal);
+        fill.CornerRadius = 14f;
+        fill.Rect().Stretch(4f);
+        fill.FillAmount = 0f;
+        var text = GamePlayUi.Label(screen.Transform, "LoadingText", "Loading...", 26f, Anchors.Bottom, new Vector2(0, -112),
+            new Vector2(640, 36), UiColors.Cream);
+        manager.gameplayPanels.LoadingPanel = screen;
+        manager.loadingData.Loadingimage = fill;
+        manager.loadingData.LoadingText = text;
+    }
+
+    public static void AdWait(Transform canvas, Tindle_GameplayManager manager)
+    {
+        var screen = GamePlayUi.Screen(canvas, "AdWAitPanel");
+        GamePlayUi.Label(screen.Transform, "Text", "Here comes a short ad...", 34f, Anchors.Center, Vector2.Zero, new Vector2(600, 60),
+            UiColors.Cream);
+        manager.AdWAitPanel = screen;
+    }
+}

@@ -1,0 +1,69 @@
+using Zoo.Engine.Input;
+using Zoo.Engine.UI;
+using Zoo.Game.Content;
+using Zoo.Game.Content.Pictures;
+using Zoo.Game.Scripts;
+
+namespace Zoo.Game.Scenes.GamePlay;
+
+// What stays on screen while playing: the coin counter and pause button, the stick with its key hints, the
+// coin burst of a paid prize and the cinematic's throw button.
+internal static class GamePlayHud
+{
+    public static void Build(Transform canvas, Tindle_GameplayManager manager, Tindle_CenimaticManger? cinematic)
+    {
+        var panels = manager.gameplayPanels;
+        var buttons = UiBuilder.Rect("GamePlayBtnPanel", canvas).GameObject;
+        buttons.SetActive(false);
+        panels.GamePlayBtnPanel = buttons;
+        manager.coins.GameplayCoins = CoinCounter(buttons.Transform);
+        var pause = GamePlayUi.Button(buttons.Transform, "PauseBtn", "II", UiColors.Sky, manager.Pause, Anchors.TopRight,
+            new Vector2(-24, 24), new Vector2(76, 76), fontSize: 34f);
+        KeyShortcut.Bind(pause, Key.Escape, when: () => panels.PausePanel is not { ActiveSelf: true });
+
+        var controls = UiBuilder.Rect("controlPanel", canvas).GameObject;
+        controls.SetActive(false);
+        panels.controlPanel = controls;
+        Stick(controls.Transform);
+        var hint = UiBuilder.Panel(controls.Transform, "HintPlate", UiColors.Track, cornerRadius: 16f, shadow: false);
+        hint.Rect().Place(Anchors.Bottom, new Vector2(0, -14), new Vector2(560, 36));
+        GamePlayUi.Label(hint.Transform, "Hint", "W A S D to walk   -   drag or Q / E to look", 20f, Anchors.Center,
+            Vector2.Zero, new Vector2(540, 30), UiColors.Cream);
+
+        var coinAnim = GamePlayUi.Picture(canvas, "CoinAnim", ContentPictures.Coin(), Anchors.Center, new Vector2(0, -40), new Vector2(150, 150));
+        coinAnim.GameObject.SetActive(false);
+        manager.essentials.coinAnim = coinAnim.GameObject;
+
+        if (cinematic == null) return;
+        var throwBtn = GamePlayUi.Button(canvas, "ThrowBtn", "Throw!", UiColors.Coral, cinematic.Throwbtn, Anchors.BottomRight,
+            new Vector2(-40, -60), new Vector2(220, 90), Key.Enter, 38f);
+        KeyShortcut.Bind(throwBtn, Key.Space);
+        throwBtn.GameObject.SetActive(false);
+        cinematic.throwBtn = throwBtn.GameObject;
+    }
+
+    static Text CoinCounter(Transform parent)
+    {
+        var plate = UiBuilder.Panel(parent, "Coins", UiColors.Track, cornerRadius: 30f, shadow: false);
+        plate.Rect().Place(Anchors.TopLeft, new Vector2(24, 24), new Vector2(210, 64));
+        GamePlayUi.Picture(plate.Transform, "CoinIcon", ContentPictures.Coin(), Anchors.Left, new Vector2(6, 0), new Vector2(56, 56));
+        var amount = GamePlayUi.Label(plate.Transform, "GameplayCoins", "0", 34f, Anchors.Right, new Vector2(-18, 0),
+            new Vector2(130, 50), UiColors.Sunshine);
+        amount.Alignment = TextAlignment.MiddleRight;
+        return amount;
+    }
+
+    static void Stick(Transform parent)
+    {
+        var ring = UiBuilder.Image(parent, "Stick", UiColors.Track);
+        ring.CornerRadius = 90f;
+        ring.Rect().Place(Anchors.BottomLeft, new Vector2(60, -60), new Vector2(180, 180));
+        var knob = UiBuilder.Image(ring.Transform, "Knob", new Color(1f, 1f, 1f, 0.85f));
+        knob.CornerRadius = 40f;
+        knob.RaycastTarget = false;
+        knob.Rect().Place(Anchors.Center, Vector2.Zero, new Vector2(80, 80));
+        var view = ring.GameObject.AddComponent<StickView>();
+        view.Stick = ring.GameObject.AddComponent<OnScreenStick>();
+        view.Knob = knob.Rect();
+    }
+}

@@ -1,0 +1,60 @@
+using Zoo.Engine.Kit;
+using Zoo.Engine.UI;
+using Zoo.Game.AdEssentials.Ads;
+using Zoo.Game.Content;
+using Zoo.Game.Content.Layout;
+using Zoo.Game.Scripts;
+
+namespace Zoo.Game.Scenes.GamePlay;
+
+// The zoo level: the zoo with its cages and stalls, the player root with its camera, the first-visit cinematic,
+// and every panel of the level, wired to the gameplay manager.
+public static class GamePlayScene
+{
+    public static void Build() => Build(null);
+
+    public static void Build(ZooLayoutOptions? options)
+    {
+        if (GameHost.Current is { } host) ServicesObject.EnsureLocal(host);
+        // Before the manager: its first activation starts the gameplay music on this rig.
+        SoundManagerRig.Create(GameSounds.Shared);
+        RenderSettings.Sky = SkyGradient.Daylight;
+
+        var manager = new GameObject("GameplayManager").AddComponent<Tindle_GameplayManager>();
+        var zoo = GamePlayWorld.Build(manager, options);
+        var food = GamePlayCharacters.FoodTemplates();
+        manager.Character = GamePlayCharacters.Keepers(food);
+        PlayerRoot(manager);
+        manager.essentials.SelectedLevel = 0;
+        manager.essentials.nextbtn = true;
+
+        var handOver = GamePlayCinematic.HandOverSpot(zoo);
+        var cinematic = GamePlayCinematic.Build(zoo, handOver);
+        manager.essentials.cutsceneobj = cinematic.GameObject;
+
+        var canvas = UiBuilder.Canvas("GamePlayCanvas").Transform;
+        GamePlayHud.Build(canvas, manager, cinematic);
+        GamePlayOffers.StallPopUp(canvas, manager, GamePlayWorld.StallToCage(zoo));
+        GamePlayOffers.CageUnlock(canvas, manager);
+        GamePlayDialogs.Build(canvas, manager);
+        var overlay = UiBuilder.Canvas("GamePlayOverlay", sortOrder: 5).Transform;
+        GamePlayDialogs.AdWait(overlay, manager);
+        GamePlayDialogs.Loading(overlay, manager);
+    }
+
+    // The root holds the player camera as its first child; the spawned keeper becomes the second.
+    static void PlayerRoot(Tindle_GameplayManager manager)
+    {
+        var root = new GameObject("Player");
+        var cameraObject = new GameObject("PlayerCamera", root.Transform);
+        cameraObject.AddComponent<Camera>().FieldOfView = 58f;
+        var follow = cameraObject.AddComponent<ThirdPersonCamera>();
+        follow.Distance = 5.5f;
+        follow.Height = 1.7f;
+        follow.Pitch = 18f;
+        // Hidden by every feeding and never shown again: the camera's close-up glow.
+        new GameObject("Overlay", cameraObject.Transform);
+        manager.essentials.Player = root;
+        manager.essentials.Playercamera = cameraObject;
+    }
+}

@@ -1,0 +1,106 @@
+using Zoo.Engine.Animation;
+using Zoo.Game.Content.Layout;
+using Zoo.Game.Content.Pictures;
+using Zoo.Game.Scripts;
+
+namespace Zoo.Game.Scenes.GamePlay;
+
+// Lays out the zoo and wires its cages and stalls into the manager: the animal list, a cage trigger on every
+// arrival marker, an item trigger on every stall, and the placement markers the cycle turns the keeper to.
+internal static class GamePlayWorld
+{
+    public const int LevelCount = 10;
+    // The keeper starts this far back from a cage's arrival marker, toward the middle of the zoo.
+    const float SpawnSetBack = 3f;
+
+    public static ZooLayoutResult Build(Tindle_GameplayManager manager, ZooLayoutOptions? options = null)
+    {
+        var zoo = ZooLayout.Build(options);
+        var essentials = manager.essentials;
+        essentials.Environment = zoo.Root;
+        var cages = zoo.Cages;
+        manager.animals = new Animals[cages.Count];
+        essentials.PlayerSpawnPoints = new Transform[cages.Count];
+        essentials.checkPointToStall = new Transform[cages.Count];
+        var markers = new GameObject("CageMarkers");
+        for (var i = 0; i < cages.Count; i++)
+        {
+            var site = cages[i];
+            manager.animals[i] = new Animals
+            {
+                animalName = site.Animal.ToString(),
+                animalImg = ContentPictures.Animal(site.Animal),
+                animalObj = site.Root,
+                animalStallObj = site.Stall,
+            };
+            var arrival = site.Parts.Arrival.Transform;
+            var spot = arrival.Position + Vector3.Normalize(Flat(-arrival.Position)) * SpawnSetBack;
+            essentials.PlayerSpawnPoints[i] = Marker(markers.Transform, "PlayerSpawnPoint" + i, spot, arrival.Position + arrival.Forward * 5f);
+            essentials.checkPointToStall[i] = site.StallLook;
+            CageTrigger(site, i + 1 < cages.Count ? cages[i + 1] : null);
+        }
+        foreach (var (kind, stall) in zoo.Stalls)
+        {
+            var trigger = stall.AddComponent<Tindle_ItemTrigger>();
+            trigger.item = stall;
+            trigger.stallItem = kind;
+        }
+        essentials.Levels = Levels();
+        essentials.LevelPrize = new int[LevelCount];
+        for (var i = 0; i < LevelCount; i++) essentials.LevelPrize[i] = 100 + 50 * i;
+        return zoo;
+    }
+
+    // After the keeper takes food at a stall it turns to the cage the food is for.
+    public static Transform[] StallToCage(ZooLayoutResult zoo)
+    {
+        var group = new GameObject("StallToCage");
+        var turns = new Transform[zoo.Cages.Count];
+        for (var i = 0; i < turns.Length; i++)
+        {
+            var site = zoo.Cages[i];
+            var serve = site.Stall.Transform.TransformPoint(Content.Props.StallModel.ServeOffset);
+            turns[i] = Marker(group.Transform, "StallToCage" + i, serve, site.Parts.Arrival.Transform.Position);
+        }
+        return turns;
+    }
+
+    static void CageTrigger(CageSite site, CageSite? next)
+    {
+        var trigger = site.Parts.Arrival.AddComponent<Tindle_CageTrigger>();
+        trigger.eatingPos = site.Parts.EatingPos;
+        trigger.stallPos = site.Stall.Transform;
+        trigger.nextCagePos = next?.Parts.Arrival.Transform;
+        trigger.CageCamera = site.Parts.CageCamera;
+        trigger.animalCageCamera = site.Parts.AnimalCageCamera;
+        trigger.animal = site.Parts.Animal?.GetComponentInChildren<Animator>();
+        trigger.reqItem = site.Food;
+        trigger.triggerId = 0;
+        // The animals turn to watch the keeper.
+        site.Parts.AnimalSpot.GameObject.AddComponent<Tindle_lookplayer>();
+    }
+
+    // One set piece per level of the menu's grid; the zoo itself is the same for all of them.
+    static GameObject[] Levels()
+    {
+        var group = new GameObject("Levels");
+        var levels = new GameObject[LevelCount];
+        for (var i = 0; i < LevelCount; i++)
+        {
+            levels[i] = new GameObject("Level" + (i + 1), group.Transform);
+            levels[i].SetActive(false);
+        }
+        return levels;
+    }
+
+    public static Transform Marker(Transform parent, string name, Vector3 at, Vector3 facing)
+    {
+        var marker = new GameObject(name, parent).Transform;
+        marker.Position = at;
+        var look = Flat(facing - at);
+        marker.Rotation = Euler.ToQuaternion(0f, MathF.Atan2(look.X, look.Z) * GameMath.Rad2Deg, 0f);
+        return marker;
+    }
+
+    static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
+}

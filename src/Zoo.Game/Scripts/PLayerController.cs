@@ -1,0 +1,8 @@
+namespace Zoo.Game.Scripts;
+
+[Serializable]
+public sealed class PLayerController
+{
+    public GameObject playercont = null!;
+    public GameObject levelEndCamera = null!;
+}

@@ -1,0 +1,200 @@
+using System.Collections;
+using Zoo.Engine.Animation;
+using Zoo.Engine.Tweening;
+
+namespace Zoo.Game.Scripts;
+
+public sealed partial class Tindle_GameplayManager
+{
+    Tindle_CageTrigger Cage => essentials.cageCheckPoint!;
+
+    public void InitCages()
+    {
+        foreach (var animal in animals)
+        {
+            animal.animalObj.SetActive(false);
+            animal.animalStallObj.SetActive(false);
+            MarkerGroup(animal).SetActive(false);
+        }
+        Invoke(nameof(UpdateCages), 0.5f);
+    }
+
+    public void UpdateCages()
+    {
+        for (var i = 0; i < animals.Length; i++)
+        {
+            var animal = animals[i];
+            if (PlayerPrefs.GetInt(ProgressKeys.Cage(i)) != 0)
+            {
+                animal.animalObj.SetActive(true);
+                MarkerGroup(animal).SetActive(false);
+                ArrivalMarker(animal).SetActive(false);
+            }
+            else
+            {
+                animal.animalObj.SetActive(false);
+                animal.animalStallObj.SetActive(false);
+                ArrivalMarker(animal).SetActive(false);
+                MarkerGroup(animal).SetActive(false);
+            }
+        }
+        var current = animals[essentials.totalCagesUnlocked];
+        current.animalStallObj.SetActive(false);
+        ArrivalMarker(current).SetActive(true);
+        MarkerGroup(current).SetActive(true);
+        Setpath(ArrivalMarker(current).Transform);
+    }
+
+    public void UnlockCages()
+    {
+        var stored = PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked);
+        if (stored < animals.Length - 1)
+        {
+            Log.Info("allnotUnlockok");
+            essentials.totalCagesUnlocked++;
+            PlayerPrefs.SetInt(ProgressKeys.TotalCagesUnlocked, PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked) + 1);
+            PlayerPrefs.SetInt(ProgressKeys.Cage(essentials.totalCagesUnlocked), 1);
+        }
+        else
+        {
+            Log.Info("allUnlockok");
+        }
+        UpdateCages();
+        gameplayPanels.cageUnlock?.SetActive(false);
+        Sounds?.laugh?.Stop();
+        Sounds?.clapping?.Stop();
+        Sounds?.PlayIteractSound();
+        Analytics?.Modes_End_Level_Event(essentials.totalCagesUnlocked);
+        if (essentials.totalCagesUnlocked > 0) animalModeTrigger?.Invoke();
+        PayPrize();
+        StartCoroutine(waitnext());
+    }
+
+    public void LookAtAnimal()
+    {
+        if (PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked) <= 2) RePosPlayer();
+        StartCoroutine(waitAnimalCage());
+    }
+
+    IEnumerator waitAnimalCage()
+    {
+        var cage = Cage;
+        cage.GameObject.SetActive(false);
+        cage.animalCageCamera?.SetActive(true);
+        essentials.Playercamera?.SetActive(false);
+        gameplayPanels.controlPanel?.SetActive(false);
+        var stored = PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked);
+        yield return new WaitForSeconds(2f);
+        if (stored <= 2)
+        {
+            SetRot(cage.Transform, () => EndLook(cage));
+            yield return new WaitForSeconds(1f);
+            SetRot(essentials.checkPointToStall[essentials.totalCagesUnlocked], () => SetCameraLock(false));
+            yield break;
+        }
+        EndLook(cage);
+        SetCameraLock(false);
+    }
+
+    // The view comes back from the animal and the path leads on to its stall.
+    void EndLook(Tindle_CageTrigger cage)
+    {
+        cage.animalCageCamera?.SetActive(false);
+        essentials.Playercamera?.SetActive(true);
+        gameplayPanels.controlPanel?.SetActive(true);
+        var stall = animals[essentials.totalCagesUnlocked].animalStallObj;
+        Setpath(stall.Transform);
+        stall.SetActive(true);
+        cage.triggerId++;
+    }
+
+    public void FeedAnimal()
+    {
+        RePosPlayer();
+        StartCoroutine(waitThrow());
+    }
+
+    IEnumerator waitThrow()
+    {
+        var cage = Cage;
+        cage.GameObject.SetActive(false);
+        cage.CageCamera?.SetActive(true);
+        var playerCamera = essentials.Playercamera!.Transform;
+        if (playerCamera.ChildCount > 0) playerCamera.GetChild(0).GameObject.SetActive(false);
+        gameplayPanels.controlPanel?.SetActive(false);
+        yield return new WaitForSeconds(2f);
+        SetRot(cage.Transform, () => ThrowHeldItem(cage));
+        yield return new WaitForSeconds(2f);
+        // Nothing in hand (the cycle never gets here without food): there is nothing to shrink or give back.
+        if (HeldItem() is { } item)
+            item.Transform.ScaleTo(1f, 0.5f).OnComplete(() => Tindle_SimplePool.Despawn(item));
+        levelCompCheck();
+        yield return new WaitForSeconds(3f);
+        afterLevelComp();
+    }
+
+    GameObject? HeldItem() => essentials.Currentchacrter?.GetComponent<Tindle_Player>()?.currentItem;
+
+    void ThrowHeldItem(Tindle_CageTrigger cage)
+    {
+        CharacterAnimator()?.Play("Throw");
+        if (HeldItem() is not { } item) return;
+        item.Transform.SetParent(null);
+        item.Transform.ScaleTo(5f, 0.5f);
+        item.Transform.JumpTo(cage.eatingPos!.Position, 1f, 1, 0.5f).OnComplete(() => cage.animal?.Play("Eating"));
+    }
+
+    internal IAnimationPlayer? CharacterAnimator() => essentials.Currentchacrter?.GetComponentInChildren<IAnimationPlayer>();
+
+    public void levelCompCheck()
+    {
+        var cage = Cage;
+        if (essentials.stallItem != cage.reqItem)
+        {
+            Invoke(nameof(levelFail), 3f);
+            return;
+        }
+        gameplayPanels.cageUnlock?.SetActive(true);
+        StartCoroutine(Show_Intertial_Wait());
+        if (essentials.totalCagesUnlocked >= 1)
+            SetRot(essentials.PlayerSpawnPoints[essentials.totalCagesUnlocked], () => SetCameraLock(false));
+        CharacterAnimator()?.Play("Happy");
+        cage.animal?.Play("Idle");
+        if (PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked) < animals.Length - 1)
+        {
+            Log.Info("allnotUnlock");
+            ShowNextAnimal(animals[essentials.totalCagesUnlocked + 1]);
+        }
+        else
+        {
+            Log.Info("allUnlock");
+            essentials.totalCagesUnlocked = GameRandom.Range(0, animals.Length - 1);
+            ShowNextAnimal(animals[essentials.totalCagesUnlocked]);
+        }
+        Setpath(animals[essentials.totalCagesUnlocked].animalStallObj.Transform);
+    }
+
+    internal void ShowNextAnimal(Animals next)
+    {
+        if (essentials.animalImg != null) essentials.animalImg.Picture = next.animalImg;
+        if (essentials.animalFillImg != null) essentials.animalFillImg.Picture = next.animalImg;
+    }
+
+    public void levelFail()
+    {
+        var cage = Cage;
+        CharacterAnimator()?.Play("Sad");
+        essentials.Currentchacrter?.Transform.RotateTo(cage.eatingPos!.EulerAngles, 0.5f);
+        cage.animal?.Play("Attack");
+        StartCoroutine(Comp_Fail(false));
+    }
+
+    public void afterLevelComp()
+    {
+        var cage = Cage;
+        CharacterAnimator()?.Play("reset");
+        cage.CageCamera?.SetActive(false);
+        gameplayPanels.controlPanel?.SetActive(true);
+        cage.triggerId = 0;
+    }
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Zoo.Engine.Platform;
+using Zoo.Game.Scripts;
+
+namespace Zoo.Game.Tests.Gameplay;
+
+public sealed class FirstVisitTests
+{
+    [Fact]
+    public void A_fresh_install_opens_on_the_cinematic_and_hands_over_to_the_keeper()
+    {
+        using var run = new GameplayRun(storedCage: 0, openCages: 0);
+        Assert.Equal(1, PlayerPrefs.GetInt(ProgressKeys.Cage(0)));
+        Assert.True(run.Essentials.cutsceneobj!.ActiveSelf);
+        Assert.False(run.Essentials.Player!.ActiveSelf);
+        for (var i = 0; i < run.Manager.animals.Length; i++)
+        {
+            Assert.Equal(i == 0, run.Manager.animals[i].animalObj.ActiveSelf);
+            Assert.False(run.Stall(i).ActiveSelf);
+        }
+        Assert.True(run.Manager.animals[0].animalObj.Transform.GetChild(0).GameObject.ActiveSelf);
+        Assert.Equal(1, run.Events("Cage1start"));
+
+        var cinematic = run.Essentials.cutsceneobj.GetComponent<Tindle_CenimaticManger>()!;
+        var walker = cinematic.player!.Transform;
+        var from = walker.Position;
+        run.Seconds(1f + 2.5f);
+        var halfway = Vector3.Lerp(from, cinematic.pos[0].Position, 0.5f);
+        Assert.True(Vector3.Distance(halfway, walker.Position) < 0.3f, "the walk runs at a constant speed");
+        Assert.False(run.Panels.controlPanel!.ActiveSelf);
+        run.Seconds(2.6f);
+        Assert.Equal(cinematic.pos[0].Position, walker.Position);
+        Assert.True(cinematic.throwBtn!.ActiveSelf, "the throw button shows when the walk ends");
+
+        Assert.True(cinematic.throwBtn.GetComponent<Zoo.Engine.UI.Button>()!.Click());
+        run.Seconds(1.95f);
+        Assert.False(run.Panels.cageUnlock!.ActiveSelf);
+        run.Seconds(0.1f);
+        Assert.True(run.Panels.cageUnlock.ActiveSelf);
+        Assert.Same(run.Manager.animals[1].animalImg, run.Essentials.animalImg!.Picture);
+        run.Seconds(0.5f);
+        Assert.False(run.Essentials.cutsceneobj.ActiveSelf);
+        Assert.True(run.Essentials.Player.ActiveSelf);
+        Assert.True(run.Panels.controlPanel.ActiveSelf);
+        Assert.False(cinematic.throwBtn.ActiveSelf);
+        Assert.All(run.Manager.animals, a => Assert.False(a.animalObj.Transform.GetChild(0).GetChild(0).GameObject.ActiveSelf));
+
+        run.Seconds(3f);
+        Assert.True(run.Press(run.Panels.cageUnlock, "OkBtn"));
+        Assert.Equal(1, PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked));
+        Assert.Equal(1, PlayerPrefs.GetInt(ProgressKeys.Cage(1)));
+        Assert.True(run.Arrival(1).GameObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_stored_cage_beyond_the_list_starts_at_a_random_cage_short_of_the_last()
+    {
+        using var run = new GameplayRun(storedCage: 10, openCages: 10);
+        Assert.InRange(run.Current, 0, 8);
+        Assert.True(run.Essentials.Player!.ActiveSelf);
+        Assert.False(run.Essentials.cutsceneobj!.ActiveSelf);
+    }
+}
