@@ -65,7 +65,7 @@ public sealed partial class Tindle_GameplayManager
         Sounds?.clapping?.Stop();
         Sounds?.PlayIteractSound();
         Analytics?.Modes_End_Level_Event(essentials.totalCagesUnlocked);
-        if (essentials.totalCagesUnlocked > 0) animalModeTrigger?.Invoke();
+        if (essentials.totalCagesUnlocked > 0) Tindle_AnimalLevelManger.Instance?.EnableTrigger();
         PayPrize();
         StartCoroutine(waitnext());
     }

@@ -19,9 +19,6 @@ public sealed partial class Tindle_GameplayManager : Tindle_Subject
 
     public static Tindle_GameplayManager? Instance;
 
-    // Where the animal mode hooks its ride offer in; it is called when a cage beyond the first opens.
-    public Action? animalModeTrigger;
-
     static readonly Func<ThirdPersonCamera?> PlayerCameraProvider = () =>
         Instance is { } manager && manager.IsAlive() ? manager.essentials.Playercamera?.GetComponent<ThirdPersonCamera>() : null;
 

@@ -28,6 +28,8 @@ public static class GamePlayScene
         manager.essentials.SelectedLevel = 0;
         manager.essentials.nextbtn = true;
 
+        var rides = GamePlayRides.Build(zoo, manager);
+
         var handOver = GamePlayCinematic.HandOverSpot(zoo);
         var cinematic = GamePlayCinematic.Build(zoo, handOver);
         manager.essentials.cutsceneobj = cinematic.GameObject;
@@ -36,6 +38,7 @@ public static class GamePlayScene
         GamePlayHud.Build(canvas, manager, cinematic);
         GamePlayOffers.StallPopUp(canvas, manager, GamePlayWorld.StallToCage(zoo));
         GamePlayOffers.CageUnlock(canvas, manager);
+        GamePlayRidePopups.Build(canvas, rides);
         GamePlayDialogs.Build(canvas, manager);
         var overlay = UiBuilder.Canvas("GamePlayOverlay", sortOrder: 5).Transform;
         GamePlayDialogs.AdWait(overlay, manager);

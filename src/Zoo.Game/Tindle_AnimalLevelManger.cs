@@ -1,0 +1,124 @@
+using Zoo.Engine.Kit;
+using Zoo.Game.Scripts;
+
+namespace Zoo.Game;
+
+// The animal rides: places the ride offer around the zoo, swaps the keeper for the ridden animal on a course or
+// at the carts, and hands control back when the ride is over.
+public sealed class Tindle_AnimalLevelManger : Behaviour
+{
+    public GameObject? animalController;
+    public GameObject? animalcamera;
+    public GameObject? AnimalParent;
+    public Transform[] spawnPoints = [];
+    public Transform[] CheckpointTriggerPoints = [];
+    public Transform[] DestructionPoints = [];
+    public GameObject[] animalLevel = [];
+    public int selectedLevel;
+    public GameObject? animalPrefab;
+    public GameObject? CheckpointTrigger;
+    public GameObject? compPopUP;
+    public GameObject? destructionTrigger;
+    public GameObject? destroyCart;
+    public GameObject? enviormentCart;
+    public int animalId;
+    public int posId;
+    public bool inGame;
+
+    public static Tindle_AnimalLevelManger? Instance;
+
+    static Tindle_GameplayManager Gameplay => Tindle_GameplayManager.Instance!;
+
+    protected override void Awake() => Instance = this;
+
+    protected override void Start()
+    {
+        if (PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked) != 0)
+            InvokeRepeating(nameof(settriggerPos), 10f, float.PositiveInfinity);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    public void EnableTrigger() => InvokeRepeating(nameof(settriggerPos), 6f, float.PositiveInfinity);
+
+    public void settriggerPos()
+    {
+        if (inGame) return;
+        Log.Info("settriggerPoscall");
+        var offer = CheckpointTrigger!;
+        offer.SetActive(false);
+        var at = CheckpointTriggerPoints[GameRandom.Range(0, CheckpointTriggerPoints.Length)];
+        var turn = CheckpointTriggerPoints[GameRandom.Range(0, CheckpointTriggerPoints.Length)];
+        offer.Transform.Position = at.Position;
+        offer.Transform.Rotation = turn.Rotation;
+        offer.SetActive(true);
+    }
+
+    public void SpawnPlayer(int id)
+    {
+        var essentials = Gameplay.essentials;
+        var controls = Gameplay.gameplayPanels.controlPanel;
+        selectedLevel = GameRandom.Range(0, animalLevel.Length);
+        controls?.SetActive(false);
+        essentials.Currentchacrter?.SetActive(false);
+        var camera = animalcamera!;
+        var parent = AnimalParent!.Transform;
+        camera.SetActive(false);
+        camera.Transform.SetParent(parent);
+        var rig = animalController!;
+        rig.Transform.LocalPosition = Vector3.Zero;
+        rig.Transform.LocalRotation = Quaternion.Identity;
+        if (id == 1)
+        {
+            PlaceAt(parent, spawnPoints[0]);
+            destroyCart?.SetActive(true);
+            enviormentCart?.SetActive(false);
+        }
+        else if (id == 0)
+        {
+            foreach (var level in animalLevel) level.SetActive(false);
+            PlaceAt(parent, spawnPoints[selectedLevel]);
+            var course = animalLevel[selectedLevel];
+            course.SetActive(true);
+            course.Transform.GetChild(1).GameObject.SetActive(true);
+        }
+        AnimalParent.SetActive(true);
+        camera.SetActive(true);
+        rig.SetActive(true);
+        rig.GetComponent<ThirdPersonInput>()?.Camera?.SetMainTarget(rig.Transform);
+        controls?.SetActive(true);
+        CheckpointTrigger?.SetActive(false);
+        destructionTrigger?.SetActive(false);
+    }
+
+    public void ResetPlayer()
+    {
+        var essentials = Gameplay.essentials;
+        var controls = Gameplay.gameplayPanels.controlPanel;
+        inGame = false;
+        Tindle_SoundManager.instance?.playGameplaySound(0.4f);
+        controls?.SetActive(false);
+        var camera = animalcamera!;
+        camera.Transform.SetParent(essentials.Player!.Transform);
+        foreach (var level in animalLevel) level.SetActive(false);
+        AnimalParent!.SetActive(false);
+        camera.SetActive(true);
+        animalController!.SetActive(false);
+        var character = essentials.Currentchacrter!;
+        character.SetActive(true);
+        character.GetComponent<ThirdPersonInput>()?.Camera?.SetMainTarget(character.Transform);
+        essentials.Player.SetActive(true);
+        controls?.SetActive(true);
+        destroyCart?.SetActive(false);
+        enviormentCart?.SetActive(true);
+    }
+
+    static void PlaceAt(Transform target, Transform marker)
+    {
+        target.Position = marker.Position;
+        target.Rotation = marker.Rotation;
+    }
+}
