@@ -30,6 +30,9 @@ internal static class GamePlayRides
         // The cart ride and course 0 start at the carts' run-up, course 1 at the rings' own start.
         rides.spawnPoints = [.. zoo.RideSpawnPoints];
         rides.CheckpointTriggerPoints = [.. zoo.RideOfferSpots];
+        // The hitter throws the carts; left to gravity as well, a cart would build up speed through its 5 s arc
+        // and come down through the ground instead of at the landing point.
+        foreach (var cart in zoo.Carts) cart.GetComponent<Rigidbody>()!.IsKinematic = true;
         rides.destroyCart = zoo.CartYard;
         rides.enviormentCart = StandingCarts(zoo.CartYard);
         rides.CheckpointTrigger = Offer(rides).GameObject;
