@@ -11,7 +11,7 @@ public sealed class Tindle_AnimalCheckpointTrigger : Behaviour
 
     protected override void OnEnable() => setAnimal();
 
-    void setAnimal()
+    public void setAnimal()
     {
         animalId = GameRandom.Range(0, animalImg.Length);
         if (Img != null) Img.Picture = animalImg[animalId];

@@ -19,9 +19,12 @@ internal static class GamePlayRidePopups
     static GameObject RidePopUp(Transform canvas, Tindle_AnimalLevelManger rides, Tindle_AnimalCheckpointTrigger offer, GameObject exit)
     {
         var screen = GamePlayUi.Screen(canvas, "RidePopUp");
-        var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(560, 400));
+        var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(560, 520));
         GamePlayUi.Ribbon(card.Transform, "Ride time!", UiColors.Sky, 360);
-        GamePlayUi.Label(card.Transform, "Hint", "Hop on and ride through the zoo!", 30f, Anchors.Top, new Vector2(0, 100),
+        var shown = screen.AddComponent<RideOfferPicture>();
+        shown.offer = offer;
+        shown.picture = GamePlayUi.Picture(card.Transform, "animalImg", null, Anchors.Top, new Vector2(0, 70), new Vector2(150, 150));
+        GamePlayUi.Label(card.Transform, "Hint", "Hop on and ride through the zoo!", 30f, Anchors.Top, new Vector2(0, 226),
             new Vector2(500, 44));
         void Ride(int id)
         {
@@ -30,9 +33,9 @@ internal static class GamePlayRidePopups
             exit.SetActive(true);
         }
         GamePlayUi.Button(card.Transform, "CourseBtn", "Race the rings", UiColors.Leaf, () => Ride(0), Anchors.Top,
-            new Vector2(-128, 180), new Vector2(236, 76), Key.Enter);
+            new Vector2(-128, 296), new Vector2(236, 76), Key.Enter);
         GamePlayUi.Button(card.Transform, "CartsBtn", "Smash the carts", UiColors.Coral, () => Ride(1), Anchors.Top,
-            new Vector2(128, 180), new Vector2(236, 76));
+            new Vector2(128, 296), new Vector2(236, 76));
         GamePlayUi.Button(card.Transform, "NoThanksBtn", "No thanks", UiColors.Stone, offer.ClosePoup, Anchors.Bottom,
             new Vector2(0, -30), new Vector2(220, 64), Key.Escape);
         return screen;
