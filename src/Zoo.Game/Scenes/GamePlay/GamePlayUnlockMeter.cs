@@ -97,7 +97,7 @@ internal static class GamePlayUnlockMeter
             spark.CornerRadius = 6f;
             spark.RaycastTarget = false;
             var size = 10 + i % 3 * 5;
-            spark.Rect().Place(Anchors.Top, new Vector2(MathF.Cos(angle) * 150, 195 + MathF.Sin(angle) * 140), new Vector2(size, size));
+            spark.Rect().Place(Anchors.Top, new Vector2(MathF.Cos(angle) * 150, 186 + MathF.Sin(angle) * 122), new Vector2(size, size));
         }
         group.SetActive(false);
         return group;
