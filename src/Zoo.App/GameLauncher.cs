@@ -50,6 +50,7 @@ internal static class GameLauncher
             host.RegisterScene(KeeperDemo.SceneName, KeeperDemo.Build);
             host.RegisterScene(AdFormatsTour.SceneName, AdFormatsTour.Build);
             host.RegisterScene(GamePlayTour.SceneName, GamePlayTour.Build);
+            host.RegisterScene(LevelCompleteTour.SceneName, LevelCompleteTour.Build);
             if (options.Scene != null && !host.SceneNames.Contains(options.Scene))
             {
                 Console.Error.WriteLine($"unknown scene '{options.Scene}' (known: {string.Join(", ", host.SceneNames)})");

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Zoo.Engine.Core;
 using Zoo.Engine.Navigation;
@@ -111,25 +110,14 @@ public sealed class ZooLayoutTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void Building_the_whole_zoo_is_quick()
+    public void The_whole_zoo_builds_with_its_cages_stalls_and_scenery()
     {
-        // Once to warm the mesh cache and the runtime, then measured: the figure goes into the test log.
-        var cold = Stopwatch.StartNew();
-        var (warm, _) = ContentHost.Build(() => ZooLayout.Build());
-        cold.Stop();
-        warm.Dispose();
-        var stopwatch = new Stopwatch();
-        var (host, zoo) = ContentHost.Build(() =>
-        {
-            stopwatch.Start();
-            var built = ZooLayout.Build();
-            stopwatch.Stop();
-            return built;
-        });
+        // Its build time is measured by the zoo-build bench scenario.
+        var (host, zoo) = ContentHost.Build(() => ZooLayout.Build());
         using (host)
         {
             var objects = Count(zoo.Root.Transform);
-            output.WriteLine($"zoo of {zoo.Cages.Count} cages: {objects} objects, {ModelBounds.Triangles(zoo.Root)} triangles drawn, built in {stopwatch.Elapsed.TotalMilliseconds:F1} ms warm, {cold.Elapsed.TotalMilliseconds:F0} ms for the first host and build");
+            output.WriteLine($"zoo of {zoo.Cages.Count} cages: {objects} objects, {ModelBounds.Triangles(zoo.Root)} triangles drawn");
             Assert.True(objects > 200);
         }
     }

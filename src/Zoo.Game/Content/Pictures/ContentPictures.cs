@@ -3,7 +3,8 @@ using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Content.Pictures;
 
-// The code-drawn pictures of the UI: an icon per animal and per food (128 x 128), the coin, and the splash logo.
+// The code-drawn pictures of the UI: an icon per animal and per food and a portrait per keeper (128 x 128), the
+// coin, and the splash logo.
 // Each is painted once and shared; treat them as read-only.
 public static class ContentPictures
 {
@@ -15,6 +16,11 @@ public static class ContentPictures
     public static Picture Animal(AnimalType type) => Get("Animal." + type, () => AnimalIcons.Draw(type));
 
     public static Picture Food(Stall kind) => Get("Food." + kind, () => FoodIcons.Draw(kind));
+
+    public static Picture Keeper(int index) =>
+        Get("Keeper." + index, () => KeeperPortraits.Draw(Characters.KeeperModels.Looks[index]));
+
+    public static Picture Pointer() => Get("Pointer", () => PointerArt.Draw());
 
     public static Picture Coin() => Get("Coin", () => CoinIcon.Draw());
 

@@ -49,35 +49,33 @@ internal static class GamePlayDialogs
         return screen;
     }
 
+    // The complete card with the bonus bar; the unlock meter's card stands beside it when it is shown.
     static GameObject Complete(Transform canvas, Tindle_GameplayManager manager)
     {
         var screen = GamePlayUi.Screen(canvas, "CompletePanel");
-        var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(600, 470));
+        var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(560, 600));
         GamePlayUi.Ribbon(card.Transform, "Level complete!", UiColors.Sunshine, 440);
-        GamePlayUi.Picture(card.Transform, "Coin", ContentPictures.Coin(), Anchors.Top, new Vector2(-70, 72), new Vector2(90, 90));
-        var prize = GamePlayUi.Label(card.Transform, "GameCompleteCoinText", "0", 52f, Anchors.Top, new Vector2(50, 80),
+        GamePlayUi.Picture(card.Transform, "Coin", ContentPictures.Coin(), Anchors.Top, new Vector2(-90, 66), new Vector2(84, 84));
+        var prize = GamePlayUi.Label(card.Transform, "GameCompleteCoinText", "0", 52f, Anchors.Top, new Vector2(50, 70),
             new Vector2(180, 76), UiColors.LeafDark);
         prize.Alignment = TextAlignment.MiddleLeft;
         manager.texts.GameCompleteCoinText = prize;
-        manager.gameplayPanels.characterUnlock = CharacterUnlock(card.Transform);
-        GamePlayUi.Button(card.Transform, "HomeBtn", "Home", UiColors.Stone, manager.Home, Anchors.Bottom, new Vector2(-180, -30),
-            new Vector2(160, 70));
+        GamePlayUi.Label(card.Transform, "BonusHint", "Grab your bonus!", 28f, Anchors.Top, new Vector2(0, 160), new Vector2(480, 40));
+        var pointer = GamePlayBonus.Build(card.Transform, 206);
+        GamePlayBonus.ClaimButton(card.Transform, pointer, 350);
+        GamePlayUi.Button(card.Transform, "HomeBtn", "Home", UiColors.Stone, manager.Home, Anchors.Bottom, new Vector2(-170, -30),
+            new Vector2(150, 64), fontSize: 26f);
         GamePlayUi.Button(card.Transform, "RestartBtn", "Replay", UiColors.Sky, manager.Restart, Anchors.Bottom, new Vector2(0, -30),
-            new Vector2(160, 70));
-        GamePlayUi.Button(card.Transform, "NextBtn", "Next", UiColors.Leaf, manager.Next, Anchors.Bottom, new Vector2(180, -30),
-            new Vector2(160, 70), Key.Enter);
+            new Vector2(150, 64), fontSize: 26f);
+        GamePlayUi.Button(card.Transform, "NextBtn", "Next", UiColors.Sunshine, manager.Next, Anchors.Bottom, new Vector2(170, -30),
+            new Vector2(150, 64), fontSize: 26f);
+        var meter = GamePlayUnlockMeter.Build(screen.Transform, manager, new Vector2(290, 0));
+        manager.gameplayPanels.characterUnlock = meter.GameObject;
+        var layout = screen.AddComponent<SideCardLayout>();
+        layout.Main = card.Rect();
+        layout.Side = meter.GameObject;
+        layout.AsideX = -200f;
         return screen;
-    }
-
-    // The character unlock offer's place on the complete panel; its meter and buttons belong to the unlock feature.
-    static GameObject CharacterUnlock(Transform card)
-    {
-        var offer = UiBuilder.Panel(card, "characterUnlock", UiColors.Track, cornerRadius: 20f, shadow: false);
-        offer.Rect().Place(Anchors.Top, new Vector2(0, 180), new Vector2(500, 130));
-        GamePlayUi.Label(offer.Transform, "Title", "New keeper on the way!", 28f, Anchors.Top, new Vector2(0, 14),
-            new Vector2(460, 40), UiColors.Cream);
-        offer.GameObject.SetActive(false);
-        return offer.GameObject;
     }
 
     static GameObject Fail(Transform canvas, Tindle_GameplayManager manager)
