@@ -1,5 +1,8 @@
+using System.Numerics;
 using Zoo.Engine.Core;
 using Zoo.Engine.Platform;
+using Zoo.Engine.UI;
+using Zoo.Game.Content;
 using Zoo.Game.Scripts;
 using Zoo.Game.Tests.AdEssentials;
 
@@ -101,5 +104,36 @@ public sealed class LevelLifecycleTests
         run.Manager.Next();
         Assert.Equal(1f, Time.TimeScale);
         Assert.Equal(1, PlayerPrefs.GetInt(ProgressKeys.SelectedLevel));
+    }
+
+    // The end panels leave the in-level buttons and controls as they are and dim them behind a full-screen shade.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_end_panels_leave_the_controls_shown_under_a_shade(bool complete)
+    {
+        using var run = new GameplayRun(storedCage: 3, openCages: 4);
+        run.Manager.ObjectiveOkBtn();
+        if (complete) run.Manager.LevelComplete();
+        else run.Manager.LevelFail();
+        run.Host.Step();
+        var panel = complete ? run.Panels.CompletePanel! : run.Panels.FailPanel!;
+        Assert.True(panel.ActiveSelf);
+        Assert.True(run.Panels.GamePlayBtnPanel!.ActiveSelf);
+        Assert.True(run.Panels.controlPanel!.ActiveSelf);
+        Assert.Equal(UiColors.Shade, panel.GetComponent<Image>()!.Color);
+        var rect = panel.GetComponent<RectTransform>()!;
+        Assert.Equal((Anchors.TopLeft, Anchors.BottomRight, Vector2.Zero), (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta));
+        Assert.True(DrawOrder(panel) > DrawOrder(run.Panels.controlPanel));
+        Assert.True(DrawOrder(panel) > DrawOrder(run.Panels.GamePlayBtnPanel));
+    }
+
+    // Siblings on one canvas draw in child order.
+    static int DrawOrder(GameObject element)
+    {
+        var parent = element.Transform.Parent!;
+        for (var i = 0; i < parent.ChildCount; i++)
+            if (parent.GetChild(i) == element.Transform) return i;
+        return -1;
     }
 }
