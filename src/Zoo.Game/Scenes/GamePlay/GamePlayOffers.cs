@@ -44,7 +44,7 @@ internal static class GamePlayOffers
         screen.SetActive(false);
         var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(520, 480));
         GamePlayUi.Ribbon(card.Transform, "Yummy! Next cage:", UiColors.Leaf, 420);
-        var halo = UiBuilder.Image(card.Transform, "animalFillImg", new Color(1f, 0.8f, 0.2f, 0.35f));
+        var halo = UiBuilder.Image(card.Transform, "animalFillImg", UiColors.Sunshine.WithAlpha(0.35f));
         halo.PreserveAspect = true;
         halo.RaycastTarget = false;
         halo.Rect().Place(Anchors.Top, new Vector2(0, 60), new Vector2(230, 230));

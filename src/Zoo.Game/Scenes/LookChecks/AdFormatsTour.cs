@@ -1,5 +1,6 @@
 using System.Collections;
 using Zoo.Game.AdEssentials.Ads;
+using Zoo.Game.Content;
 using Zoo.Services.Ads.House;
 
 namespace Zoo.Game.Scenes.LookChecks;
@@ -27,7 +28,7 @@ public sealed class AdFormatsTour : Behaviour
     public static void Build()
     {
         Time.CaptureFrameRate = 60;
-        new GameObject("TourCamera").AddComponent<Camera>().ClearColor = new Color(0.33f, 0.66f, 0.95f);
+        new GameObject("TourCamera").AddComponent<Camera>().ClearColor = UiColors.Sky;
         var facade = ServicesObject.CreateLocal(GameHost.Current!, Steady);
         facade.MarluneAdManager!.isInternetAvailable = true;
         new GameObject("Tour").AddComponent<AdFormatsTour>();

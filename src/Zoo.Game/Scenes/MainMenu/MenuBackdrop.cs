@@ -1,6 +1,7 @@
 using Zoo.Game.AdEssentials.Ads;
 using Zoo.Game.Content.Animals;
 using Zoo.Game.Content.Characters;
+using Zoo.Game.Content.Modeling;
 using Zoo.Game.Content.Props;
 
 namespace Zoo.Game.Scenes.MainMenu;
@@ -9,9 +10,6 @@ namespace Zoo.Game.Scenes.MainMenu;
 internal static class MenuBackdrop
 {
     public const float StageTurnSpeed = 35f;
-    static readonly Color Meadow = new(0.45f, 0.76f, 0.35f);
-    static readonly Color Podium = new(1f, 0.8f, 0.2f);
-    static readonly Color PodiumRim = new(0.95f, 0.42f, 0.38f);
 
     public static void Build()
     {
@@ -23,7 +21,7 @@ internal static class MenuBackdrop
 
         var ground = new GameObject("Ground").AddComponent<MeshRenderer>();
         ground.Mesh = Primitives.Plane(300f, 300f);
-        ground.Color = Meadow;
+        ground.Color = ModelColors.Grass;
 
         Landmarks.EntranceArch().Transform.Position = new Vector3(0, 0, 12f);
         Place(AnimalModels.Build(AnimalType.Giraffe), new Vector3(-9f, 0, 6f), 150f);
@@ -47,11 +45,11 @@ internal static class MenuBackdrop
         stage.Transform.Position = new Vector3(0, 0, -5.1f);
         var rim = new GameObject("PodiumRim", stage.Transform).AddComponent<MeshRenderer>();
         rim.Mesh = Primitives.Cylinder(1.25f, 0.16f, 32);
-        rim.Color = PodiumRim;
+        rim.Color = ModelColors.Red;
         rim.Transform.LocalPosition = new Vector3(0, 0.08f, 0);
         var top = new GameObject("Podium", stage.Transform).AddComponent<MeshRenderer>();
         top.Mesh = Primitives.Cylinder(1.1f, 0.2f, 32);
-        top.Color = Podium;
+        top.Color = ModelColors.Gold;
         top.Transform.LocalPosition = new Vector3(0, 0.1f, 0);
 
         var turntable = new GameObject("Turntable", stage.Transform);

@@ -1,4 +1,5 @@
 using Zoo.Game.Content.Animals;
+using Zoo.Game.Content.Modeling;
 using Zoo.Game.Content.Props;
 
 namespace Zoo.Game.Scenes.Splash;
@@ -6,8 +7,6 @@ namespace Zoo.Game.Scenes.Splash;
 // The zoo gate on a sunny meadow, with a few of its animals waiting to be fed, seen from a low camera.
 internal static class SplashBackdrop
 {
-    static readonly Color Meadow = new(0.45f, 0.76f, 0.35f);
-
     public static void Build()
     {
         RenderSettings.Sky = SkyGradient.Daylight;
@@ -18,7 +17,7 @@ internal static class SplashBackdrop
 
         var ground = new GameObject("Ground").AddComponent<MeshRenderer>();
         ground.Mesh = Primitives.Plane(300f, 300f);
-        ground.Color = Meadow;
+        ground.Color = ModelColors.Grass;
 
         Landmarks.EntranceArch().Transform.Position = new Vector3(0, 0, 16f);
         Place(AnimalModels.Build(AnimalType.Giraffe), new Vector3(-8.5f, 0, 4f), 140f);
