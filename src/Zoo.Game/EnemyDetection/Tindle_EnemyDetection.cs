@@ -1,6 +1,4 @@
 using System.Collections;
-using Zoo.Engine.Physics;
-using Zoo.Engine.Rendering;
 using Zoo.Game.Scripts;
 
 namespace Zoo.Game.EnemyDetection;

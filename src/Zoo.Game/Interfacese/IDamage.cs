@@ -1,5 +1,3 @@
-using Zoo.Game.Scripts;
-
 namespace Zoo.Game.Interfacese;
 
 public interface IDamage

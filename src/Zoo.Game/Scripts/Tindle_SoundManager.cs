@@ -1,5 +1,4 @@
 using Zoo.Engine.Audio;
-using Zoo.Engine.Core;
 
 namespace Zoo.Game.Scripts;
 

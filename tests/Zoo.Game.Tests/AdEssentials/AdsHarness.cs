@@ -1,5 +1,4 @@
 using Zoo.Engine;
-using Zoo.Engine.Core;
 using Zoo.Game.AdEssentials.Ads;
 using Zoo.Game.Tests.AdEssentials.Fakes;
 using Zoo.Services;

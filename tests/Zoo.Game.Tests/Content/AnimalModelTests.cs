@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zoo.Engine.Core;
 using Zoo.Engine.Rendering;
 using Zoo.Game.Content.Animals;
 using Zoo.Game.Content.Modeling;

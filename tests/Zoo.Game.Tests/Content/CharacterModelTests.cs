@@ -1,5 +1,3 @@
-using System.Numerics;
-using Zoo.Engine.Core;
 using Zoo.Game.Content.Characters;
 using Zoo.Game.Content.Modeling;
 

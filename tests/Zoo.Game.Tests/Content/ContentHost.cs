@@ -1,4 +1,3 @@
-using System.Numerics;
 using Zoo.Engine.Core;
 using Zoo.Engine;
 using Zoo.Game.Tests.Actors;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Zoo.Engine.Core;
 using Zoo.Game.Content.Foods;
 using Zoo.Game.Content.Modeling;
 using Zoo.Game.Scripts;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Zoo.Engine.Core;
 using Zoo.Engine.Kit;
-using Zoo.Game.Scripts;
 using Zoo.Game.Tests.Gameplay;
 
 namespace Zoo.Game.Tests.Rides;

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Zoo.Engine.Core;
-using Zoo.Engine.Kit;
 using Zoo.Game.Scenes.GamePlay;
 
 namespace Zoo.Game.Tests.Rides;

@@ -1,4 +1,3 @@
-using Zoo.Engine.Rendering;
 using Zoo.Engine.UI;
 
 namespace Zoo.Game.AdEssentials.Ads;

@@ -1,4 +1,3 @@
-using Zoo.Engine.Rendering;
 using Zoo.Services;
 using Zoo.Services.Ads;
 

@@ -1,4 +1,3 @@
-using Zoo.Engine.Rendering;
 using Zoo.Game.Content.Modeling;
 using static Zoo.Game.Content.Modeling.ModelColors;
 

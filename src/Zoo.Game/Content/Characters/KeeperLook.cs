@@ -1,5 +1,3 @@
-using Zoo.Engine.Rendering;
-
 namespace Zoo.Game.Content.Characters;
 
 // What tells one playable keeper from another at a glance: skin, hair, outfit and headwear.

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Zoo.Engine.Rendering;
 using Zoo.Game.Content.Modeling;
 
 namespace Zoo.Game.Content.Layout;

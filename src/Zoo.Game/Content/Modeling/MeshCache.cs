@@ -1,5 +1,3 @@
-using Zoo.Engine.Rendering;
-
 namespace Zoo.Game.Content.Modeling;
 
 // Meshes are plain data, so a model built once serves every scene and every copy for the life of the process.

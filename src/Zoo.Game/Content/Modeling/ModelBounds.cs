@@ -1,5 +1,3 @@
-using Zoo.Engine.Rendering;
-
 namespace Zoo.Game.Content.Modeling;
 
 // The world-space box around everything an object and its children draw.

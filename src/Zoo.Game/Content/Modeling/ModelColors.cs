@@ -1,5 +1,3 @@
-using Zoo.Engine.Rendering;
-
 namespace Zoo.Game.Content.Modeling;
 
 // One set of warm, saturated colours for every model and picture, so the zoo reads as one world.

@@ -1,5 +1,3 @@
-using Zoo.Engine.Rendering;
-
 namespace Zoo.Game.Content.Modeling;
 
 // A model's object tree, built once and copied into the scene as often as needed; the copies share its meshes.

@@ -1,5 +1,3 @@
-using Zoo.Engine.Rendering;
-
 namespace Zoo.Game.Content.Modeling;
 
 // One object of a model: where it sits under its parent (an index into the rig's joints, -1 for the model

@@ -1,5 +1,3 @@
-using Zoo.Engine.Rendering;
-
 namespace Zoo.Game.Content.Modeling;
 
 // Stacks stretched unit shapes into one vertex-coloured mesh. Sizes are whole extents in metres; angles are

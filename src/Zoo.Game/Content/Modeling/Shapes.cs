@@ -1,5 +1,3 @@
-using Zoo.Engine.Rendering;
-
 namespace Zoo.Game.Content.Modeling;
 
 // Unit-sized building blocks (one unit across, centred), made once and stretched by every model that uses them.

@@ -1,4 +1,3 @@
-using Zoo.Engine.Rendering;
 using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Content.Pictures;

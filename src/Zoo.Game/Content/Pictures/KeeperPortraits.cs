@@ -1,4 +1,3 @@
-using Zoo.Engine.Rendering;
 using Zoo.Game.Content.Characters;
 using static Zoo.Game.Content.Modeling.ModelColors;
 

@@ -1,4 +1,3 @@
-using Zoo.Engine.Rendering;
 using static Zoo.Game.Content.Modeling.ModelColors;
 
 namespace Zoo.Game.Content.Pictures;

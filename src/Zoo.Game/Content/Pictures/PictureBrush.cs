@@ -1,5 +1,3 @@
-using Zoo.Engine.Rendering;
-
 namespace Zoo.Game.Content.Pictures;
 
 // Shapes the picture's own helpers lack: polygons (ears, horns, tails) with smooth edges (four sub-rows per row,

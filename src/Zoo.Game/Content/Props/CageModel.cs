@@ -1,4 +1,3 @@
-using Zoo.Engine.Rendering;
 using Zoo.Game.Content.Animals;
 using Zoo.Game.Content.Modeling;
 using Zoo.Game.Content.Pictures;

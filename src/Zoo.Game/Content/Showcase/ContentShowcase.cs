@@ -1,4 +1,3 @@
-using Zoo.Engine.Rendering;
 using Zoo.Game.Content.Animals;
 using Zoo.Game.Content.Characters;
 using Zoo.Game.Content.Foods;

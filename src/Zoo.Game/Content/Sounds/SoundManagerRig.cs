@@ -1,5 +1,4 @@
 using Zoo.Engine.Audio;
-using Zoo.Engine.Core;
 using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Content;

@@ -1,5 +1,3 @@
-using Zoo.Engine.Rendering;
-
 namespace Zoo.Game.Content;
 
 // The game's UI colours, so every screen speaks the same bright, friendly language.

@@ -1,5 +1,4 @@
 using Zoo.Engine.Physics;
-using Zoo.Engine.Rendering;
 using Zoo.Game.Content.Characters;
 using Zoo.Game.Scripts;
 

@@ -1,4 +1,3 @@
-using Zoo.Engine.Rendering;
 using Zoo.Game.Content.Characters;
 using Zoo.Game.EnemyDetection;
 using Zoo.Game.Scripts;

@@ -1,4 +1,3 @@
-using Zoo.Engine.Rendering;
 using Zoo.Game.EnemyDetection;
 
 namespace Zoo.Game.Content;

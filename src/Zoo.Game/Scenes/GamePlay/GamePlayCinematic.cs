@@ -2,7 +2,6 @@ using Zoo.Engine.Animation;
 using Zoo.Game.Content.Characters;
 using Zoo.Game.Content.Foods;
 using Zoo.Game.Content.Layout;
-using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Scenes.GamePlay;
 
