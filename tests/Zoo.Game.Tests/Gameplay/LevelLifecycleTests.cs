@@ -10,8 +10,6 @@ namespace Zoo.Game.Tests.Gameplay;
 
 public sealed class LevelLifecycleTests
 {
-    const string ShowInter = "ads.ShowInterstitial " + AdsHarness.Inter;
-
     static int Shown(GameplayRun run) => run.Ads.Calls("ads.ShowInterstitial").Count;
 
     [Fact]
