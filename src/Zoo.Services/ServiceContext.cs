@@ -27,5 +27,17 @@ public sealed class ServiceContext
     // Each service draws from its own stream, so one service's use does not shift another's.
     public Random CreateRandom(int salt) => new(unchecked(Seed * 486187739 + salt));
 
+    // A service's answer arrives later on the main thread, as it would from a remote service.
+    public Task<T> Answer<T>(Func<T> produce)
+    {
+        var source = new TaskCompletionSource<T>();
+        Post(() =>
+        {
+            try { source.SetResult(produce()); }
+            catch (Exception e) { source.SetException(e); }
+        });
+        return source.Task;
+    }
+
     public string? PathIn(string folder, string file) => DataDir is null ? null : Path.Combine(DataDir, folder, file);
 }

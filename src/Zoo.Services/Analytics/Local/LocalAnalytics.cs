@@ -30,7 +30,7 @@ public sealed class LocalAnalytics : IAnalyticsService
     public Task<DependencyStatus> CheckAndFixDependenciesAsync()
     {
         DependencyStatus status = FolderIsWritable() ? DependencyStatus.Available : DependencyStatus.UnavailablePermission;
-        return Answer(() => status);
+        return _context.Answer(() => status);
     }
 
     public void SetAnalyticsCollectionEnabled(bool enabled) => _collectionEnabled = enabled;
@@ -51,7 +51,7 @@ public sealed class LocalAnalytics : IAnalyticsService
 
     public void LogEvent(string name, IReadOnlyList<Parameter> parameters) => Write(name, parameters);
 
-    public Task<string> GetAnalyticsInstanceIdAsync() => Answer(ReadOrCreateInstanceId);
+    public Task<string> GetAnalyticsInstanceIdAsync() => _context.Answer(ReadOrCreateInstanceId);
 
     public void ResetAnalyticsData()
     {
@@ -114,17 +114,5 @@ public sealed class LocalAnalytics : IAnalyticsService
         {
             return false;
         }
-    }
-
-    // Answers arrive later on the main thread, as they would from a remote service.
-    private Task<T> Answer<T>(Func<T> produce)
-    {
-        var source = new TaskCompletionSource<T>();
-        _context.Post(() =>
-        {
-            try { source.SetResult(produce()); }
-            catch (Exception e) { source.SetException(e); }
-        });
-        return source.Task;
     }
 }

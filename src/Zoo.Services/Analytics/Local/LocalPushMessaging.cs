@@ -79,14 +79,14 @@ public sealed partial class LocalPushMessaging : IPushMessaging
         _arrived.Clear();
     }
 
-    public Task SubscribeAsync(string topic) => Answer(() =>
+    public Task SubscribeAsync(string topic) => _context.Answer(() =>
     {
         CheckTopic(topic);
         _topics.Add(topic);
         return true;
     });
 
-    public Task UnsubscribeAsync(string topic) => Answer(() =>
+    public Task UnsubscribeAsync(string topic) => _context.Answer(() =>
     {
         CheckTopic(topic);
         _topics.Remove(topic);
@@ -94,11 +94,11 @@ public sealed partial class LocalPushMessaging : IPushMessaging
     });
 
     // A desktop has nobody to ask; notifications are always allowed.
-    public Task RequestPermissionAsync() => Answer(() => true);
+    public Task RequestPermissionAsync() => _context.Answer(() => true);
 
-    public Task<string> GetTokenAsync() => Answer(ReadOrCreateToken);
+    public Task<string> GetTokenAsync() => _context.Answer(ReadOrCreateToken);
 
-    public Task DeleteTokenAsync() => Answer(() =>
+    public Task DeleteTokenAsync() => _context.Answer(() =>
     {
         try { _token.Delete(); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -172,16 +172,5 @@ public sealed partial class LocalPushMessaging : IPushMessaging
             try { ((EventHandler<TArgs>)handler)(this, args); }
             catch (Exception e) { _context.Log($"Caught exception in a push messaging handler: {e.Message}"); }
         }
-    }
-
-    private Task<T> Answer<T>(Func<T> produce)
-    {
-        var source = new TaskCompletionSource<T>();
-        _context.Post(() =>
-        {
-            try { source.SetResult(produce()); }
-            catch (Exception e) { source.SetException(e); }
-        });
-        return source.Task;
     }
 }
