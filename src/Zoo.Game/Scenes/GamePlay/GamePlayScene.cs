@@ -55,7 +55,7 @@ public static class GamePlayScene
         follow.Distance = 5.5f;
         follow.Height = 1.7f;
         follow.Pitch = 18f;
-        // Hidden by every feeding and never shown again: the camera's close-up glow.
+        // Every feeding hides the camera's first child and nothing shows it again, so it is kept empty.
         new GameObject("Overlay", cameraObject.Transform);
         manager.essentials.Player = root;
         manager.essentials.Playercamera = cameraObject;
