@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Zoo.Engine.Core;
-using Zoo.Engine.Navigation;
 using Zoo.Engine.Rendering;
 
 namespace Zoo.Engine.Kit;
