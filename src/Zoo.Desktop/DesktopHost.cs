@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Raylib_cs;
 using Zoo.Desktop.Audio;
 using Zoo.Desktop.Rendering;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zoo.Engine.Core;
 using Zoo.Engine.Rendering;
 using Zoo.Engine.UI;
 

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Raylib_cs;
-using Zoo.Engine.Rendering;
 using Mesh = Zoo.Engine.Rendering.Mesh;
 
 namespace Zoo.Desktop.Rendering;

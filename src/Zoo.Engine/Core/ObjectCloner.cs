@@ -62,12 +62,12 @@ internal static class ObjectCloner
         foreach (var field in FieldsOf(target.GetType()))
         {
             var value = field.GetValue(target);
-            var mapped = Remap(value, field.FieldType, map);
+            var mapped = Remap(value, map);
             if (!ReferenceEquals(mapped, value)) field.SetValue(target, mapped);
         }
     }
 
-    static object? Remap(object? value, Type declared, Dictionary<object, object> map)
+    static object? Remap(object? value, Dictionary<object, object> map)
     {
         switch (value)
         {
@@ -84,12 +84,11 @@ internal static class ObjectCloner
                 var elementType = array.GetType().GetElementType()!;
                 if (!elementType.IsValueType || IsRecord(elementType))
                     for (var i = 0; i < newArray.Length; i++)
-                        newArray.SetValue(Remap(array.GetValue(i), elementType, map), i);
+                        newArray.SetValue(Remap(array.GetValue(i), map), i);
                 return newArray;
             case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
-                var itemType = value.GetType().GetGenericArguments()[0];
                 var newList = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
-                foreach (var item in list) newList.Add(Remap(item, itemType, map));
+                foreach (var item in list) newList.Add(Remap(item, map));
                 return newList;
         }
         var type = value.GetType();

@@ -27,8 +27,6 @@ internal sealed class RoutineRunner
 
     public RoutineRunner(World world) => this.world = world;
 
-    public int RunningCount => running.Count;
-
     public Routine Start(Behaviour owner, IEnumerator body)
     {
         if (!owner.GameObject.ActiveInHierarchy)

@@ -25,8 +25,6 @@ internal sealed class Scheduler
 
     public Scheduler(World world) => this.world = world;
 
-    public int PendingCount => calls.Count;
-
     public void Schedule(Behaviour owner, string methodName, float delay, float period)
     {
         if (period <= 0 || float.IsNaN(period))

@@ -134,10 +134,4 @@ public sealed class Transform
             if (child.GameObject.Name == name) return child;
         return null;
     }
-
-    internal void SetSiblingIndexLast(Transform child)
-    {
-        children.Remove(child);
-        children.Add(child);
-    }
 }

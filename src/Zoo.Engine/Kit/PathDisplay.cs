@@ -1,14 +1,14 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Zoo.Engine.Core;
-using Zoo.Engine.Navigation;
 using Zoo.Engine.Rendering;
 
 namespace Zoo.Engine.Kit;
 
 // Keeps the walkable way from its object to a destination as a polyline just above the ground, and hands it
-// to a line renderer (its own, or one it adds: arrows lying on the ground). It is worked out again only when either end has moved or the map was rebaked; without a
-// destination, or without a way there, there is no line.
+// to a line renderer (its own, or one it adds: arrows lying on the ground). The search is costly, so the way is
+// worked out again only when either end has moved or the map was rebaked; without a destination, or without a
+// way there, there is no line.
 public sealed class PathDisplay : Behaviour
 {
     readonly List<Vector3> points = new();

@@ -5,12 +5,14 @@ using Zoo.Engine.Input;
 namespace Zoo.Engine.Kit;
 
 // Follows its main target from behind at a distance and height. A drag of the pointer that nothing else
-// owns, or Q and E, orbit it; locked, it ignores both and swings back behind the target.
+// owns, or Q and E, orbit it; locked, it ignores both and swings back behind the target. It places itself after
+// the tweens have run, so a position shake on its own object is added on top of the follow placement.
 public sealed class ThirdPersonCamera : Behaviour
 {
     float yawVelocity;
 
     public Transform? MainTarget { get; private set; }
+    public Vector3 FollowPosition { get; private set; }
     public float Distance { get; set; } = 4f;
     public float Height { get; set; } = 1.6f;
     public float Yaw { get; set; }
@@ -63,8 +65,11 @@ public sealed class ThirdPersonCamera : Behaviour
         Yaw = GameMath.Repeat(Yaw, 360f);
         var rotation = Euler.ToQuaternion(Pitch, Yaw, 0f);
         var pivot = target.Position + Vector3.UnitY * Height;
-        Transform.Position = pivot - Vector3.Transform(Vector3.UnitZ, rotation) * Distance;
+        FollowPosition = pivot - Vector3.Transform(Vector3.UnitZ, rotation) * Distance;
+        Transform.Position = FollowPosition;
         Transform.Rotation = rotation;
+        var shake = GameHost.Running.Tweens.ShakeOffset(Transform);
+        if (shake != Vector3.Zero) Transform.LocalPosition += shake;
     }
 
     protected override void OnCloned() => yawVelocity = 0f;

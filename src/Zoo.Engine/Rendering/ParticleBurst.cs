@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zoo.Engine.Platform;
 
 namespace Zoo.Engine.Rendering;
 

@@ -32,6 +32,9 @@ public sealed class ShakeTween : TransformTween
 
     public int Visits => points.Length - 2;
 
+    // What the shake last added to its start position; a camera that places itself after tweens adds it again.
+    internal Vector3 Offset { get; private set; }
+
     protected override void Evaluate(float progress)
     {
         var legs = points.Length - 1;
@@ -40,6 +43,7 @@ public sealed class ShakeTween : TransformTween
         var within = Eased(at - leg);
         var p = origin + Vector3.Lerp(points[leg], points[leg + 1], within);
         if (snapping) p = TweenMath.Round(p);
+        Offset = p - origin;
         Target.LocalPosition = p;
     }
 

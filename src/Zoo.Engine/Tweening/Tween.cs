@@ -58,7 +58,8 @@ public abstract class Tween : IWaitCondition
         return this;
     }
 
-    // Stops the tween where it stands, or jumps it to its end state and runs its completion action.
+    // Stops the tween where it stands, or jumps it to its end state and runs its completion action (an endless
+    // loop has no completion, so it only jumps).
     public void Kill(bool complete = false)
     {
         if (!IsPlaying) return;
@@ -104,6 +105,7 @@ public abstract class Tween : IWaitCondition
         Evaluate(loopType == LoopType.Yoyo && loops % 2 == 0 ? 0f : 1f);
         IsPlaying = false;
         IsComplete = true;
+        if (loops < 0) return;
         try
         {
             onComplete?.Invoke();

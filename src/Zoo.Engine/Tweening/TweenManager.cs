@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zoo.Engine.Core;
 
 namespace Zoo.Engine.Tweening;
@@ -25,6 +26,15 @@ public sealed class TweenManager
         }
         for (var i = count; i < tweens.Count; i++) tweens[kept++] = tweens[i];
         tweens.RemoveRange(kept, tweens.Count - kept);
+    }
+
+    // The summed offsets of the shakes running on the transform, for owners that re-place it every frame.
+    internal Vector3 ShakeOffset(Transform target)
+    {
+        var offset = Vector3.Zero;
+        for (var i = 0; i < tweens.Count; i++)
+            if (tweens[i] is ShakeTween { IsPlaying: true } shake && ReferenceEquals(shake.Target, target)) offset += shake.Offset;
+        return offset;
     }
 
     // Returns how many were killed.

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zoo.Engine.Core;
 using Zoo.Engine.Input;
 
 namespace Zoo.Engine.UI;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Zoo.Engine.Navigation;
-using Zoo.Engine.Physics;
 using static Zoo.Engine.Tests.Physics.PhysicsFixture;
 
 namespace Zoo.Engine.Tests.Navigation;

@@ -170,6 +170,11 @@ public class TweenTests
         Assert.Equal(1.05f, cube.LocalScale.X, 0.01f);
         Assert.True(pulse.IsPlaying);
         Assert.Equal(0, completions);
+
+        // Even a kill that completes it only sets the end state.
+        pulse.Kill(complete: true);
+        Assert.False(pulse.IsPlaying);
+        Assert.Equal(0, completions);
     }
 
     [Fact]
