@@ -1,3 +1,4 @@
+using Zoo.Engine.Audio;
 using Zoo.Engine.Audio.Synthesis;
 
 namespace Zoo.Game.Content;
@@ -22,6 +23,19 @@ internal static class Arranger
         for (int i = 1; i < buffers.Length; i++)
             song.Mix(buffers[i], 1f);
         return song;
+    }
+
+    // A one-bar sixteenth-note pattern ("x" full, "o" soft, "." rest) repeated for the whole tune.
+    public static void DrumLoop(SynthBuffer buffer, string pattern, int bars, Drum drum, float bpm, float volume) =>
+        Sequencer.Render(buffer, Score.Repeat(Score.Steps(pattern, 0.25f), bars, 4f), drum, bpm, volume);
+
+    // The same loudness and limiting for every tune, so switching scenes never jumps in volume.
+    public static AudioClip Master(SynthBuffer song, string name)
+    {
+        song.Normalize(1.2f);
+        song.SoftLimit(0.6f);
+        song.Normalize(0.85f);
+        return song.ToClip(name);
     }
 
     public static void Pad(SynthBuffer buffer, IReadOnlyList<ChordEvent> chords, Instrument pad, float bpm)

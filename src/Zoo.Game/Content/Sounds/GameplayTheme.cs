@@ -91,14 +91,11 @@ internal static class GameplayTheme
                  (2f, 0.5f, 7, 0.9f), (2.5f, 0.5f, 7, 0.6f), (3f, 0.5f, 12, 0.8f), (3.5f, 0.5f, 7, 0.6f)], 4f),
             drums =>
             {
-                Sequencer.Render(drums, Score.Repeat(Score.Steps("x.......x.....o.", 0.25f), bars, 4f), Drum.Kick, Bpm, 0.7f);
-                Sequencer.Render(drums, Score.Repeat(Score.Steps("....x.......x...", 0.25f), bars, 4f), Drum.Clap, Bpm, 0.35f);
-                Sequencer.Render(drums, Score.Repeat(Score.Steps("o.x.o.x.o.x.o.xo", 0.25f), bars, 4f), Drum.ClosedHat, Bpm, 0.8f);
+                Arranger.DrumLoop(drums, "x.......x.....o.", bars, Drum.Kick, Bpm, 0.7f);
+                Arranger.DrumLoop(drums, "....x.......x...", bars, Drum.Clap, Bpm, 0.35f);
+                Arranger.DrumLoop(drums, "o.x.o.x.o.x.o.xo", bars, Drum.ClosedHat, Bpm, 0.8f);
                 Sequencer.Render(drums, Score.Repeat(Score.Steps("..............x.", 0.25f, startBeat: 12f), bars / 4, 16f), Drum.OpenHat, Bpm, 0.8f);
             });
-        song.Normalize(1.2f);
-        song.SoftLimit(0.6f);
-        song.Normalize(0.85f);
-        return song.ToClip("GameplayMusic");
+        return Arranger.Master(song, "GameplayMusic");
     }
 }

@@ -81,13 +81,10 @@ internal static class MenuTheme
                 [(0f, 1.5f, 0, 1f), (1.5f, 0.5f, 7, 0.7f), (2f, 1f, 12, 0.8f), (3f, 1f, 7, 0.75f)], 4f),
             drums =>
             {
-                Sequencer.Render(drums, Score.Repeat(Score.Steps("x.......o.......", 0.25f), bars, 4f), Drum.Kick, Bpm, 0.5f);
-                Sequencer.Render(drums, Score.Repeat(Score.Steps("o.x.o.x.o.x.o.xo", 0.25f), bars, 4f), Drum.Shaker, Bpm, 0.7f);
-                Sequencer.Render(drums, Score.Repeat(Score.Steps("....x.......x...", 0.25f), bars, 4f), Drum.Rim, Bpm, 0.6f);
+                Arranger.DrumLoop(drums, "x.......o.......", bars, Drum.Kick, Bpm, 0.5f);
+                Arranger.DrumLoop(drums, "o.x.o.x.o.x.o.xo", bars, Drum.Shaker, Bpm, 0.7f);
+                Arranger.DrumLoop(drums, "....x.......x...", bars, Drum.Rim, Bpm, 0.6f);
             });
-        song.Normalize(1.2f);
-        song.SoftLimit(0.6f);
-        song.Normalize(0.85f);
-        return song.ToClip("MainMenuMusic");
+        return Arranger.Master(song, "MainMenuMusic");
     }
 }
