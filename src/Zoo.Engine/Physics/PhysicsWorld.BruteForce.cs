@@ -8,13 +8,7 @@ public sealed partial class PhysicsWorld
     internal bool RaycastBruteForce(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = AllLayers, bool hitTriggers = true)
     {
-        EnsureSynced();
-        hit = default;
-        var length = direction.Length();
-        if (length < 1e-6f || maxDistance <= 0) return false;
-        var dir = direction / length;
-        var mark = ++stamp;
-        hit.Distance = maxDistance;
+        if (!BeginRay(direction, maxDistance, out hit, out var dir, out var mark)) return false;
         for (var i = 0; i < colliders.Count; i++) TestRay(colliders[i], mark, origin, dir, layerMask, hitTriggers, ref hit);
         return hit.Collider != null;
     }

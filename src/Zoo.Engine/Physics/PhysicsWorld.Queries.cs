@@ -8,19 +8,28 @@ public sealed partial class PhysicsWorld
     public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = AllLayers, bool hitTriggers = true)
     {
-        EnsureSynced();
-        hit = default;
-        var length = direction.Length();
-        if (length < 1e-6f || maxDistance <= 0) return false;
-        var dir = direction / length;
-        var mark = ++stamp;
-        hit.Distance = maxDistance;
+        if (!BeginRay(direction, maxDistance, out hit, out var dir, out var mark)) return false;
 
         var large = grid.Large;
         for (var i = 0; i < large.Count; i++) TestRay(large[i], mark, origin, dir, layerMask, hitTriggers, ref hit);
         if (hasBounds && ClipToBounds(origin, dir, hit.Distance, out var tStart, out var tEnd))
             WalkCells(origin, dir, tStart, tEnd, mark, layerMask, hitTriggers, ref hit);
         return hit.Collider != null;
+    }
+
+    // Shared by every ray cast: a zero direction or length hits nothing; otherwise the hit starts at the far end.
+    bool BeginRay(Vector3 direction, float maxDistance, out RaycastHit hit, out Vector3 dir, out int mark)
+    {
+        EnsureSynced();
+        hit = default;
+        dir = default;
+        mark = 0;
+        var length = direction.Length();
+        if (length < 1e-6f || maxDistance <= 0) return false;
+        dir = direction / length;
+        mark = ++stamp;
+        hit.Distance = maxDistance;
+        return true;
     }
 
     // Visits the grid columns along the ray in order and stops once the best hit lies before the next column.
