@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Zoo.Bench;
 
 // Median wall time per operation over batches, and bytes allocated per operation on this thread.
-internal static class ScenarioRunner
+static class ScenarioRunner
 {
     const int Batches = 31;
     static readonly TimeSpan BatchTarget = TimeSpan.FromMilliseconds(20);

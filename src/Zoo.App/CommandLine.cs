@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Zoo.App;
 
-internal static class CommandLine
+static class CommandLine
 {
     static readonly Option<string> DataDir = new("--data-dir") { Description = "Folder for saved progress, logs and service files" };
     static readonly Option<int?> Seed = new("--seed") { Description = "Random seed for a repeatable run" };
@@ -28,10 +28,13 @@ internal static class CommandLine
             if (r.GetValueOrDefault<int?>() is <= 0) r.AddError("--frames must be a positive number");
         });
         foreach (var size in new[] { Width, Height })
+        {
             size.Validators.Add(r =>
             {
                 if (r.GetValueOrDefault<int>() is < 200 or > 16384) r.AddError($"{r.Option.Name} must be between 200 and 16384");
             });
+        }
+
         root.SetAction(parse => run(new LaunchOptions(
             parse.GetValue(DataDir) ?? DataFolder.Default(),
             parse.GetValue(Seed) ?? Environment.TickCount,

@@ -1,6 +1,6 @@
 namespace Zoo.App;
 
-internal static class DataFolder
+static class DataFolder
 {
     public const string AppFolder = "happy-zoo-keeper";
 

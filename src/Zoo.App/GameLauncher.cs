@@ -4,12 +4,12 @@ using Zoo.Engine;
 using Zoo.Engine.Platform;
 using Zoo.Game.Content;
 using Zoo.Game.Content.Showcase;
-using Zoo.Game.Scenes.LookChecks;
 using Zoo.Game.Scenes;
+using Zoo.Game.Scenes.LookChecks;
 
 namespace Zoo.App;
 
-internal static class GameLauncher
+static class GameLauncher
 {
     static DesktopOptions Desktop(LaunchOptions options) => new()
     {

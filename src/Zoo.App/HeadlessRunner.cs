@@ -2,7 +2,7 @@ using Zoo.Engine;
 
 namespace Zoo.App;
 
-internal static class HeadlessRunner
+static class HeadlessRunner
 {
     // Runs until the frame budget is spent or the game quits; any failure in a frame ends the run non-zero.
     public static int Run(GameHost host, LaunchOptions options)

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Zoo.Desktop;
 
 // raylib crashes instead of failing when it cannot reach a display, so on Linux the host knocks first.
-internal static partial class DisplayProbe
+static partial class DisplayProbe
 {
     public static bool Available()
     {

@@ -4,7 +4,7 @@ namespace Zoo.Desktop;
 
 // Holds the loop to the target frame rate: sleeps most of the remaining time, then spins the last bit, since a
 // plain sleep overshoots by a millisecond or more.
-internal sealed class FramePacer
+sealed class FramePacer
 {
     readonly Stopwatch clock = Stopwatch.StartNew();
     double next;

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Zoo.Desktop;
 
 // Work time per frame (update, drawing and the buffer swap, not the wait for the next frame's turn).
-internal sealed class FrameStats
+sealed class FrameStats
 {
     // The first frames compile shaders and code paths; they say nothing about the steady frame.
     public const int WarmUpFrames = 30;

@@ -6,7 +6,7 @@ using EngineMouse = Zoo.Engine.Input.MouseButton;
 namespace Zoo.Desktop;
 
 // The window's keyboard and mouse, polled by the engine's input system at the start of each frame.
-internal sealed class RaylibInputSource : IInputSource
+sealed class RaylibInputSource : IInputSource
 {
     static readonly KeyboardKey[] Keys = Enum.GetValues<Key>().Select(Map).ToArray();
 

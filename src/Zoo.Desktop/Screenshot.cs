@@ -4,7 +4,7 @@ using Zoo.Engine.Core;
 
 namespace Zoo.Desktop;
 
-internal static unsafe class Screenshot
+static unsafe class Screenshot
 {
     // Reads the finished back buffer before it is swapped away. raylib's own screenshot call drops the folder.
     public static void Save(string path, GameHost host)

@@ -4,7 +4,7 @@ using Zoo.Engine;
 namespace Zoo.Desktop;
 
 // The native window: opening it, keeping the host's screen size and vertical sync current, and F11.
-internal sealed class Window
+sealed class Window
 {
     static int windowedWidth, windowedHeight;
 

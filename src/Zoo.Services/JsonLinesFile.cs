@@ -5,21 +5,21 @@ namespace Zoo.Services;
 // Appends one JSON object per line; a failing disk is reported once and never stops the game.
 public sealed class JsonLinesFile
 {
-    private readonly string? _path;
-    private readonly Action<string> _log;
-    private bool _failureReported;
+    readonly string? path;
+    readonly Action<string> log;
+    bool failureReported;
 
     public JsonLinesFile(string? path, Action<string> log)
     {
-        _path = path;
-        _log = log;
+        this.path = path;
+        this.log = log;
     }
 
-    public string? Path => _path;
+    public string? Path => this.path;
 
     public void Append(Action<Utf8JsonWriter> writeFields)
     {
-        if (_path is null)
+        if (this.path is null)
             return;
         try
         {
@@ -31,17 +31,17 @@ public sealed class JsonLinesFile
                 writer.WriteEndObject();
             }
             buffer.WriteByte((byte)'\n');
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(_path)!);
-            using var file = new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.Read);
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(this.path)!);
+            using var file = new FileStream(this.path, FileMode.Append, FileAccess.Write, FileShare.Read);
             buffer.WriteTo(file);
-            _failureReported = false;
+            failureReported = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (_failureReported)
+            if (failureReported)
                 return;
-            _failureReported = true;
-            _log($"Could not write {System.IO.Path.GetFileName(_path)}: {e.Message}");
+            failureReported = true;
+            this.log($"Could not write {System.IO.Path.GetFileName(this.path)}: {e.Message}");
         }
     }
 

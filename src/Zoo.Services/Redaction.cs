@@ -9,7 +9,7 @@ public static class Redaction
     {
         if (string.IsNullOrEmpty(secret))
             return "(empty)";
-        string prefix = secret.Length > PrefixLength * 2 ? secret[..PrefixLength] : "";
+        var prefix = secret.Length > PrefixLength * 2 ? secret[..PrefixLength] : "";
         return $"{prefix}... ({secret.Length} chars)";
     }
 }

@@ -10,14 +10,14 @@ public sealed class ServiceSettings
     public const string FileName = "services.json";
     public const string EnvironmentPrefix = "ZOO_";
 
-    private readonly Dictionary<string, string> _ids;
-    private readonly Func<string, string?> _environment;
+    readonly Dictionary<string, string> ids;
+    readonly Func<string, string?> environment;
 
-    private ServiceSettings(Dictionary<string, string> ids, HouseAdSettings houseAds, Func<string, string?> environment)
+    ServiceSettings(Dictionary<string, string> ids, HouseAdSettings houseAds, Func<string, string?> environment)
     {
-        _ids = ids;
+        this.ids = ids;
         HouseAds = houseAds;
-        _environment = environment;
+        this.environment = environment;
     }
 
     public HouseAdSettings HouseAds { get; }
@@ -27,16 +27,16 @@ public sealed class ServiceSettings
         environment ??= Environment.GetEnvironmentVariable;
         var ids = new Dictionary<string, string>(StringComparer.Ordinal);
         var houseAds = new HouseAdSettings();
-        string? path = dataDir is null ? null : Path.Combine(dataDir, FileName);
+        var path = dataDir is null ? null : Path.Combine(dataDir, FileName);
         if (path is null || !File.Exists(path))
             return new ServiceSettings(ids, houseAds, environment);
         try
         {
-            using JsonDocument document = JsonDocument.Parse(File.ReadAllBytes(path));
-            JsonElement root = document.RootElement;
-            if (root.TryGetProperty("Ids", out JsonElement idSection))
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            var root = document.RootElement;
+            if (root.TryGetProperty("Ids", out var idSection))
                 ReadIds(idSection, ids);
-            if (root.TryGetProperty("HouseAds", out JsonElement houseSection))
+            if (root.TryGetProperty("HouseAds", out var houseSection))
                 houseAds = ReadHouseAds(houseSection);
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException or FormatException)
@@ -52,22 +52,22 @@ public sealed class ServiceSettings
     // The value for a setting, or the fallback (the placeholder) when neither the environment nor the file has one.
     public string Id(string name, string fallback)
     {
-        string? fromEnvironment = _environment(EnvironmentPrefix + name);
+        var fromEnvironment = this.environment(EnvironmentPrefix + name);
         if (!string.IsNullOrEmpty(fromEnvironment))
             return fromEnvironment;
-        return _ids.TryGetValue(name, out string? fromFile) ? fromFile : fallback;
+        return this.ids.TryGetValue(name, out var fromFile) ? fromFile : fallback;
     }
 
-    private static void ReadIds(JsonElement section, Dictionary<string, string> ids)
+    static void ReadIds(JsonElement section, Dictionary<string, string> ids)
     {
-        foreach (JsonProperty property in section.EnumerateObject())
+        foreach (var property in section.EnumerateObject())
             ids[property.Name] = property.Value.GetString() ?? "";
     }
 
-    private static HouseAdSettings ReadHouseAds(JsonElement section)
+    static HouseAdSettings ReadHouseAds(JsonElement section)
     {
         var settings = new HouseAdSettings();
-        foreach (JsonProperty property in section.EnumerateObject())
+        foreach (var property in section.EnumerateObject())
         {
             switch (property.Name)
             {
@@ -86,7 +86,7 @@ public sealed class ServiceSettings
         return settings;
     }
 
-    private static float Seconds(JsonProperty property) => Math.Clamp(property.Value.GetSingle(), 0f, 3600f);
+    static float Seconds(JsonProperty property) => Math.Clamp(property.Value.GetSingle(), 0f, 3600f);
 
-    private static double Chance(JsonProperty property) => Math.Clamp(property.Value.GetDouble(), 0.0, 1.0);
+    static double Chance(JsonProperty property) => Math.Clamp(property.Value.GetDouble(), 0.0, 1.0);
 }

@@ -4,47 +4,47 @@ namespace Zoo.Services;
 // Secret values get a file only their owner can read.
 public sealed class StoredText
 {
-    private readonly string? _path;
-    private readonly bool _secret;
-    private string? _memory;
+    readonly string? path;
+    readonly bool secret;
+    string? memory;
 
     public StoredText(string? path, bool secret = false)
     {
-        _path = path;
-        _secret = secret;
+        this.path = path;
+        this.secret = secret;
     }
 
-    public string? Path => _path;
+    public string? Path => this.path;
 
     public string? Read()
     {
-        if (_path is null)
-            return _memory;
-        if (!File.Exists(_path))
+        if (this.path is null)
+            return memory;
+        if (!File.Exists(this.path))
             return null;
-        string stored = File.ReadAllText(_path).Trim();
+        var stored = File.ReadAllText(this.path).Trim();
         return stored.Length > 0 ? stored : null;
     }
 
     public void Write(string value)
     {
-        if (_path is null)
+        if (this.path is null)
         {
-            _memory = value;
+            memory = value;
             return;
         }
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(_path)!);
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(this.path)!);
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (_secret && !OperatingSystem.IsWindows())
+        if (this.secret && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using var writer = new StreamWriter(_path, new System.Text.UTF8Encoding(false), options);
+        using var writer = new StreamWriter(this.path, new System.Text.UTF8Encoding(false), options);
         writer.Write(value);
     }
 
     public void Delete()
     {
-        _memory = null;
-        if (_path is not null)
-            File.Delete(_path);
+        memory = null;
+        if (this.path is not null)
+            File.Delete(this.path);
     }
 }

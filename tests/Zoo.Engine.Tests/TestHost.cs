@@ -1,7 +1,7 @@
 namespace Zoo.Engine.Tests;
 
 // A headless host with one scene built by the test.
-internal static class TestHost
+static class TestHost
 {
     public static GameHost Create(Action build, string? dataDir = null, int seed = 1)
     {

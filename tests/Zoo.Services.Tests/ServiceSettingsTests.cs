@@ -4,36 +4,36 @@ namespace Zoo.Services.Tests;
 
 public sealed class ServiceSettingsTests : IDisposable
 {
-    private readonly ServiceFixture _fixture = new();
+    readonly ServiceFixture fixture = new();
 
-    public void Dispose() => _fixture.Dispose();
+    public void Dispose() => fixture.Dispose();
 
-    private void WriteFile(string json) => File.WriteAllText(Path.Combine(_fixture.DataDir, ServiceSettings.FileName), json);
+    void WriteFile(string json) => File.WriteAllText(Path.Combine(fixture.DataDir, ServiceSettings.FileName), json);
 
     [Fact]
     public void The_environment_wins_over_the_file_which_wins_over_the_placeholder()
     {
         WriteFile("""{"Ids": {"SolarEngineKey": "from-file", "AppOpen_adUnitId": "open-file"}, "HouseAds": {"FillRate": 3, "LoadDelay": 0.25}}""");
         var environment = new Dictionary<string, string> { ["ZOO_SolarEngineKey"] = "from-env" };
-        var settings = ServiceSettings.Load(_fixture.DataDir, _fixture.Log.Add, name => environment.GetValueOrDefault(name));
+        var settings = ServiceSettings.Load(fixture.DataDir, fixture.Log.Add, name => environment.GetValueOrDefault(name));
 
         Assert.Equal("from-env", settings.Id("SolarEngineKey", "SolarKey"));
         Assert.Equal("open-file", settings.Id("AppOpen_adUnitId", "YOUR_AppOpen_AD_UNIT_ID"));
         Assert.Equal("YOUR_MREC_AD_UNIT_ID", settings.Id("Applovin_Mrec_adUnitId", "YOUR_MREC_AD_UNIT_ID"));
         Assert.Equal((1.0, 0.25f), (settings.HouseAds.FillRate, settings.HouseAds.LoadDelay));
-        Assert.Empty(_fixture.Log);
+        Assert.Empty(fixture.Log);
     }
 
     [Fact]
     public void A_broken_file_falls_back_to_the_placeholders_and_the_log_line_quotes_nothing_of_it()
     {
         WriteFile("""{"Ids": {"Applovin_Max_SDKKey": "very-secret-key", "Broken": 5}}""");
-        var settings = ServiceSettings.Load(_fixture.DataDir, _fixture.Log.Add, _ => null);
+        var settings = ServiceSettings.Load(fixture.DataDir, fixture.Log.Add, _ => null);
 
         Assert.Equal("", settings.Id("Applovin_Max_SDKKey", ""));
-        string line = Assert.Single(_fixture.Log);
+        var line = Assert.Single(fixture.Log);
         Assert.DoesNotContain("very-secret-key", line);
-        Assert.DoesNotContain(_fixture.DataDir, line);
+        Assert.DoesNotContain(fixture.DataDir, line);
     }
 
     [Theory]

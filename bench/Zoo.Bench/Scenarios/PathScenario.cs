@@ -38,13 +38,15 @@ public sealed class PathScenario : IScenario
         ground.AddComponent<BoxCollider>().Size = new Vector3(100, 1, 100);
         var random = new Random(9);
         for (var row = 0; row < 5; row++)
-        for (var column = 0; column < 10; column++)
         {
-            var obj = new GameObject($"cage {row}.{column}");
-            var jitter = new Vector3(random.NextSingle() * 3 - 1.5f, 0, random.NextSingle() * 3 - 1.5f);
-            obj.Transform.Position = new Vector3(-40 + column * 9, 1.5f, -36 + row * 18) + jitter;
-            obj.Transform.EulerAngles = new Vector3(0, random.NextSingle() * 40 - 20, 0);
-            obj.AddComponent<BoxCollider>().Size = new Vector3(3 + random.NextSingle() * 3, 3, 4 + random.NextSingle() * 8);
+            for (var column = 0; column < 10; column++)
+            {
+                var obj = new GameObject($"cage {row}.{column}");
+                var jitter = new Vector3(random.NextSingle() * 3 - 1.5f, 0, random.NextSingle() * 3 - 1.5f);
+                obj.Transform.Position = new Vector3(-40 + column * 9, 1.5f, -36 + row * 18) + jitter;
+                obj.Transform.EulerAngles = new Vector3(0, random.NextSingle() * 40 - 20, 0);
+                obj.AddComponent<BoxCollider>().Size = new Vector3(3 + random.NextSingle() * 3, 3, 4 + random.NextSingle() * 8);
+            }
         }
     }
 

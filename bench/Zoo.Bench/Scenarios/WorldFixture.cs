@@ -6,7 +6,7 @@ using Zoo.Engine.Physics;
 namespace Zoo.Bench.Scenarios;
 
 // Headless hosts holding the worlds the physics and navigation scenarios query.
-internal static class WorldFixture
+static class WorldFixture
 {
     public static GameHost Host(Action build)
     {

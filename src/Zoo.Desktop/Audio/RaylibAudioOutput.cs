@@ -9,12 +9,12 @@ namespace Zoo.Desktop.Audio;
 // music without a gap at the seam and cannot loop a sound at all. Main thread only, like the rest of the frame.
 public sealed unsafe class RaylibAudioOutput : IAudioOutput
 {
-    private readonly Dictionary<AudioClip, Sound> sounds = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<AudioClip, WavImage> wavs = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<int, Voice> voices = [];
-    private bool disposed;
+    readonly Dictionary<AudioClip, Sound> sounds = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<AudioClip, WavImage> wavs = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<int, Voice> voices = [];
+    bool disposed;
 
-    private RaylibAudioOutput()
+    RaylibAudioOutput()
     {
     }
 
@@ -123,7 +123,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
         Raylib.CloseAudioDevice();
     }
 
-    private Voice VoiceOf(int voice)
+    Voice VoiceOf(int voice)
     {
         if (!voices.TryGetValue(voice, out var v))
         {
@@ -133,7 +133,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
         return v;
     }
 
-    private Sound SoundOf(AudioClip clip)
+    Sound SoundOf(AudioClip clip)
     {
         if (sounds.TryGetValue(clip, out var sound))
             return sound;
@@ -157,7 +157,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
 
     // The music decoder reads straight from this memory for as long as a stream is open, so it lives until
     // the output is disposed.
-    private WavImage WavOf(AudioClip clip)
+    WavImage WavOf(AudioClip clip)
     {
         if (wavs.TryGetValue(clip, out var wav))
             return wav;
@@ -166,7 +166,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
         return wav;
     }
 
-    private static void Halt(Voice v)
+    static void Halt(Voice v)
     {
         if (v.Streaming)
         {
@@ -177,7 +177,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
             Raylib.StopSound(v.Alias);
     }
 
-    private static void UnloadMusic(Voice v)
+    static void UnloadMusic(Voice v)
     {
         if (v.MusicClip == null)
             return;
@@ -185,7 +185,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
         v.MusicClip = null;
     }
 
-    private static void UnloadAlias(Voice v)
+    static void UnloadAlias(Voice v)
     {
         if (v.AliasClip == null)
             return;
@@ -193,7 +193,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
         v.AliasClip = null;
     }
 
-    private sealed class Voice
+    sealed class Voice
     {
         public Sound Alias;
         public AudioClip? AliasClip;

@@ -5,11 +5,11 @@ using Zoo.Engine.Audio;
 namespace Zoo.Desktop.Audio;
 
 // A clip as a 16-bit PCM WAV file in unmanaged memory, the form raylib's music streams decode from.
-internal readonly unsafe struct WavImage
+readonly unsafe struct WavImage
 {
-    private const int HeaderBytes = 44;
+    const int HeaderBytes = 44;
 
-    private WavImage(byte* data, int length)
+    WavImage(byte* data, int length)
     {
         Data = data;
         Length = length;
@@ -23,9 +23,9 @@ internal readonly unsafe struct WavImage
     public static WavImage Encode(AudioClip clip)
     {
         var samples = clip.Samples;
-        int dataBytes = samples.Length * 2;
-        int length = HeaderBytes + dataBytes;
-        byte* data = (byte*)NativeMemory.Alloc((nuint)length);
+        var dataBytes = samples.Length * 2;
+        var length = HeaderBytes + dataBytes;
+        var data = (byte*)NativeMemory.Alloc((nuint)length);
         var bytes = new Span<byte>(data, length);
         "RIFF"u8.CopyTo(bytes);
         BinaryPrimitives.WriteInt32LittleEndian(bytes[4..], length - 8);
@@ -40,7 +40,7 @@ internal readonly unsafe struct WavImage
         "data"u8.CopyTo(bytes[36..]);
         BinaryPrimitives.WriteInt32LittleEndian(bytes[40..], dataBytes);
         var pcm = MemoryMarshal.Cast<byte, short>(bytes[HeaderBytes..]);
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
             pcm[i] = (short)Math.Clamp(MathF.Round(samples[i] * 32767f), -32768f, 32767f);
         return new WavImage(data, length);
     }

@@ -4,7 +4,7 @@ using Zoo.Engine.Rendering;
 namespace Zoo.Desktop.Demo;
 
 // Low-poly props built from primitives, the way the game's content builds its models.
-internal static class DemoModels
+static class DemoModels
 {
     public static readonly Color Grass = new(0.47f, 0.74f, 0.36f);
     public static readonly Color Wood = new(0.62f, 0.42f, 0.26f);

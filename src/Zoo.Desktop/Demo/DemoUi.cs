@@ -5,7 +5,7 @@ using Zoo.Engine.UI;
 namespace Zoo.Desktop.Demo;
 
 // The kinds of UI the game shows: a rounded panel with a title, an icon, a countdown ring, buttons and a slider.
-internal static class DemoUi
+static class DemoUi
 {
     public static readonly Color Panel = new(1f, 0.97f, 0.9f, 0.96f);
     public static readonly Color Ink = new(0.27f, 0.2f, 0.16f);

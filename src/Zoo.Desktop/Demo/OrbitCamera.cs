@@ -4,7 +4,7 @@ using Zoo.Engine.Core;
 namespace Zoo.Desktop.Demo;
 
 // Circles a point slowly; dragging with the pointer turns it by hand.
-internal sealed class OrbitCamera : Behaviour
+sealed class OrbitCamera : Behaviour
 {
     public Vector3 Target;
     public float Distance = 24f;

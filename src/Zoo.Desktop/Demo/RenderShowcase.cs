@@ -5,7 +5,7 @@ using Zoo.Engine.Rendering;
 namespace Zoo.Desktop.Demo;
 
 // A small zoo corner with every kind of thing the renderer draws.
-internal static class RenderShowcase
+static class RenderShowcase
 {
     public static void Build()
     {

@@ -6,7 +6,7 @@ using Zoo.Engine.UI;
 namespace Zoo.Desktop.Demo;
 
 // 2,000 separate primitives of five shapes and many colours on a ground, seen by a slowly circling camera.
-internal static class RenderStressTest
+static class RenderStressTest
 {
     public const int Primitives = 2000;
     public const int UiPanels = 20;

@@ -2,7 +2,7 @@ using Zoo.Engine.Rendering;
 
 namespace Zoo.Desktop.Demo;
 
-internal sealed class RepeatingBurst : Zoo.Engine.Core.Behaviour
+sealed class RepeatingBurst : Zoo.Engine.Core.Behaviour
 {
     public float Period = 1.6f;
 

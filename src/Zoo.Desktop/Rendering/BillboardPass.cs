@@ -5,7 +5,7 @@ using Zoo.Engine.Rendering;
 namespace Zoo.Desktop.Rendering;
 
 // Pictures in the world as camera-facing quads, blended over the scene without writing depth.
-internal sealed class BillboardPass
+sealed class BillboardPass
 {
     readonly PictureTextures pictures;
 

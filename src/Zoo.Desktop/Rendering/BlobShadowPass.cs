@@ -5,7 +5,7 @@ namespace Zoo.Desktop.Rendering;
 
 // Soft round contact shadows under the renderers that cast them: cheap, and what a casual game wants more than
 // hard shadow edges. More shadow detail makes them larger and softer.
-internal sealed class BlobShadowPass
+sealed class BlobShadowPass
 {
     readonly Texture2D texture;
     (Vector3 Position, float Radius)[] items = new (Vector3, float)[64];

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Zoo.Desktop.Rendering;
 
 // The six planes of a row-vector view-projection matrix, for sphere tests.
-internal struct Frustum
+struct Frustum
 {
     Vector4 p0, p1, p2, p3, p4, p5;
 

@@ -5,7 +5,7 @@ namespace Zoo.Desktop.Rendering;
 
 // One engine mesh on the graphics card, its equal corners merged and drawn by index. It is uploaded again only
 // when the mesh's version moves on.
-internal sealed unsafe class GpuMesh : IDisposable
+sealed unsafe class GpuMesh : IDisposable
 {
     // The renderer's indices are 16-bit.
     const int MaxVertices = ushort.MaxValue;

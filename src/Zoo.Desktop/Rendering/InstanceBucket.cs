@@ -1,7 +1,7 @@
 namespace Zoo.Desktop.Rendering;
 
 // The copies of one mesh drawn in one state this frame; reused from frame to frame.
-internal sealed class InstanceBucket
+sealed class InstanceBucket
 {
     public MeshInstance[] Items = new MeshInstance[4];
     public int Count;

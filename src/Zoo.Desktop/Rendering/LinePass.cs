@@ -6,7 +6,7 @@ namespace Zoo.Desktop.Rendering;
 
 // Ribbons through the immediate-mode batch. A ground line floats just above the ground, is tested against depth
 // but writes none, so it never fights the ground and hides behind what stands in front of it.
-internal sealed class LinePass : IDisposable
+sealed class LinePass : IDisposable
 {
     const float GroundLift = 0.06f;
 

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Zoo.Desktop.Rendering;
 
 [StructLayout(LayoutKind.Sequential)]
-internal struct MeshInstance
+struct MeshInstance
 {
     public const int Stride = 80;
     public Matrix4x4 Model;

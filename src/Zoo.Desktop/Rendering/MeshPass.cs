@@ -8,7 +8,7 @@ namespace Zoo.Desktop.Rendering;
 
 // Draws every visible mesh renderer, grouping the copies of each mesh into one instanced draw: a zoo is a few
 // dozen shapes repeated hundreds of times.
-internal sealed unsafe class MeshPass : IDisposable
+sealed unsafe class MeshPass : IDisposable
 {
     const int SweepEvery = 600;
     // Below this radius on screen, in pixels, a mesh's simpler version is drawn: a software rasteriser pays per

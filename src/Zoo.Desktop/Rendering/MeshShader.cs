@@ -5,7 +5,7 @@ using Zoo.Engine.Rendering;
 
 namespace Zoo.Desktop.Rendering;
 
-internal sealed class MeshShader : IDisposable
+sealed class MeshShader : IDisposable
 {
     readonly Shader shader;
     readonly int viewProj, lightDir, lightColor, ambient, fogColor, cameraPos, fog;

@@ -6,7 +6,7 @@ namespace Zoo.Desktop.Rendering;
 // Turns multisampling on and off while the game runs, so the quality level's anti-aliasing is a live setting.
 // rlgl has no call for it, but raylib loads OpenGL through glad and exports glad's function pointers; where
 // they are missing the window keeps the multisampling it was opened with.
-internal static unsafe class Multisample
+static unsafe class Multisample
 {
     const uint GlMultisample = 0x809D;
 

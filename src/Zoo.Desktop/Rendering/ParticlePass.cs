@@ -4,7 +4,7 @@ using Zoo.Engine.Rendering;
 namespace Zoo.Desktop.Rendering;
 
 // Particles as soft round dots turned toward the camera, shrinking and fading as they age.
-internal sealed class ParticlePass
+sealed class ParticlePass
 {
     readonly Texture2D texture;
 

@@ -2,7 +2,7 @@ using Zoo.Engine.Rendering;
 
 namespace Zoo.Desktop.Rendering;
 
-internal static class RaylibColor
+static class RaylibColor
 {
     public static Raylib_cs.Color From(Color c) => new(c.R8, c.G8, c.B8, c.A8);
 

@@ -56,7 +56,10 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
             Raylib.BeginTextureMode(scaled);
         }
 
-        if (camera == null) DrawSky(scene, targetHeight * 2 / 3, targetWidth, targetHeight);
+        if (camera == null)
+        {
+            DrawSky(scene, targetHeight * 2 / 3, targetWidth, targetHeight);
+        }
         else
         {
             var view = ViewState.For(camera, scene, quality, targetWidth, targetHeight, (float)Raylib.GetTime());

@@ -1,7 +1,7 @@
 namespace Zoo.Desktop.Rendering;
 
 // Our own small GLSL: flat faces lit by one sun and a sky-tinted ambient, fading into the fog with distance.
-internal static class ShaderSources
+static class ShaderSources
 {
     public const string MeshVertex = """
         #version 330

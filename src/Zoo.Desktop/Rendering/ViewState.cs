@@ -5,7 +5,7 @@ using Zoo.Engine.Rendering;
 namespace Zoo.Desktop.Rendering;
 
 // Everything the passes share about this frame's view.
-internal struct ViewState
+struct ViewState
 {
     public Matrix4x4 View;
     public Matrix4x4 Projection;

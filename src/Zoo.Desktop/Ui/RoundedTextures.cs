@@ -7,7 +7,7 @@ namespace Zoo.Desktop.Ui;
 // Rounded rectangles as nine-patch textures, one per corner radius and edge softness in use: a crisp one with
 // an anti-aliased edge for faces, a blurred one for drop shadows. Each costs one set of textured quads, and
 // the corners stay smooth at quality levels without multisampling.
-internal sealed unsafe class RoundedTextures : IDisposable
+sealed unsafe class RoundedTextures : IDisposable
 {
     const int Centre = 4;
     const float EdgeSoftness = 0.75f;
@@ -50,22 +50,28 @@ internal sealed unsafe class RoundedTextures : IDisposable
         var inner = Centre / 2f;
         var centre = size / 2f;
         for (var y = 0; y < size; y++)
-        for (var x = 0; x < size; x++)
         {
-            var dx = MathF.Max(MathF.Abs(x + 0.5f - centre) - inner, 0f);
-            var dy = MathF.Max(MathF.Abs(y + 0.5f - centre) - inner, 0f);
-            var distance = MathF.Sqrt(dx * dx + dy * dy) - radius;
-            float coverage;
-            if (blur == 0) coverage = Math.Clamp(0.5f - distance / (2f * EdgeSoftness), 0f, 1f);
-            else
+            for (var x = 0; x < size; x++)
             {
-                var t = Math.Clamp((distance + blur) / (3f * blur), 0f, 1f);
-                coverage = 1f - t * t * (3f - 2f * t);
+                var dx = MathF.Max(MathF.Abs(x + 0.5f - centre) - inner, 0f);
+                var dy = MathF.Max(MathF.Abs(y + 0.5f - centre) - inner, 0f);
+                var distance = MathF.Sqrt(dx * dx + dy * dy) - radius;
+                float coverage;
+                if (blur == 0)
+                {
+                    coverage = Math.Clamp(0.5f - distance / (2f * EdgeSoftness), 0f, 1f);
+                }
+                else
+                {
+                    var t = Math.Clamp((distance + blur) / (3f * blur), 0f, 1f);
+                    coverage = 1f - t * t * (3f - 2f * t);
+                }
+                var i = (y * size + x) * 4;
+                pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;
+                pixels[i + 3] = (byte)(coverage * 255f);
             }
-            var i = (y * size + x) * 4;
-            pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;
-            pixels[i + 3] = (byte)(coverage * 255f);
         }
+
         fixed (byte* data = pixels)
         {
             var image = new Image { Data = data, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };

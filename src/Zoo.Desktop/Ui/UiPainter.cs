@@ -65,7 +65,10 @@ public sealed unsafe class UiPainter : IDisposable
             if (image.Shadow) Shadow(rect, radius, scale, color.A * (hovered ? 1.3f : 1f));
             Rounded(rect with { Y = rect.Y + (pressed ? lip * 0.25f : lip) }, radius, RaylibColor.From(color * new Zoo.Engine.Rendering.Color(0.68f, 0.68f, 0.72f)));
         }
-        else if (image.Shadow) Shadow(rect, radius, scale, color.A);
+        else if (image.Shadow)
+        {
+            Shadow(rect, radius, scale, color.A);
+        }
 
         var tint = RaylibColor.From(color);
         if (image.Picture is { } picture) DrawPicture(image, picture, rect, tint);
@@ -147,8 +150,11 @@ public sealed unsafe class UiPainter : IDisposable
         var lines = texts.LinesOf(text);
         var block = new Vector2(0f, FontSet.BlockHeight(lines.Length, size));
         foreach (var line in lines)
+        {
             fixed (byte* utf8 = line)
                 block.X = MathF.Max(block.X, fonts.Measure((sbyte*)utf8, size).X);
+        }
+
         var overflows = block.X > rect.Width + 1f || block.Y > rect.Height + 1f;
         if (overflows)
         {

@@ -4,7 +4,7 @@ using Rect = Zoo.Engine.UI.ScreenRect;
 
 namespace Zoo.Desktop.Ui;
 
-internal static class UiShapes
+static class UiShapes
 {
     public static Rectangle ToRaylib(Rect r) => new(r.X, r.Y, r.Width, r.Height);
 

@@ -6,7 +6,7 @@ namespace Zoo.Desktop.Ui;
 
 // Each label's wrapped text as zero-terminated UTF-8 lines, encoded again only when the label's text changes,
 // so that painting does not allocate every frame.
-internal sealed class Utf8Texts
+sealed class Utf8Texts
 {
     sealed class Entry
     {

@@ -1,7 +1,7 @@
 namespace Zoo.Engine.Animation;
 
 // Shapes the poses are made of, all in seconds.
-internal static class Wave
+static class Wave
 {
     public static float Sin(float time, float period) => MathF.Sin(time * MathF.Tau / period);
 

@@ -3,7 +3,7 @@ namespace Zoo.Engine.Audio;
 // A clip never changes after it is made, so an output backend may upload it once and key its cache on the clip.
 public sealed class AudioClip
 {
-    private readonly float[] samples;
+    readonly float[] samples;
 
     public AudioClip(string name, float[] samples, int sampleRate, int channels = 1)
     {

@@ -7,12 +7,12 @@ namespace Zoo.Engine.Audio;
 // from the beginning. Changing the clip stops what was playing.
 public sealed class AudioSource : Behaviour
 {
-    private AudioClip? clip;
-    private float volume = 1f;
-    private bool mute;
-    private bool playing;
-    private bool justStarted;
-    private double position;
+    AudioClip? clip;
+    float volume = 1f;
+    bool mute;
+    bool playing;
+    bool justStarted;
+    double position;
 
     public AudioClip? Clip
     {
@@ -62,7 +62,7 @@ public sealed class AudioSource : Behaviour
 
     internal float EffectiveVolume => mute ? 0f : volume;
 
-    private static AudioSystem System => GameHost.Running.Audio;
+    static AudioSystem System => GameHost.Running.Audio;
 
     public void Play()
     {

@@ -7,10 +7,10 @@ namespace Zoo.Engine.Audio;
 // The output is whatever the host plugs in (silent unless the desktop host sets a real one).
 public sealed class AudioSystem
 {
-    private readonly List<AudioSource> playing = [];
-    private IAudioOutput output = new SilentAudioOutput();
-    private float masterVolume = 1f;
-    private int nextVoice;
+    readonly List<AudioSource> playing = [];
+    IAudioOutput output = new SilentAudioOutput();
+    float masterVolume = 1f;
+    int nextVoice;
 
     public IAudioOutput Output
     {
@@ -53,7 +53,7 @@ public sealed class AudioSystem
 
     internal void Advance(float seconds)
     {
-        for (int i = playing.Count - 1; i >= 0; i--)
+        for (var i = playing.Count - 1; i >= 0; i--)
         {
             var source = playing[i];
             if (!source.Advance(seconds))

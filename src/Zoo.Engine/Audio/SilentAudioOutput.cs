@@ -3,7 +3,7 @@ namespace Zoo.Engine.Audio;
 // The headless output: plays nothing but remembers what every voice was told, so tests can see it.
 public sealed class SilentAudioOutput : IAudioOutput
 {
-    private readonly Dictionary<int, VoiceState> voices = [];
+    readonly Dictionary<int, VoiceState> voices = [];
 
     public float MasterVolume { get; private set; } = 1f;
 
@@ -45,5 +45,5 @@ public sealed class SilentAudioOutput : IAudioOutput
 
     public void Dispose() => voices.Clear();
 
-    private readonly record struct VoiceState(AudioClip Clip, float Volume, bool Loop, bool Playing);
+    readonly record struct VoiceState(AudioClip Clip, float Volume, bool Loop, bool Playing);
 }

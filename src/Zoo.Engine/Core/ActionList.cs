@@ -1,7 +1,7 @@
 namespace Zoo.Engine.Core;
 
 // Copying a template gives each copy its own list, starting with the template's actions.
-internal interface ICopyOnClone
+interface ICopyOnClone
 {
     object CopyForClone();
 }

@@ -1,7 +1,7 @@
 namespace Zoo.Engine.Core;
 
 // Removal leaves a hole so indices stay stable while a frame walks the list; holes are closed at the frame's end.
-internal sealed class BehaviourList
+sealed class BehaviourList
 {
     readonly int slot;
     Behaviour?[] items = new Behaviour?[64];

@@ -4,7 +4,7 @@ using System.Reflection;
 namespace Zoo.Engine.Core;
 
 [Flags]
-internal enum CallbackMask
+enum CallbackMask
 {
     None = 0,
     FixedUpdate = 1,
@@ -13,7 +13,7 @@ internal enum CallbackMask
     TriggerEnter = 8,
 }
 
-internal static class CallbackInspector
+static class CallbackInspector
 {
     static readonly ConcurrentDictionary<Type, CallbackMask> Cache = new();
 

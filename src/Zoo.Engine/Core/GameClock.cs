@@ -1,7 +1,7 @@
 namespace Zoo.Engine.Core;
 
 // Game time is kept in double so that long runs do not lose the small steps of a frame.
-internal sealed class GameClock
+sealed class GameClock
 {
     public const float FixedStep = 0.02f;
     public const float MaxFrameTime = 1f / 3f;

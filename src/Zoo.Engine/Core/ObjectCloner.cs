@@ -7,7 +7,7 @@ namespace Zoo.Engine.Core;
 
 // Copies a template's hierarchy and components. Fields that point into the copied hierarchy are remapped to the
 // copies; lists and arrays are copied so that copies never share them; [Serializable] records are copied deeply.
-internal static class ObjectCloner
+static class ObjectCloner
 {
     static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldCache = new();
 
@@ -83,8 +83,11 @@ internal static class ObjectCloner
                 var newArray = (Array)array.Clone();
                 var elementType = array.GetType().GetElementType()!;
                 if (!elementType.IsValueType || IsRecord(elementType))
+                {
                     for (var i = 0; i < newArray.Length; i++)
                         newArray.SetValue(Remap(array.GetValue(i), map), i);
+                }
+
                 return newArray;
             case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
                 var newList = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Zoo.Engine.Core;
 
-internal sealed class RoutineRunner
+sealed class RoutineRunner
 {
     enum Wait { NextFrame, GameTime, RealTime, EndOfFrame, Condition, Routine, Done }
 

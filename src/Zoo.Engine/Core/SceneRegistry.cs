@@ -1,7 +1,7 @@
 namespace Zoo.Engine.Core;
 
 // Scenes are builders by name; a load replaces the current scene at the start of the next frame.
-internal sealed class SceneRegistry
+sealed class SceneRegistry
 {
     readonly Dictionary<string, Action> builders = new(StringComparer.Ordinal);
 

@@ -5,7 +5,7 @@ namespace Zoo.Engine.Core;
 
 // Calls by method name. Resolved when scheduled (a missing method fails at once) and kept running while the
 // owner is hidden or disabled; only cancelling or destroying the owner stops them.
-internal sealed class Scheduler
+sealed class Scheduler
 {
     sealed class Call
     {

@@ -1,6 +1,6 @@
 namespace Zoo.Engine.Core;
 
-internal sealed partial class World
+sealed partial class World
 {
     readonly List<GameObject> destroyQueue = new();
     readonly List<Behaviour> componentDestroyQueue = new();
@@ -68,11 +68,17 @@ internal sealed partial class World
         subtree.Clear();
         Collect(obj, subtree);
         foreach (var o in subtree)
+        {
             foreach (var c in o.Components)
                 if (c.Live) MakeDormant(c);
+        }
+
         foreach (var o in subtree)
+        {
             foreach (var c in o.Components)
                 Retire(c);
+        }
+
         obj.Transform.Parent?.Children.Remove(obj.Transform);
         foreach (var o in subtree) o.MarkDestroyed();
     }

@@ -1,6 +1,6 @@
 namespace Zoo.Engine.Core;
 
-internal sealed partial class World
+sealed partial class World
 {
     public void RunFixedUpdates()
     {

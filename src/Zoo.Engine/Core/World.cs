@@ -5,7 +5,7 @@ namespace Zoo.Engine.Core;
 // Owns every object of the running host and drives their callbacks. Objects created while activation is
 // deferred (a scene being built, a template being copied) get their callbacks in two passes afterwards:
 // first every creation callback, then every enable callback, in creation order.
-internal sealed partial class World
+sealed partial class World
 {
     static World? current;
 

@@ -114,19 +114,24 @@ public sealed partial class NavMap
         var best = -1;
         var bestDistance = float.PositiveInfinity;
         for (var ring = 1; ring <= SnapCells && best < 0; ring++)
-        for (var z = cz - ring; z <= cz + ring; z++)
-        for (var x = cx - ring; x <= cx + ring; x++)
         {
-            if (Math.Max(Math.Abs(x - cx), Math.Abs(z - cz)) != ring || !IsWalkable(x, z)) continue;
-            var index = z * Width + x;
-            if (inRegion != 0 && region[index] != inRegion) continue;
-            var distance = Vector3.DistanceSquared(CellCenter(x, z), Ground(point));
-            if (distance < bestDistance)
+            for (var z = cz - ring; z <= cz + ring; z++)
             {
-                bestDistance = distance;
-                best = index;
+                for (var x = cx - ring; x <= cx + ring; x++)
+                {
+                    if (Math.Max(Math.Abs(x - cx), Math.Abs(z - cz)) != ring || !IsWalkable(x, z)) continue;
+                    var index = z * Width + x;
+                    if (inRegion != 0 && region[index] != inRegion) continue;
+                    var distance = Vector3.DistanceSquared(CellCenter(x, z), Ground(point));
+                    if (distance < bestDistance)
+                    {
+                        bestDistance = distance;
+                        best = index;
+                    }
+                }
             }
         }
+
         return best;
     }
 

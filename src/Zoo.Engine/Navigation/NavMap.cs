@@ -61,18 +61,20 @@ public sealed partial class NavMap
     void FindMoves()
     {
         for (var z = 0; z < Depth; z++)
-        for (var x = 0; x < Width; x++)
         {
-            if (!walkable[z * Width + x]) continue;
-            var bits = 0;
-            for (var k = 0; k < MoveSteps.Length; k++)
+            for (var x = 0; x < Width; x++)
             {
-                var (dx, dz) = MoveSteps[k];
-                if (!IsWalkable(x + dx, z + dz)) continue;
-                if (dx != 0 && dz != 0 && (!IsWalkable(x + dx, z) || !IsWalkable(x, z + dz))) continue;
-                bits |= 1 << k;
+                if (!walkable[z * Width + x]) continue;
+                var bits = 0;
+                for (var k = 0; k < MoveSteps.Length; k++)
+                {
+                    var (dx, dz) = MoveSteps[k];
+                    if (!IsWalkable(x + dx, z + dz)) continue;
+                    if (dx != 0 && dz != 0 && (!IsWalkable(x + dx, z) || !IsWalkable(x, z + dz))) continue;
+                    bits |= 1 << k;
+                }
+                moves[z * Width + x] = (byte)bits;
             }
-            moves[z * Width + x] = (byte)bits;
         }
     }
 
@@ -89,13 +91,15 @@ public sealed partial class NavMap
         var minZ = Math.Max(0, CellZ(bounds.Min.Z - r));
         var maxZ = Math.Min(Depth - 1, CellZ(bounds.Max.Z + r));
         for (var z = minZ; z <= maxZ; z++)
-        for (var x = minX; x <= maxX; x++)
         {
-            var index = z * Width + x;
-            if (!walkable[index]) continue;
-            var c = CellCenter(x, z);
-            var agent = WorldShape.Capsule(new Vector3(c.X, low + r, c.Z), new Vector3(c.X, MathF.Max(low + r, high - r), c.Z), r);
-            if (ShapeMath.Overlaps(agent, collider.Shape)) walkable[index] = false;
+            for (var x = minX; x <= maxX; x++)
+            {
+                var index = z * Width + x;
+                if (!walkable[index]) continue;
+                var c = CellCenter(x, z);
+                var agent = WorldShape.Capsule(new Vector3(c.X, low + r, c.Z), new Vector3(c.X, MathF.Max(low + r, high - r), c.Z), r);
+                if (ShapeMath.Overlaps(agent, collider.Shape)) walkable[index] = false;
+            }
         }
     }
 

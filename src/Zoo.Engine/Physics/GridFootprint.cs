@@ -1,7 +1,7 @@
 namespace Zoo.Engine.Physics;
 
 // The cells a collider was last filed under, so it can be taken out again without searching.
-internal struct GridFootprint
+struct GridFootprint
 {
     public bool Placed;
     public bool Large;

@@ -15,11 +15,13 @@ public sealed partial class PhysicsWorld
         var minZ = Math.Max(grid.Cell(box.Min.Z), grid.Cell(worldBounds.Min.Z));
         var maxZ = Math.Min(grid.Cell(box.Max.Z), grid.Cell(worldBounds.Max.Z));
         for (var x = minX; x <= maxX; x++)
-        for (var z = minZ; z <= maxZ; z++)
         {
-            var cell = grid.At(x, z);
-            if (cell == null) continue;
-            for (var i = 0; i < cell.Count; i++) Mark(cell[i], mark, box);
+            for (var z = minZ; z <= maxZ; z++)
+            {
+                var cell = grid.At(x, z);
+                if (cell == null) continue;
+                for (var i = 0; i < cell.Count; i++) Mark(cell[i], mark, box);
+            }
         }
     }
 

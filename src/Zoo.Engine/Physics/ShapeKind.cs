@@ -1,6 +1,6 @@
 namespace Zoo.Engine.Physics;
 
-internal enum ShapeKind
+enum ShapeKind
 {
     Sphere,
     Capsule,

@@ -4,7 +4,7 @@ namespace Zoo.Engine.Physics;
 
 // Penetration of shape a into shape b: the normal points from b toward a, so moving a by normal * depth
 // separates them.
-internal static partial class ShapeMath
+static partial class ShapeMath
 {
     public static bool Penetration(in WorldShape a, in WorldShape b, out Vector3 normal, out float depth)
     {
@@ -89,8 +89,14 @@ internal static partial class ShapeMath
         for (var i = 0; i < 15; i++)
         {
             Vector3 axis;
-            if (i < 3) axis = axesA[i];
-            else if (i < 6) axis = axesB[i - 3];
+            if (i < 3)
+            {
+                axis = axesA[i];
+            }
+            else if (i < 6)
+            {
+                axis = axesB[i - 3];
+            }
             else
             {
                 axis = Vector3.Cross(axesA[(i - 6) / 3], axesB[(i - 6) % 3]);

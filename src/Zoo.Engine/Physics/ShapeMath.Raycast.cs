@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Zoo.Engine.Physics;
 
 // Rays that start inside a shape do not hit it, so a caster standing in its own collider still sees past it.
-internal static partial class ShapeMath
+static partial class ShapeMath
 {
     public static bool Raycast(in WorldShape shape, Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal)
     {

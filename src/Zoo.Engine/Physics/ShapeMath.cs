@@ -4,7 +4,7 @@ namespace Zoo.Engine.Physics;
 
 // Closest points and distances between the three shapes. Spheres and capsules are a segment with a radius,
 // boxes are handled in their own local frame where they are axis-aligned.
-internal static partial class ShapeMath
+static partial class ShapeMath
 {
     const float Epsilon = 1e-6f;
 

@@ -2,7 +2,7 @@ namespace Zoo.Engine.Physics;
 
 // Uniform grid over the ground plane (x and z); columns are unbounded in height since the world is flat.
 // Colliders that would span too many cells (the ground itself) are kept apart and tested by every query.
-internal sealed class SpatialGrid
+sealed class SpatialGrid
 {
     const int MaxCellsPerCollider = 256;
 
@@ -31,8 +31,10 @@ internal sealed class SpatialGrid
         var f = new GridFootprint
         {
             Placed = true,
-            MinX = Cell(b.Min.X), MinZ = Cell(b.Min.Z),
-            MaxX = Cell(b.Max.X), MaxZ = Cell(b.Max.Z),
+            MinX = Cell(b.Min.X),
+            MinZ = Cell(b.Min.Z),
+            MaxX = Cell(b.Max.X),
+            MaxZ = Cell(b.Max.Z),
         };
         f.Large = (long)(f.MaxX - f.MinX + 1) * (f.MaxZ - f.MinZ + 1) > MaxCellsPerCollider;
         var old = collider.Footprint;
@@ -46,11 +48,13 @@ internal sealed class SpatialGrid
             return;
         }
         for (var x = f.MinX; x <= f.MaxX; x++)
-        for (var z = f.MinZ; z <= f.MaxZ; z++)
         {
-            var key = Key(x, z);
-            if (!cells.TryGetValue(key, out var list)) cells[key] = list = new List<Collider>();
-            list.Add(collider);
+            for (var z = f.MinZ; z <= f.MaxZ; z++)
+            {
+                var key = Key(x, z);
+                if (!cells.TryGetValue(key, out var list)) cells[key] = list = new List<Collider>();
+                list.Add(collider);
+            }
         }
     }
 
@@ -65,7 +69,9 @@ internal sealed class SpatialGrid
             return;
         }
         for (var x = f.MinX; x <= f.MaxX; x++)
-        for (var z = f.MinZ; z <= f.MaxZ; z++)
-            cells[Key(x, z)].Remove(collider);
+        {
+            for (var z = f.MinZ; z <= f.MaxZ; z++)
+                cells[Key(x, z)].Remove(collider);
+        }
     }
 }

@@ -4,7 +4,7 @@ namespace Zoo.Engine.Physics;
 
 // A collider's shape in world space, cached once per sync so queries never walk the transform chain.
 // Spheres are capsules whose segment has no length; boxes are oriented.
-internal struct WorldShape
+struct WorldShape
 {
     public ShapeKind Kind;
     public Vector3 Center;

@@ -4,7 +4,7 @@ namespace Zoo.Engine.Rendering;
 
 // Collects triangles with their own corners and face normal (the flat, low-poly look). Each triangle is turned
 // to face the given outward direction, so the shapes never depend on getting a winding right by hand.
-internal sealed class FlatMeshWriter
+sealed class FlatMeshWriter
 {
     readonly List<Vector3> vertices = new();
     readonly List<Vector3> normals = new();

@@ -65,8 +65,11 @@ public sealed partial class Mesh
         if (values.Length % 3 != 0)
             throw new ArgumentException($"mesh '{Name}': {values.Length} triangle indices is not a multiple of 3");
         foreach (var index in values)
+        {
             if ((uint)index >= (uint)vertexCount)
                 throw new ArgumentException($"mesh '{Name}': triangle index {index} is outside its {vertexCount} vertices");
+        }
+
         Copy(values, ref triangles, out indexCount);
         Changed();
     }

@@ -64,11 +64,14 @@ public sealed partial class Picture
         var x1 = Math.Min(Width - 1, (int)MathF.Ceiling(right) + 1);
         var y1 = Math.Min(Height - 1, (int)MathF.Ceiling(bottom) + 1);
         for (var y = y0; y <= y1; y++)
-        for (var x = x0; x <= x1; x++)
         {
-            var coverage = Math.Clamp(inside(x + 0.5f, y + 0.5f) + 0.5f, 0f, 1f);
-            if (coverage > 0f) Blend((y * Width + x) * 4, color, coverage);
+            for (var x = x0; x <= x1; x++)
+            {
+                var coverage = Math.Clamp(inside(x + 0.5f, y + 0.5f) + 0.5f, 0f, 1f);
+                if (coverage > 0f) Blend((y * Width + x) * 4, color, coverage);
+            }
         }
+
         Version++;
         return this;
     }

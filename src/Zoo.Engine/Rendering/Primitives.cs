@@ -36,12 +36,15 @@ public static partial class Primitives
         subdivisions = Math.Max(1, subdivisions);
         var w = new FlatMeshWriter();
         for (var i = 0; i < subdivisions; i++)
-        for (var j = 0; j < subdivisions; j++)
         {
-            float x0 = width * (i / (float)subdivisions - 0.5f), x1 = width * ((i + 1) / (float)subdivisions - 0.5f);
-            float z0 = depth * (j / (float)subdivisions - 0.5f), z1 = depth * ((j + 1) / (float)subdivisions - 0.5f);
-            w.Quad(new(x0, 0, z0), new(x1, 0, z0), new(x1, 0, z1), new(x0, 0, z1), Vector3.UnitY);
+            for (var j = 0; j < subdivisions; j++)
+            {
+                float x0 = width * (i / (float)subdivisions - 0.5f), x1 = width * ((i + 1) / (float)subdivisions - 0.5f);
+                float z0 = depth * (j / (float)subdivisions - 0.5f), z1 = depth * ((j + 1) / (float)subdivisions - 0.5f);
+                w.Quad(new(x0, 0, z0), new(x1, 0, z0), new(x1, 0, z1), new(x0, 0, z1), Vector3.UnitY);
+            }
         }
+
         return w.Build("Plane");
     }
 

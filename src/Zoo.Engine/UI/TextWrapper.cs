@@ -3,7 +3,7 @@ using System.Text;
 namespace Zoo.Engine.UI;
 
 // Greedy word wrap: words go on the current line while it fits; a word longer than a line stands alone.
-internal static class TextWrapper
+static class TextWrapper
 {
     public static string Wrap(string text, ITextMeasurer measurer, float fontSize, float width)
     {

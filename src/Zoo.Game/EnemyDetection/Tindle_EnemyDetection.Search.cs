@@ -23,8 +23,15 @@ public sealed partial class Tindle_EnemyDetection
             var dirToTarget = VectorMath.Normalize(toTarget);
             if (!(VectorMath.Angle(dirToTarget, forward) < viewAngle * 0.5f)) continue;
             if (Physics.Raycast(position, dirToTarget, out var hit, toTarget.Length(), obstacleMask) &&
-                hit.Collider!.GameObject != target.GameObject) continue;
-            if (target.GameObject.Layer == DetectedLayer) See(target);
+                hit.Collider!.GameObject != target.GameObject)
+            {
+                continue;
+            }
+
+            if (target.GameObject.Layer == DetectedLayer)
+            {
+                See(target);
+            }
             else if (visibleTargets.Count == 0 && detect)
             {
                 detect = false;

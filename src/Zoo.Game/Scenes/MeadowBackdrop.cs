@@ -4,7 +4,7 @@ using Zoo.Game.Content.Props;
 namespace Zoo.Game.Scenes;
 
 // The daylight meadow that the splash and the menu stand their zoo gate on, seen from a camera 10 m in front.
-internal static class MeadowBackdrop
+static class MeadowBackdrop
 {
     public static void Lay(string cameraName, float cameraHeight, float tilt)
     {

@@ -39,9 +39,13 @@ public partial class Tindle_MainMenuManager
         data.SelectedGun = target;
         data.Guns[target].SetActive(true);
         if (target == 0)
+        {
             data.LeftBtn.SetActive(false);
+        }
         else if (target == data.Guns.Count - 1)
+        {
             data.RightBtn.SetActive(false);
+        }
         else
         {
             data.LeftBtn.SetActive(true);

@@ -90,7 +90,7 @@ public class Tindle_SoundManager : Behaviour
         sad.Play();
     }
 
-    private void PlayMusic(AudioClip? clip, float volume)
+    void PlayMusic(AudioClip? clip, float volume)
     {
         var music = SoundManager_BgSoundeSource;
         if (music == null || clip == null)
@@ -103,7 +103,7 @@ public class Tindle_SoundManager : Behaviour
         music.Play();
     }
 
-    private void PlayJingle(AudioClip? clip, float? volume)
+    void PlayJingle(AudioClip? clip, float? volume)
     {
         var music = SoundManager_BgSoundeSource;
         if (music == null || clip == null)

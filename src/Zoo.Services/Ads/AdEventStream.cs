@@ -4,9 +4,9 @@ namespace Zoo.Services.Ads;
 // so a handler that throws is logged and the rest still hear the event.
 public class AdEventStream
 {
-    private readonly Action<string> _log;
+    readonly Action<string> log;
 
-    public AdEventStream(Action<string> log) => _log = log;
+    public AdEventStream(Action<string> log) => this.log = log;
 
     public event Action<string, AdInfo>? OnAdLoadedEvent;
     public event Action<string, AdErrorInfo>? OnAdLoadFailedEvent;
@@ -22,7 +22,7 @@ public class AdEventStream
     {
         if (handlers is null)
             return;
-        foreach (Delegate handler in handlers.GetInvocationList())
+        foreach (var handler in handlers.GetInvocationList())
         {
             try { ((Action<string, TA, TB>)handler)(adUnitId, a, b); }
             catch (Exception e) { ReportFailure(e); }
@@ -33,12 +33,12 @@ public class AdEventStream
     {
         if (handlers is null)
             return;
-        foreach (Delegate handler in handlers.GetInvocationList())
+        foreach (var handler in handlers.GetInvocationList())
         {
             try { ((Action<string, TA>)handler)(adUnitId, a); }
             catch (Exception e) { ReportFailure(e); }
         }
     }
 
-    private void ReportFailure(Exception e) => _log($"Caught exception in an ad event handler: {e.Message}");
+    void ReportFailure(Exception e) => this.log($"Caught exception in an ad event handler: {e.Message}");
 }

@@ -6,10 +6,10 @@ namespace Zoo.Engine.Tests.Audio;
 public class AudioSourceTests
 {
     // Half a second at 100 samples a second, so lengths are easy to count in 1/60 s frames.
-    private static readonly AudioClip HalfSecond = new("half", new float[50], 100);
-    private static readonly AudioClip Other = new("other", new float[100], 100);
+    static readonly AudioClip HalfSecond = new("half", new float[50], 100);
+    static readonly AudioClip Other = new("other", new float[100], 100);
 
-    private static (GameHost Host, AudioSource Source) Scene(Action<AudioSource> setUp)
+    static (GameHost Host, AudioSource Source) Scene(Action<AudioSource> setUp)
     {
         AudioSource? source = null;
         var host = TestHost.Create(() =>
@@ -20,7 +20,7 @@ public class AudioSourceTests
         return (host, source!);
     }
 
-    private static SilentAudioOutput Output(GameHost host) => (SilentAudioOutput)host.Audio.Output;
+    static SilentAudioOutput Output(GameHost host) => (SilentAudioOutput)host.Audio.Output;
 
     [Fact]
     public void Play_on_awake_starts_at_creation_and_a_one_shot_stops_by_itself_when_the_clip_ends()
@@ -139,7 +139,7 @@ public class AudioSourceTests
             source.Clip = Other;
 
             source.Play();
-            int voice = source.Voice;
+            var voice = source.Voice;
             GameObject.Destroy(source.GameObject);
             host.Step();
             Assert.False(source.IsPlaying);

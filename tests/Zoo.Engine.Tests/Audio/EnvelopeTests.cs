@@ -4,7 +4,7 @@ namespace Zoo.Engine.Tests.Audio;
 
 public class EnvelopeTests
 {
-    private static readonly Envelope Adsr = new(Attack: 0.1f, Decay: 0.2f, Sustain: 0.5f, Release: 0.4f);
+    static readonly Envelope Adsr = new(Attack: 0.1f, Decay: 0.2f, Sustain: 0.5f, Release: 0.4f);
 
     [Theory]
     [InlineData(-0.01f, 0f)]
@@ -24,10 +24,10 @@ public class EnvelopeTests
     [Fact]
     public void Release_falls_steadily_from_the_level_held_at_the_gate()
     {
-        float previous = Adsr.Level(1f, 1f);
-        for (float t = 1.01f; t <= 1.4f; t += 0.01f)
+        var previous = Adsr.Level(1f, 1f);
+        for (var t = 1.01f; t <= 1.4f; t += 0.01f)
         {
-            float level = Adsr.Level(t, 1f);
+            var level = Adsr.Level(t, 1f);
             Assert.True(level <= previous, $"level rose at {t}");
             previous = level;
         }
@@ -38,8 +38,8 @@ public class EnvelopeTests
     public void Releasing_during_the_attack_starts_from_the_level_reached_without_a_jump()
     {
         const float gate = 0.05f;
-        float before = Adsr.Level(gate - 0.0001f, gate);
-        float after = Adsr.Level(gate + 0.0001f, gate);
+        var before = Adsr.Level(gate - 0.0001f, gate);
+        var after = Adsr.Level(gate + 0.0001f, gate);
         Assert.Equal(before, after, 2);
         Assert.True(before < 0.6f);
     }
@@ -48,7 +48,7 @@ public class EnvelopeTests
     public void Decay_to_zero_sustain_never_goes_negative_and_duration_covers_the_release()
     {
         var pluck = Envelope.Pluck(0.3f);
-        for (float t = 0f; t < 1f; t += 0.005f)
+        for (var t = 0f; t < 1f; t += 0.005f)
             Assert.InRange(pluck.Level(t, 0.5f), 0f, 1f);
         Assert.Equal(0.52f, pluck.Duration(0.5f), 4);
     }

@@ -16,7 +16,7 @@ public class NoiseAndDrumTests
     {
         var buffer = new SynthBuffer(44100, 1f);
         Percussion.Play(buffer, drum, 0.1);
-        float peak = buffer.Peak();
+        var peak = buffer.Peak();
         Assert.InRange(peak, 0.02f, 1.5f);
         Assert.Equal(0f, buffer.Samples[..buffer.IndexOf(0.1)].ToArray().Max(MathF.Abs));
         Assert.True(buffer.Samples[buffer.IndexOf(0.6)..].ToArray().Max(MathF.Abs) < 0.001f, "a hit dies away within half a second");
@@ -28,11 +28,11 @@ public class NoiseAndDrumTests
         var a = new Noise(5);
         var b = new Noise(5);
         var c = new Noise(6);
-        int differing = 0;
+        var differing = 0;
         double sum = 0;
-        for (int i = 0; i < 10000; i++)
+        for (var i = 0; i < 10000; i++)
         {
-            float x = a.Next();
+            var x = a.Next();
             Assert.Equal(x, b.Next());
             Assert.InRange(x, -1f, 1f);
             if (x != c.Next())
@@ -65,16 +65,16 @@ public class NoiseAndDrumTests
     }
 
     // Mean spectral power over a few neighbouring bins, which steadies the estimate for noise.
-    private static double Power(SynthBuffer buffer, float frequency)
+    static double Power(SynthBuffer buffer, float frequency)
     {
         double total = 0;
-        for (int bin = -10; bin <= 10; bin++)
+        for (var bin = -10; bin <= 10; bin++)
         {
             double f = frequency + bin * 3;
             double re = 0, im = 0;
-            for (int i = 0; i < buffer.Length; i++)
+            for (var i = 0; i < buffer.Length; i++)
             {
-                double angle = 2 * Math.PI * f * i / buffer.SampleRate;
+                var angle = 2 * Math.PI * f * i / buffer.SampleRate;
                 re += buffer.Samples[i] * Math.Cos(angle);
                 im += buffer.Samples[i] * Math.Sin(angle);
             }

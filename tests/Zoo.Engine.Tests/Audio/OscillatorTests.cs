@@ -14,15 +14,15 @@ public class OscillatorTests
     {
         const float increment = 220f / 44100f;
         double sum = 0;
-        int count = 0;
-        for (float phase = 0f; phase < 1f; phase += increment / 4f, count++)
+        var count = 0;
+        for (var phase = 0f; phase < 1f; phase += increment / 4f, count++)
         {
-            float value = Oscillator.Sample(waveform, phase, increment);
+            var value = Oscillator.Sample(waveform, phase, increment);
             Assert.InRange(value, -1.1f, 1.1f);
             sum += value;
         }
         // The pulse sits off centre by design (a quarter high, three quarters low).
-        double expectedMean = waveform == Waveform.Pulse ? -0.5 : 0.0;
+        var expectedMean = waveform == Waveform.Pulse ? -0.5 : 0.0;
         Assert.Equal(expectedMean, sum / count, 1);
     }
 
@@ -34,9 +34,9 @@ public class OscillatorTests
     {
         var buffer = new SynthBuffer(44100, 1.2f);
         new Instrument { Waveform = waveform, Envelope = new Envelope(0f, 0f, 1f, 0f) }.Render(buffer, 0, frequency, 1f);
-        int crossings = 0;
+        var crossings = 0;
         var samples = buffer.Samples;
-        for (int i = 1; i < 44100; i++)
+        for (var i = 1; i < 44100; i++)
         {
             if (samples[i - 1] < 0f && samples[i] >= 0f)
                 crossings++;
@@ -71,18 +71,18 @@ public class OscillatorTests
         var chord = new SynthBuffer(44100, 0.6f);
         var separate = new SynthBuffer(44100, 0.6f);
         instrument.RenderChord(chord, 0.05, tones, 0.3f, 0.8f);
-        foreach (float tone in tones)
+        foreach (var tone in tones)
             instrument.Render(separate, 0.05, tone, 0.3f, 0.8f);
         Assert.True(chord.Peak() > 0.1f);
-        for (int i = 0; i < chord.Length; i++)
+        for (var i = 0; i < chord.Length; i++)
             Assert.Equal(separate.Samples[i], chord.Samples[i], 3);
     }
 
-    private static int CrossingsIn(SynthBuffer buffer, float from, float to)
+    static int CrossingsIn(SynthBuffer buffer, float from, float to)
     {
-        int crossings = 0;
+        var crossings = 0;
         var samples = buffer.Samples;
-        for (int i = buffer.IndexOf(from) + 1; i < buffer.IndexOf(to); i++)
+        for (var i = buffer.IndexOf(from) + 1; i < buffer.IndexOf(to); i++)
         {
             if (samples[i - 1] < 0f && samples[i] >= 0f)
                 crossings++;

@@ -81,7 +81,7 @@ public class LifecycleTests
     sealed class Plain : Behaviour { }
 }
 
-internal static class RecorderSetup
+static class RecorderSetup
 {
     public static Recorder Set(this Recorder r, List<string> events, string label)
     {

@@ -6,7 +6,7 @@ using Zoo.Engine.Physics;
 
 namespace Zoo.Engine.Tests.Kit;
 
-internal sealed class FakeAnimator : Behaviour, IAnimationPlayer
+sealed class FakeAnimator : Behaviour, IAnimationPlayer
 {
     public readonly List<string> Played = new();
     public string CurrentState { get; private set; } = "";
@@ -18,7 +18,7 @@ internal sealed class FakeAnimator : Behaviour, IAnimationPlayer
     }
 }
 
-internal static class KitFixture
+static class KitFixture
 {
     // A character standing on the ground at the position, with a capsule, a motor, the input and a model
     // child carrying the animator.

@@ -39,8 +39,10 @@ public class NavMapTests
         Assert.InRange(path.Count, 3, 5);
         Assert.Contains(path, p => p.Z > 6.3f && p.Z < 7.5f && MathF.Abs(p.X) < 1.5f);
         for (var i = 1; i < path.Count; i++)
+        {
             for (var t = 0f; t <= 1f; t += 0.02f)
                 Assert.True(map.IsWalkable(Vector3.Lerp(path[i - 1], path[i], t)), $"segment {i} crosses the wall");
+        }
 
         Assert.True(map.FindPath(new Vector3(-5, 0, 10), new Vector3(5, 0, 12), path));
         Assert.Equal(2, path.Count);

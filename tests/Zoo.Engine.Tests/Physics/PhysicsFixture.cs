@@ -4,7 +4,7 @@ using Zoo.Engine.Physics;
 
 namespace Zoo.Engine.Tests.Physics;
 
-internal static class PhysicsFixture
+static class PhysicsFixture
 {
     public static BoxCollider Box(string name, Vector3 position, Vector3 size, int layer = 0, bool trigger = false)
     {

@@ -4,7 +4,7 @@ namespace Zoo.Engine.Tests.UI;
 
 // Drives the pointer through the input system's injection, one frame per move; the input system derives
 // presses and releases.
-internal static class Pointer
+static class Pointer
 {
     public static void Press(GameHost host, Vector2 at) => Frame(host, at, down: true);
 

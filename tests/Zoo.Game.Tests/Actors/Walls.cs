@@ -5,7 +5,7 @@ using Zoo.Engine.Physics;
 namespace Zoo.Game.Tests.Actors;
 
 // Upright boxes with colliders; walls planned before the host exists are made when the scene is built.
-internal sealed class Walls
+sealed class Walls
 {
     public const int WallLayer = 9;
 

@@ -10,46 +10,46 @@ namespace Zoo.Game.Tests.AdEssentials;
 // first interstitial and main-menu banner loads, so the tour only passes if it pins them.
 public sealed class AdFormatsTourTests : IDisposable
 {
-    private readonly string _dataDir = Directory.CreateTempSubdirectory("zoo-tour-").FullName;
-    private readonly GameHost _host;
-    private float _elapsed;
+    readonly string dataDir = Directory.CreateTempSubdirectory("zoo-tour-").FullName;
+    readonly GameHost host;
+    float elapsed;
 
     public AdFormatsTourTests()
     {
-        _host = GameHost.CreateHeadless(new HostOptions { DataDir = _dataDir, Seed = 2, Online = true, EchoLog = false });
-        _host.RegisterScene(AdFormatsTour.SceneName, AdFormatsTour.Build);
-        _host.Start(AdFormatsTour.SceneName);
+        host = GameHost.CreateHeadless(new HostOptions { DataDir = dataDir, Seed = 2, Online = true, EchoLog = false });
+        host.RegisterScene(AdFormatsTour.SceneName, AdFormatsTour.Build);
+        host.Start(AdFormatsTour.SceneName);
     }
 
     public void Dispose()
     {
         Tindle_AdManager.Instance = null;
-        _host.Dispose();
-        Directory.Delete(_dataDir, recursive: true);
+        host.Dispose();
+        Directory.Delete(dataDir, recursive: true);
     }
 
-    private void RunTo(float seconds)
+    void RunTo(float seconds)
     {
-        _host.RunSeconds(seconds - _elapsed);
-        _elapsed = seconds;
+        host.RunSeconds(seconds - elapsed);
+        elapsed = seconds;
     }
 
-    private List<RectTransform> Shown(string name) =>
-        _host.FindAll<RectTransform>(includeInactive: false).Where(rect => rect.GameObject.Name == name).ToList();
+    List<RectTransform> Shown(string name) =>
+        host.FindAll<RectTransform>(includeInactive: false).Where(rect => rect.GameObject.Name == name).ToList();
 
-    private void AssertOnScreen(string name)
+    void AssertOnScreen(string name)
     {
-        List<RectTransform> shown = Shown(name);
+        var shown = Shown(name);
         Assert.True(shown.Count == 1, $"{name} is shown {shown.Count} times");
-        ScreenRect rect = shown[0].ScreenRect;
-        bool inside = rect.Width > 0f && rect.Height > 0f && rect.X >= 0f && rect.Y >= 0f
-            && rect.Right <= _host.Screen.Width && rect.Bottom <= _host.Screen.Height;
+        var rect = shown[0].ScreenRect;
+        var inside = rect.Width > 0f && rect.Height > 0f && rect.X >= 0f && rect.Y >= 0f
+            && rect.Right <= host.Screen.Width && rect.Bottom <= host.Screen.Height;
         Assert.True(inside, $"{name} is at {rect}");
     }
 
-    private string ShownText(string name) => Assert.Single(Shown(name)).GetComponent<Text>()!.Value;
+    string ShownText(string name) => Assert.Single(Shown(name)).GetComponent<Text>()!.Value;
 
-    private void AssertCard(string format, bool closable)
+    void AssertCard(string format, bool closable)
     {
         AssertOnScreen("Card");
         Assert.Equal(format, ShownText("Format"));
@@ -83,7 +83,7 @@ public sealed class AdFormatsTourTests : IDisposable
         RunTo(AdFormatsTour.AppOpenAt + 1.5f);
         AssertCard("App open ad", closable: false);
         Assert.Empty(Shown("Banner"));
-        Assert.Contains("tour: reward earned", _host.Log);
+        Assert.Contains("tour: reward earned", host.Log);
 
         RunTo(AdFormatsTour.AppOpenAt + AdFormatsTour.CloseDelay + AdFormatsTour.AutoClose + 1f);
         Assert.Empty(Shown("Card"));

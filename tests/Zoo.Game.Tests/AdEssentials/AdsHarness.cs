@@ -23,7 +23,7 @@ public sealed class AdsHarness : IDisposable
         Attribution = new FakeAttribution(Journal);
         Host = GameHost.CreateHeadless(new HostOptions { Seed = 1, Online = online, EchoLog = false, FirstScene = "Splash" });
         var services = new ServiceSet(Ads, Analytics, Push, Attribution, Host.MainThread.Post, _ => { });
-        ServiceSettings settings = ServiceSettings.Load(null, _ => { }, _ => null);
+        var settings = ServiceSettings.Load(null, _ => { }, _ => null);
         Host.RegisterScene("Splash", () => Facade = ServicesObject.Create(Host, services, settings));
         Host.RegisterScene("MainMenu", () => { });
         Host.Start();

@@ -6,11 +6,11 @@ namespace Zoo.Game.Tests.AdEssentials;
 
 public sealed class AnalyticsCatalogueTests : IDisposable
 {
-    private readonly AdsHarness _h = new();
+    readonly AdsHarness h = new();
 
-    public void Dispose() => _h.Dispose();
+    public void Dispose() => h.Dispose();
 
-    private Tindle_Analytics A => _h.AnalyticsComponent;
+    Tindle_Analytics A => h.AnalyticsComponent;
 
     [Fact]
     public void Game_events_are_dropped_until_startup_opens_the_gate()
@@ -19,15 +19,15 @@ public sealed class AnalyticsCatalogueTests : IDisposable
         A.Modes_Start_Level_Event(0);
         A.LevelNumber_Event(1);
         A.Score_Event(1);
-        Assert.Empty(_h.Analytics.Events);
+        Assert.Empty(h.Analytics.Events);
 
-        _h.OpenAnalytics();
+        h.OpenAnalytics();
         A.Main_Menu_Screen_Event();
         A.GamePaused_Screen_Event();
         A.Character_Selection_Screen_Event();
 
-        Assert.Equal(["Main_Menu_Screen", "GamePasued_Screen", "Caharcter_Selection_Screen"], _h.Analytics.Events.Select(e => e.Name));
-        Assert.All(_h.Analytics.Events, e => Assert.Equal("name", e.Form));
+        Assert.Equal(["Main_Menu_Screen", "GamePasued_Screen", "Caharcter_Selection_Screen"], h.Analytics.Events.Select(e => e.Name));
+        Assert.All(h.Analytics.Events, e => Assert.Equal("name", e.Form));
     }
 
     [Theory]
@@ -44,8 +44,8 @@ public sealed class AnalyticsCatalogueTests : IDisposable
     [InlineData("miniEnd", 0, "Mini_Game 1 Ended!", false)]
     public void Numbered_events_carry_n_plus_one_and_only_the_start_events_are_logged(string operation, int n, string name, bool logged)
     {
-        _h.OpenAnalytics();
-        int start = _h.Host.Log.Count;
+        h.OpenAnalytics();
+        var start = h.Host.Log.Count;
         Action<int> send = operation switch
         {
             "start" => A.Modes_Start_Level_Event,
@@ -60,22 +60,22 @@ public sealed class AnalyticsCatalogueTests : IDisposable
         };
         send(n);
 
-        LoggedEvent sent = Assert.Single(_h.Analytics.Events);
+        var sent = Assert.Single(h.Analytics.Events);
         Assert.Equal((name, "name"), (sent.Name, sent.Form));
-        Assert.Equal(logged ? [name] : [], _h.LogSince(start));
+        Assert.Equal(logged ? [name] : [], h.LogSince(start));
     }
 
     [Fact]
     public void Level_and_score_events_send_typed_parameters_without_adding_one()
     {
-        _h.OpenAnalytics();
+        h.OpenAnalytics();
         A.LevelNumber_Event(7);
         A.Score_Event(-5);
 
-        LoggedEvent level = _h.Analytics.Events[0];
+        var level = h.Analytics.Events[0];
         Assert.Equal(("level_up", "list"), (level.Name, level.Form));
         Assert.Equal(new Parameter("level", 7L), Assert.Single(level.Parameters));
-        LoggedEvent score = _h.Analytics.Events[1];
+        var score = h.Analytics.Events[1];
         Assert.Equal(("post_score", "pair"), (score.Name, score.Form));
         Assert.Equal(new Parameter("score", -5L), Assert.Single(score.Parameters));
     }
@@ -90,14 +90,14 @@ public sealed class AnalyticsCatalogueTests : IDisposable
         A.AnalyticsLogin();
         A.ResetAnalyticsData();
 
-        Assert.Equal(["post_score", "progress", "level_up", "join_group", "login"], _h.Analytics.Events.Select(e => e.Name));
-        Assert.Equal(new Parameter("score", 42L), _h.Analytics.Events[0].Parameters[0]);
-        Assert.Equal(new Parameter("percent", 0.4000000059604645), _h.Analytics.Events[1].Parameters[0]);
+        Assert.Equal(["post_score", "progress", "level_up", "join_group", "login"], h.Analytics.Events.Select(e => e.Name));
+        Assert.Equal(new Parameter("score", 42L), h.Analytics.Events[0].Parameters[0]);
+        Assert.Equal(new Parameter("percent", 0.4000000059604645), h.Analytics.Events[1].Parameters[0]);
         Assert.Equal(
             [new Parameter("level", 5L), new Parameter("character", "mrspoon"), new Parameter("hit_accuracy", 3.140000104904175)],
-            _h.Analytics.Events[2].Parameters);
-        Assert.Equal("list", _h.Analytics.Events[2].Form);
-        Assert.Contains("analytics.ResetAnalyticsData", _h.Journal);
+            h.Analytics.Events[2].Parameters);
+        Assert.Equal("list", h.Analytics.Events[2].Form);
+        Assert.Contains("analytics.ResetAnalyticsData", h.Journal);
         Assert.Equal(
             "Logging a post-score event.\nLogging a progress event.\nLogging a level up event.\nLogging a group join event.\nLogging a login event.\nReset analytics data.\n",
             A.logText);
@@ -107,11 +107,11 @@ public sealed class AnalyticsCatalogueTests : IDisposable
     public void The_debug_log_drops_whole_old_lines_past_16382_characters()
     {
         string line = new('a', 999);
-        for (int i = 0; i < 16; i++)
+        for (var i = 0; i < 16; i++)
             A.DebugLog(i.ToString("D2") + line);
         Assert.Equal(16 * 1002, A.logText.Length);
 
-        string newest = "newest" + new string('b', 494);
+        var newest = "newest" + new string('b', 494);
         A.DebugLog(newest);
         Assert.Equal(15 * 1002 + 501, A.logText.Length);
         Assert.StartsWith("01", A.logText);

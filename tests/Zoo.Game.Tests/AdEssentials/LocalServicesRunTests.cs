@@ -8,121 +8,121 @@ namespace Zoo.Game.Tests.AdEssentials;
 // The whole chain on the desktop stand-ins: start-up, unit loading, a shown interstitial and its reports on disk.
 public sealed class LocalServicesRunTests : IDisposable
 {
-    private readonly string _dataDir = Directory.CreateTempSubdirectory("zoo-ads-").FullName;
-    private GameHost? _host;
+    readonly string dataDir = Directory.CreateTempSubdirectory("zoo-ads-").FullName;
+    GameHost? host;
 
     public void Dispose()
     {
         Tindle_AdManager.Instance = null;
-        _host?.Dispose();
-        Directory.Delete(_dataDir, recursive: true);
+        host?.Dispose();
+        Directory.Delete(dataDir, recursive: true);
     }
 
-    private Tindle_AdManager Start(string settingsJson)
+    Tindle_AdManager Start(string settingsJson)
     {
-        File.WriteAllText(Path.Combine(_dataDir, ServiceSettings.FileName), settingsJson);
-        _host = GameHost.CreateHeadless(new HostOptions { DataDir = _dataDir, Seed = 3, Online = true, EchoLog = false });
+        File.WriteAllText(Path.Combine(dataDir, ServiceSettings.FileName), settingsJson);
+        host = GameHost.CreateHeadless(new HostOptions { DataDir = dataDir, Seed = 3, Online = true, EchoLog = false });
         Tindle_AdManager? facade = null;
-        _host.RegisterScene("Splash", () => facade = ServicesObject.CreateLocal(_host));
-        _host.Start();
-        _host.Step();
+        host.RegisterScene("Splash", () => facade = ServicesObject.CreateLocal(host));
+        host.Start();
+        host.Step();
         facade!.MarluneAdManager!.Initialized();
         return facade;
     }
 
-    private static List<JsonElement> Lines(string path) =>
+    static List<JsonElement> Lines(string path) =>
         File.ReadAllLines(path).Select(line => JsonDocument.Parse(line).RootElement.Clone()).ToList();
 
     [Fact]
     public void Startup_loads_the_units_and_a_shown_interstitial_is_reported_to_analytics_and_attribution()
     {
-        Tindle_AdManager facade = Start("""
+        var facade = Start("""
             {"Ids": {"SolarEngineKey": "0123456789abcdef"},
              "HouseAds": {"FillRate": 1, "LoadFailureRate": 0, "DisplayFailureRate": 0, "LoadDelay": 1, "CloseDelay": 2}}
             """);
-        _host!.RunSeconds(5f);
+        host!.RunSeconds(5f);
         Assert.True(facade.firebaseLoaded);
-        Assert.Contains("I have a MainMenuBanner Ad", _host.Log);
-        Assert.Contains(new string('.', 65) + "Attribution Sucess" + new string('.', 63), _host.Log);
+        Assert.Contains("I have a MainMenuBanner Ad", host.Log);
+        Assert.Contains(new string('.', 65) + "Attribution Sucess" + new string('.', 63), host.Log);
 
         facade.Applovin_Show_Intertial_Ad();
-        _host.RunSeconds(4f);
+        host.RunSeconds(4f);
 
-        JsonElement impression = Lines(Path.Combine(_dataDir, "analytics", "events.jsonl")).Single(e => e.GetProperty("name").GetString() == "ad_impression");
+        var impression = Lines(Path.Combine(dataDir, "analytics", "events.jsonl")).Single(e => e.GetProperty("name").GetString() == "ad_impression");
         Assert.Equal("INTER", impression.GetProperty("params").GetProperty("ad_format").GetString());
         Assert.Equal("Google", impression.GetProperty("properties").GetProperty("sign_up_method").GetString());
-        JsonElement record = Assert.Single(Lines(Path.Combine(_dataDir, "attribution", "impressions.jsonl")));
+        var record = Assert.Single(Lines(Path.Combine(dataDir, "attribution", "impressions.jsonl")));
         Assert.Equal(3, record.GetProperty("ad_type").GetInt32());
         Assert.Equal(
             impression.GetProperty("params").GetProperty("value").GetDouble() * 1000.0,
             record.GetProperty("ecpm").GetDouble(), 9);
-        Assert.Contains(_host.Log, line => line.StartsWith("Received Registration Token: ", StringComparison.Ordinal));
-        Assert.DoesNotContain(_host.Log, line => line.Contains(File.ReadAllText(Path.Combine(_dataDir, "push", "token"))));
+        Assert.Contains(host.Log, line => line.StartsWith("Received Registration Token: ", StringComparison.Ordinal));
+        Assert.DoesNotContain(host.Log, line => line.Contains(File.ReadAllText(Path.Combine(dataDir, "push", "token"))));
     }
 
     [Fact]
     public void The_placeholder_attribution_key_fails_the_attribution_callback()
     {
         Start("""{"HouseAds": {"FillRate": 0}}""");
-        _host!.RunSeconds(3f);
+        host!.RunSeconds(3f);
 
-        Assert.Contains("[SolarBridge] errorCode : 1001", _host.Log);
-        Assert.Contains(new string('.', 65) + "Attribution Fail" + new string('.', 65), _host.Log);
+        Assert.Contains("[SolarBridge] errorCode : 1001", host.Log);
+        Assert.Contains(new string('.', 65) + "Attribution Fail" + new string('.', 65), host.Log);
     }
 
     [Fact]
     public void A_push_message_dropped_into_the_inbox_reaches_the_debug_log()
     {
-        Tindle_AdManager facade = Start("{}");
-        _host!.RunSeconds(3f);
-        string inbox = Path.Combine(_dataDir, "push", "inbox");
+        var facade = Start("{}");
+        host!.RunSeconds(3f);
+        var inbox = Path.Combine(dataDir, "push", "inbox");
         Directory.CreateDirectory(inbox);
         File.WriteAllText(Path.Combine(inbox, "hello.json"), """{"from": "zoo", "notification": {"title": "Hello", "body": "Lions are awake"}}""");
         File.WriteAllText(Path.Combine(inbox, "broken.json"), "{");
-        _host.RunSeconds(1.5f);
+        host.RunSeconds(1.5f);
 
         Assert.Contains("body: Lions are awake", facade.MarluneAnalytics!.logText);
-        Assert.Contains(_host.Log, line => line.StartsWith("Rejected push message broken.json: ", StringComparison.Ordinal));
+        Assert.Contains(host.Log, line => line.StartsWith("Rejected push message broken.json: ", StringComparison.Ordinal));
     }
 
     [Fact]
     public void Ensuring_the_services_object_builds_it_once_per_host()
     {
-        _host = GameHost.CreateHeadless(new HostOptions { Seed = 1, Online = true, EchoLog = false });
+        host = GameHost.CreateHeadless(new HostOptions { Seed = 1, Online = true, EchoLog = false });
         var built = new List<Tindle_AdManager>();
-        _host.RegisterScene("Splash", () => built.Add(ServicesObject.EnsureLocal(_host)));
-        _host.RegisterScene("MainMenu", () => built.Add(ServicesObject.EnsureLocal(_host)));
-        _host.Start();
+        host.RegisterScene("Splash", () => built.Add(ServicesObject.EnsureLocal(host)));
+        host.RegisterScene("MainMenu", () => built.Add(ServicesObject.EnsureLocal(host)));
+        host.Start();
         Zoo.Engine.Core.SceneManager.LoadScene("MainMenu");
-        _host.Step(2);
+        host.Step(2);
 
         Assert.Equal(2, built.Count);
         Assert.Same(built[0], built[1]);
-        Assert.Single(_host.FindAll<Tindle_AdManager>());
+        Assert.Single(host.FindAll<Tindle_AdManager>());
     }
 
     [Fact]
     public void A_rewarded_ad_on_the_house_network_pays_the_action_once_when_its_close_button_is_pressed()
     {
-        Tindle_AdManager facade = Start("""
+        var facade = Start("""
             {"HouseAds": {"FillRate": 1, "LoadFailureRate": 0, "DisplayFailureRate": 0, "LoadDelay": 0.5, "RewardCountdown": 2, "AutoClose": 600}}
             """);
-        _host!.RunSeconds(4f);
-        int runs = 0;
+        host!.RunSeconds(4f);
+        var runs = 0;
         facade.Applovin_Show_Rewarded_Ad(() => runs++);
-        _host.RunSeconds(1f);
-        Zoo.Engine.UI.Button close = _host.Find("Close")?.GetComponent<Zoo.Engine.UI.Button>()
+        host.RunSeconds(1f);
+        var close = host.Find("Close")?.GetComponent<Zoo.Engine.UI.Button>()
             ?? throw new InvalidOperationException("no close button");
         Assert.False(close.GameObject.ActiveSelf);
 
-        _host.RunSeconds(1.5f);
+        host.RunSeconds(1.5f);
         Assert.Equal(0, runs);
         Assert.True(close.Click());
-        _host.Step(2);
+        host.Step(2);
 
         Assert.Equal(1, runs);
-        Assert.Contains("Used Gets a Reward", _host.Log);
-        Assert.Contains("Ad has been Closed", _host.Log);
+        Assert.Contains("Used Gets a Reward", host.Log);
+        Assert.Contains("Ad has been Closed", host.Log);
         Assert.False(close.GameObject.ActiveInHierarchy);
     }
 }

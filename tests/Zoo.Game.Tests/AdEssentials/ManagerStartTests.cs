@@ -11,7 +11,7 @@ public sealed class ManagerStartTests
     {
         using var h = new AdsHarness(online);
         h.Manager.BannerColor = new Color(0.2f, 0.4f, 0.6f, 0.9f);
-        int start = h.Host.Log.Count;
+        var start = h.Host.Log.Count;
         h.Host.Step();
 
         Assert.Equal(online ? ["Initialized"] : [], h.LogSince(start));

@@ -7,28 +7,28 @@ namespace Zoo.Game.Tests.AdEssentials;
 
 public sealed class RevenueTests : IDisposable
 {
-    private readonly AdsHarness _h = new();
+    readonly AdsHarness h = new();
 
     public RevenueTests()
     {
-        _h.Host.Step();
-        _h.Manager.InitializeInterstitialAds();
-        _h.Manager.Initialize_MainMenu_BannerAds();
-        _h.Manager.Initialize_GamePlay_BannerAds();
-        _h.Manager.InitializeRewardedAds();
-        _h.Manager.InitializeMRecAds();
-        _h.Manager.InitializeAppOpenAds();
+        h.Host.Step();
+        h.Manager.InitializeInterstitialAds();
+        h.Manager.Initialize_MainMenu_BannerAds();
+        h.Manager.Initialize_GamePlay_BannerAds();
+        h.Manager.InitializeRewardedAds();
+        h.Manager.InitializeMRecAds();
+        h.Manager.InitializeAppOpenAds();
     }
 
-    public void Dispose() => _h.Dispose();
+    public void Dispose() => h.Dispose();
 
-    private AdEventStream Stream(string format) => format switch
+    AdEventStream Stream(string format) => format switch
     {
-        AdFormatNames.Interstitial => _h.Ads.Interstitial,
-        AdFormatNames.Rewarded => _h.Ads.Rewarded,
-        AdFormatNames.Banner => _h.Ads.Banner,
-        AdFormatNames.MRec => _h.Ads.MRec,
-        _ => _h.Ads.AppOpen,
+        AdFormatNames.Interstitial => h.Ads.Interstitial,
+        AdFormatNames.Rewarded => h.Ads.Rewarded,
+        AdFormatNames.Banner => h.Ads.Banner,
+        AdFormatNames.MRec => h.Ads.MRec,
+        _ => h.Ads.AppOpen,
     };
 
     [Theory]
@@ -39,10 +39,10 @@ public sealed class RevenueTests : IDisposable
     [InlineData(AdFormatNames.MRec, Mrec, new[] { 10 })]
     public void A_paid_impression_goes_to_analytics_then_to_attribution_with_the_format_s_ad_type(string format, string unit, int[] adTypes)
     {
-        int start = _h.Host.Log.Count;
+        var start = h.Host.Log.Count;
         Stream(format).RaiseRevenuePaid(unit, new AdInfo(unit, format, "HouseNet", "placement-7", 0.01));
 
-        Assert.All(_h.Analytics.Events, e =>
+        Assert.All(h.Analytics.Events, e =>
         {
             Assert.Equal(("ad_impression", "list"), (e.Name, e.Form));
             Assert.Equal(
@@ -50,42 +50,42 @@ public sealed class RevenueTests : IDisposable
                 e.Parameters.Select(p => (p.Name, p.Value)));
             Assert.Equal(ParameterKind.Double, e.Parameters[4].Kind);
         });
-        Assert.Equal(adTypes.Length, _h.Analytics.Events.Count);
-        Assert.Equal(adTypes, _h.Attribution.Records.Select(r => r.AdType));
-        Assert.All(_h.Attribution.Records, r =>
+        Assert.Equal(adTypes.Length, h.Analytics.Events.Count);
+        Assert.Equal(adTypes, h.Attribution.Records.Select(r => r.AdType));
+        Assert.All(h.Attribution.Records, r =>
             Assert.Equal(new AdImpressionRecord("HouseNet", "MAX", null, "placement-7", r.AdType, 10.0, "USD", true, null, null), r));
-        Assert.Equal(adTypes.Length, _h.LogSince(start).Count(l => l == "Intertial is working fine here and Firebase event"));
+        Assert.Equal(adTypes.Length, h.LogSince(start).Count(l => l == "Intertial is working fine here and Firebase event"));
     }
 
     [Fact]
     public void Impressions_are_reported_before_analytics_has_started()
     {
-        Assert.False(_h.AnalyticsComponent.isFirebaseInitialized);
-        _h.Ads.Interstitial.RaiseRevenuePaid(Inter, new AdInfo(Inter, AdFormatNames.Interstitial, "n", "p", 0.5));
+        Assert.False(h.AnalyticsComponent.isFirebaseInitialized);
+        h.Ads.Interstitial.RaiseRevenuePaid(Inter, new AdInfo(Inter, AdFormatNames.Interstitial, "n", "p", 0.5));
 
-        Assert.Equal("ad_impression", Assert.Single(_h.Analytics.Events).Name);
+        Assert.Equal("ad_impression", Assert.Single(h.Analytics.Events).Name);
     }
 
     [Fact]
     public void A_failing_attribution_report_is_logged_and_passed_on_after_analytics_got_the_event()
     {
-        _h.Attribution.TrackFailure = new InvalidOperationException("track failed");
-        int start = _h.Host.Log.Count;
-        _h.Ads.Rewarded.RaiseRevenuePaid(RewardedUnit, new AdInfo(RewardedUnit, AdFormatNames.Rewarded, "n", "p", 0.5));
+        h.Attribution.TrackFailure = new InvalidOperationException("track failed");
+        var start = h.Host.Log.Count;
+        h.Ads.Rewarded.RaiseRevenuePaid(RewardedUnit, new AdInfo(RewardedUnit, AdFormatNames.Rewarded, "n", "p", 0.5));
 
-        Assert.Single(_h.Analytics.Events);
-        Assert.Contains("InvalidOperationException: track failed", _h.LogSince(start));
-        Assert.Contains("track failed", Assert.Single(_h.Ads.DispatchFailures));
+        Assert.Single(h.Analytics.Events);
+        Assert.Contains("InvalidOperationException: track failed", h.LogSince(start));
+        Assert.Contains("track failed", Assert.Single(h.Ads.DispatchFailures));
     }
 
     [Fact]
     public void Attribution_starts_with_the_settings_of_the_game()
     {
-        _h.Manager.Ids!.SolarEngineKey = "0123456789abcdef";
-        _h.Manager.Initialized();
-        _h.Host.RunSeconds(2.1f);
+        h.Manager.Ids!.SolarEngineKey = "0123456789abcdef";
+        h.Manager.Initialized();
+        h.Host.RunSeconds(2.1f);
 
-        AttributionConfig config = _h.Attribution.Config!;
+        var config = h.Attribution.Config!;
         Assert.Equal(
             (false, true, true, false, false, false, false, 0, (string?)null),
             (config.DebugMode, config.Logging, config.IsGdprArea, config.IsCoppaEnabled, config.IsKidsAppEnabled,
@@ -93,10 +93,10 @@ public sealed class RevenueTests : IDisposable
         Assert.Null(config.MiniGameParameters);
         Assert.Null(config.InitCompletedCallback);
         Assert.NotNull(config.AttributionCallback);
-        RemoteConfigSettings remote = _h.Attribution.RemoteConfig!;
+        var remote = h.Attribution.RemoteConfig!;
         Assert.Equal((true, 0), (remote.Enabled, remote.MergeType));
         Assert.Null(remote.CustomIdProperties ?? remote.CustomIdEventProperties ?? remote.CustomIdUserProperties);
-        Assert.Equal(["attribution.PreInit 0123456789abcdef", "attribution.Init 0123456789abcdef"], _h.Calls("attribution."));
+        Assert.Equal(["attribution.PreInit 0123456789abcdef", "attribution.Init 0123456789abcdef"], h.Calls("attribution."));
     }
 
     [Theory]
@@ -105,13 +105,13 @@ public sealed class RevenueTests : IDisposable
     [InlineData(-3, "Attribution Fail")]
     public void The_attribution_callback_writes_its_code_its_data_and_a_146_character_verdict(int code, string verdict)
     {
-        _h.Manager.Initialized();
-        _h.Host.RunSeconds(2.1f);
-        int start = _h.Host.Log.Count;
+        h.Manager.Initialized();
+        h.Host.RunSeconds(2.1f);
+        var start = h.Host.Log.Count;
         IReadOnlyDictionary<string, object>? data = code == 0 ? new Dictionary<string, object> { ["channel_name"] = "organic" } : null;
-        _h.Attribution.Config!.AttributionCallback!(code, data);
+        h.Attribution.Config!.AttributionCallback!(code, data);
 
-        List<string> lines = _h.LogSince(start);
+        var lines = h.LogSince(start);
         Assert.Equal(3, lines.Count);
         Assert.Equal("[SolarBridge] errorCode : " + code, lines[0]);
         Assert.Equal("[SolarBridge] attribution : " + (code == 0 ? "{channel_name: organic}" : ""), lines[1]);

@@ -1,11 +1,11 @@
-using Zoo.Engine.Core;
 using Zoo.Engine;
+using Zoo.Engine.Core;
 using Zoo.Game.Tests.Actors;
 
 namespace Zoo.Game.Tests.Content;
 
 // Builds content inside a running headless host and hands back what the builder returned.
-internal static class ContentHost
+static class ContentHost
 {
     public static (GameHost Host, T Value) Build<T>(Func<T> build, int seed = 1)
     {

@@ -30,13 +30,16 @@ public sealed class PictureTests
         var opaque = 0;
         var colours = new HashSet<int>();
         for (var y = 0; y < picture.Height; y += 2)
-        for (var x = 0; x < picture.Width; x += 2)
         {
-            var c = picture.GetPixel(x, y);
-            if (c.A8 < 250) continue;
-            opaque++;
-            colours.Add(c.R8 >> 4 << 8 | c.G8 >> 4 << 4 | c.B8 >> 4);
+            for (var x = 0; x < picture.Width; x += 2)
+            {
+                var c = picture.GetPixel(x, y);
+                if (c.A8 < 250) continue;
+                opaque++;
+                colours.Add(c.R8 >> 4 << 8 | c.G8 >> 4 << 4 | c.B8 >> 4);
+            }
         }
+
         Assert.True(opaque > 64 * 64 * 0.6f, $"{name}: only {opaque} opaque samples");
         Assert.True(colours.Count >= 4, $"{name}: {colours.Count} colours");
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Xunit.Abstractions;
 using Zoo.Engine.Core;
 using Zoo.Engine.Navigation;
 using Zoo.Engine.Physics;
@@ -6,7 +7,6 @@ using Zoo.Game.Content.Layout;
 using Zoo.Game.Content.Modeling;
 using Zoo.Game.Content.Pictures;
 using Zoo.Game.Scripts;
-using Xunit.Abstractions;
 
 namespace Zoo.Game.Tests.Content;
 
@@ -54,10 +54,12 @@ public sealed class ZooLayoutTests(ITestOutputHelper output)
             var footprints = zoo.Cages.Select(c => (c.Root.Name, Circle: Footprint(c.Root)))
                 .Concat(zoo.Stalls.Values.Select(s => (s.Name, Circle: Footprint(s)))).ToList();
             for (var i = 0; i < footprints.Count; i++)
-            for (var j = i + 1; j < footprints.Count; j++)
             {
-                var (a, b) = (footprints[i].Circle, footprints[j].Circle);
-                Assert.True(Vector2.Distance(a.Centre, b.Centre) > a.Radius + b.Radius, $"{footprints[i].Name} overlaps {footprints[j].Name}");
+                for (var j = i + 1; j < footprints.Count; j++)
+                {
+                    var (a, b) = (footprints[i].Circle, footprints[j].Circle);
+                    Assert.True(Vector2.Distance(a.Centre, b.Centre) > a.Radius + b.Radius, $"{footprints[i].Name} overlaps {footprints[j].Name}");
+                }
             }
         }
     }

@@ -1,5 +1,5 @@
-using Zoo.Engine.Platform;
 using Zoo.Engine.Kit;
+using Zoo.Engine.Platform;
 using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Tests.Gameplay;

@@ -13,7 +13,7 @@ namespace Zoo.Game.Tests.Gameplay;
 
 // The real gameplay scene (a zoo without scenery, to build quickly) after the services' splash, with chosen
 // progress stored before it loads. Ads are filled and analytics open, so both can be asserted on.
-internal sealed class GameplayRun : IDisposable
+sealed class GameplayRun : IDisposable
 {
     static readonly ZooLayoutOptions Bare = new() { TreeCount = 0, OuterTreeCount = 0, BushCount = 0, RockCount = 0 };
 

@@ -6,7 +6,7 @@ namespace Zoo.Game.Tests.Menu;
 
 public sealed class EconomyTests
 {
-    private static readonly int Price = MainMenuScene.GunPrices[1];
+    static readonly int Price = MainMenuScene.GunPrices[1];
 
     [Theory]
     [InlineData(0, true)]

@@ -9,7 +9,7 @@ namespace Zoo.Game.Tests.Meter;
 
 // The real gameplay scene brought to a completed level late enough to show the unlock meter, with the keepers
 // given as owned before the scene loads.
-internal sealed class MeterRun : IDisposable
+sealed class MeterRun : IDisposable
 {
     public MeterRun(params int[] owned)
     {

@@ -6,7 +6,7 @@ using Zoo.Game.Tests.Gameplay;
 namespace Zoo.Game.Tests.Rides;
 
 // The gameplay scene with the ride pieces at hand: the offer, its popup, the rig, the courses and the carts.
-internal sealed class RideRun : IDisposable
+sealed class RideRun : IDisposable
 {
     public RideRun(int storedCage, int openCages)
     {

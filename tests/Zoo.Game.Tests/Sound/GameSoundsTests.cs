@@ -5,7 +5,7 @@ namespace Zoo.Game.Tests.Sound;
 
 public class GameSoundsTests
 {
-    private static readonly GameSounds Sounds = GameSounds.Shared;
+    static readonly GameSounds Sounds = GameSounds.Shared;
 
     public static TheoryData<string> Music => new() { "MainMenuMusic", "GameplayMusic" };
 
@@ -23,7 +23,7 @@ public class GameSoundsTests
     [Fact]
     public void No_clip_clips_or_is_silent()
     {
-        foreach (AudioClip clip in Sounds.All)
+        foreach (var clip in Sounds.All)
         {
             var (peak, rms) = Levels(clip.Samples);
             Assert.True(peak < 0.95f, $"{clip.Name} peaks at {peak}");
@@ -36,7 +36,7 @@ public class GameSoundsTests
     public void One_shot_clips_start_and_end_quietly_so_they_do_not_click()
     {
         var oneShots = Sounds.All.Except([Sounds.MainMenuMusic, Sounds.GameplayMusic, Sounds.Clapping, Sounds.Laughter]);
-        foreach (AudioClip clip in oneShots)
+        foreach (var clip in oneShots)
         {
             Assert.True(MathF.Abs(clip.Samples[0]) < 0.01f, $"{clip.Name} starts at {clip.Samples[0]}");
             Assert.True(MathF.Abs(clip.Samples[^1]) < 0.01f, $"{clip.Name} ends at {clip.Samples[^1]}");
@@ -47,11 +47,11 @@ public class GameSoundsTests
     [MemberData(nameof(Music))]
     public void Music_loops_are_long_comfortably_loud_and_never_drop_out(string name)
     {
-        AudioClip clip = Sounds.All.Single(c => c.Name == name);
+        var clip = Sounds.All.Single(c => c.Name == name);
         Assert.InRange(clip.Length, 20f, 40f);
         var (_, rms) = Levels(clip.Samples);
         Assert.InRange(rms, 0.06f, 0.3f);
-        for (int second = 0; second + 1 <= (int)clip.Length; second++)
+        for (var second = 0; second + 1 <= (int)clip.Length; second++)
         {
             var (_, windowRms) = Levels(clip.Samples.Slice(second * clip.SampleRate, clip.SampleRate));
             Assert.True(windowRms > rms * 0.5f, $"{name} drops to {windowRms} in second {second}");
@@ -63,10 +63,10 @@ public class GameSoundsTests
     public void Music_joins_its_end_to_its_start_without_a_jump(string name)
     {
         var samples = Sounds.All.Single(c => c.Name == name).Samples;
-        float largestStep = 0f;
-        for (int i = 1; i < samples.Length; i++)
+        var largestStep = 0f;
+        for (var i = 1; i < samples.Length; i++)
             largestStep = MathF.Max(largestStep, MathF.Abs(samples[i] - samples[i - 1]));
-        float seam = MathF.Abs(samples[0] - samples[^1]);
+        var seam = MathF.Abs(samples[0] - samples[^1]);
         Assert.True(seam <= largestStep * 0.5f, $"{name} seam step {seam}, largest step {largestStep}");
     }
 
@@ -74,21 +74,21 @@ public class GameSoundsTests
     [Fact]
     public void Every_clip_exports_as_a_wav_of_the_right_size()
     {
-        string folder = Path.Combine(Path.GetTempPath(), "zoo-sounds");
+        var folder = Path.Combine(Path.GetTempPath(), "zoo-sounds");
         Directory.CreateDirectory(folder);
-        foreach (AudioClip clip in Sounds.All)
+        foreach (var clip in Sounds.All)
         {
-            string path = Path.Combine(folder, clip.Name + ".wav");
+            var path = Path.Combine(folder, clip.Name + ".wav");
             WavFile.Write(path, clip);
             Assert.Equal(44 + clip.Samples.Length * 2, new FileInfo(path).Length);
         }
     }
 
-    private static (float Peak, float Rms) Levels(ReadOnlySpan<float> samples)
+    static (float Peak, float Rms) Levels(ReadOnlySpan<float> samples)
     {
-        float peak = 0f;
+        var peak = 0f;
         double sum = 0;
-        foreach (float s in samples)
+        foreach (var s in samples)
         {
             peak = MathF.Max(peak, MathF.Abs(s));
             sum += s * s;

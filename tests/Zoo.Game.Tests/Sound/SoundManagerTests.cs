@@ -8,9 +8,9 @@ namespace Zoo.Game.Tests.Sound;
 
 public class SoundManagerTests
 {
-    private static readonly GameSounds Sounds = GameSounds.Shared;
+    static readonly GameSounds Sounds = GameSounds.Shared;
 
-    private static (GameHost Host, Tindle_SoundManager Manager) Scene()
+    static (GameHost Host, Tindle_SoundManager Manager) Scene()
     {
         Tindle_SoundManager? manager = null;
         var host = SoundScene.Start(() => manager = SoundManagerRig.Create(Sounds));
@@ -19,7 +19,7 @@ public class SoundManagerTests
         return (host, manager!);
     }
 
-    private static AudioSource Music(Tindle_SoundManager manager) => manager.SoundManager_BgSoundeSource!;
+    static AudioSource Music(Tindle_SoundManager manager) => manager.SoundManager_BgSoundeSource!;
 
     [Fact]
     public void A_second_manager_in_the_scene_destroys_its_own_object_and_the_first_keeps_serving()
@@ -171,7 +171,7 @@ public class SoundManagerTests
         using (host)
         {
             var drawn = new HashSet<AudioClip>();
-            for (int i = 0; i < 60; i++)
+            for (var i = 0; i < 60; i++)
             {
                 manager.PlaySadSound();
                 Assert.True(manager.sad!.IsPlaying);

@@ -5,7 +5,7 @@ namespace Zoo.Game.Tests.Sound;
 
 // A headless host whose only scene is built by the test. The manager's static slot is cleared first because
 // disposing a host does not destroy its objects, so a manager from an earlier test would still look alive.
-internal static class SoundScene
+static class SoundScene
 {
     public static GameHost Start(Action build)
     {

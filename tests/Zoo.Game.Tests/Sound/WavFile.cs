@@ -3,14 +3,14 @@ using Zoo.Engine.Audio;
 namespace Zoo.Game.Tests.Sound;
 
 // 16-bit PCM export, so the synthesised clips can be listened to or inspected with an audio tool.
-internal static class WavFile
+static class WavFile
 {
     public static void Write(string path, AudioClip clip)
     {
         var samples = clip.Samples;
         using var stream = File.Create(path);
         using var writer = new BinaryWriter(stream);
-        int dataBytes = samples.Length * 2;
+        var dataBytes = samples.Length * 2;
         writer.Write("RIFF"u8);
         writer.Write(36 + dataBytes);
         writer.Write("WAVEfmt "u8);
@@ -23,7 +23,7 @@ internal static class WavFile
         writer.Write((short)16);
         writer.Write("data"u8);
         writer.Write(dataBytes);
-        foreach (float sample in samples)
+        foreach (var sample in samples)
             writer.Write((short)Math.Clamp(MathF.Round(sample * 32767f), -32768f, 32767f));
     }
 }

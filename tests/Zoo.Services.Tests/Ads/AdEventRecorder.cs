@@ -29,7 +29,7 @@ public sealed class AdEventRecorder
         Errors.Clear();
     }
 
-    private void Attach(string name, AdEventStream stream)
+    void Attach(string name, AdEventStream stream)
     {
         stream.OnAdLoadedEvent += (_, _) => Events.Add(name + ".Loaded");
         stream.OnAdLoadFailedEvent += (_, error) => { Events.Add(name + ".LoadFailed"); Errors.Add(error); };

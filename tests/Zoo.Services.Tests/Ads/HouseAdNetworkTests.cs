@@ -6,28 +6,33 @@ namespace Zoo.Services.Tests.Ads;
 
 public sealed class HouseAdNetworkTests : IDisposable
 {
-    private const string Unit = "unit-a";
-    private readonly ServiceFixture _fixture = new();
+    const string Unit = "unit-a";
+    readonly ServiceFixture fixture = new();
 
-    public void Dispose() => _fixture.Dispose();
+    public void Dispose() => fixture.Dispose();
 
-    private static HouseAdSettings Certain() => new()
+    static HouseAdSettings Certain() => new()
     {
-        FillRate = 1, LoadFailureRate = 0, DisplayFailureRate = 0, LoadDelay = 1f, RewardCountdown = 5f, CloseDelay = 3f,
+        FillRate = 1,
+        LoadFailureRate = 0,
+        DisplayFailureRate = 0,
+        LoadDelay = 1f,
+        RewardCountdown = 5f,
+        CloseDelay = 3f,
     };
 
-    private (HouseAdNetwork Network, AdEventRecorder Events) Create(HouseAdSettings settings)
+    (HouseAdNetwork Network, AdEventRecorder Events) Create(HouseAdSettings settings)
     {
-        var network = new HouseAdNetwork(_fixture.Context, settings);
+        var network = new HouseAdNetwork(fixture.Context, settings);
         return (network, new AdEventRecorder(network));
     }
 
-    private void Run(HouseAdNetwork network, float seconds, float step = 0.125f)
+    void Run(HouseAdNetwork network, float seconds, float step = 0.125f)
     {
         for (float t = 0; t < seconds - 1e-4f; t += step)
         {
             network.Update(step);
-            _fixture.Queue.Drain();
+            fixture.Queue.Drain();
         }
     }
 
@@ -40,7 +45,7 @@ public sealed class HouseAdNetworkTests : IDisposable
         Assert.True(network.IsInitialized());
         Assert.Empty(events.Events);
 
-        _fixture.Queue.Drain();
+        fixture.Queue.Drain();
         Assert.Equal(["Sdk.Initialized"], events.Events);
     }
 
@@ -55,16 +60,16 @@ public sealed class HouseAdNetworkTests : IDisposable
         Assert.True(network.IsInterstitialReady(Unit));
 
         network.ShowInterstitial(Unit);
-        _fixture.Queue.Drain();
+        fixture.Queue.Drain();
         Assert.False(network.IsInterstitialReady(Unit));
         Assert.NotNull(network.Card);
         Assert.False(network.CloseCard());
         Run(network, 3f);
         Assert.True(network.CloseCard());
-        _fixture.Queue.Drain();
+        fixture.Queue.Drain();
 
         Assert.Equal(["Interstitial.Loaded", "Interstitial.Displayed", "Interstitial.Revenue", "Interstitial.Hidden"], events.Events);
-        AdInfo paid = Assert.Single(events.Revenue);
+        var paid = Assert.Single(events.Revenue);
         Assert.Equal((Unit, AdFormatNames.Interstitial, HouseAdNetwork.NetworkName), (paid.AdUnitIdentifier, paid.AdFormat, paid.NetworkName));
         Assert.InRange(paid.Revenue, 0.005, 0.015);
         Assert.Null(network.Card);
@@ -84,7 +89,7 @@ public sealed class HouseAdNetworkTests : IDisposable
 
         Run(network, 0.3f);
         Assert.True(network.CloseCard());
-        _fixture.Queue.Drain();
+        fixture.Queue.Drain();
         Assert.Equal(["Rewarded.Loaded", "Rewarded.Displayed", "Rewarded.Revenue", "Rewarded.Reward", "Rewarded.Hidden"], events.Events);
     }
 
@@ -115,9 +120,9 @@ public sealed class HouseAdNetworkTests : IDisposable
             var outcomes = new List<string>();
             network.Interstitial.OnAdLoadedEvent += (_, _) => outcomes.Add("filled");
             network.Interstitial.OnAdLoadFailedEvent += (_, e) => outcomes.Add(e.Code.ToString());
-            for (int i = 0; i < 400; i++)
+            for (var i = 0; i < 400; i++)
             {
-                string unit = "u" + i;
+                var unit = "u" + i;
                 network.LoadInterstitial(unit);
             }
             network.Update(0.01f);
@@ -126,8 +131,8 @@ public sealed class HouseAdNetworkTests : IDisposable
 
         var first = new List<Action>();
         var second = new List<Action>();
-        var a = Outcomes(new ServiceContext(_fixture.DataDir, first.Add, _ => { }, 42));
-        var b = Outcomes(new ServiceContext(_fixture.DataDir, second.Add, _ => { }, 42));
+        var a = Outcomes(new ServiceContext(fixture.DataDir, first.Add, _ => { }, 42));
+        var b = Outcomes(new ServiceContext(fixture.DataDir, second.Add, _ => { }, 42));
         first.ForEach(action => action());
         second.ForEach(action => action());
 
@@ -148,7 +153,7 @@ public sealed class HouseAdNetworkTests : IDisposable
         Run(network, 1.1f);
         network.ShowInterstitial("inter");
         network.ShowRewardedAd(Unit);
-        _fixture.Queue.Drain();
+        fixture.Queue.Drain();
 
         Assert.Equal([AdErrorInfo.NotReady, AdErrorInfo.FullscreenAdAlreadyShowing], events.Errors.Select(e => e.Code));
         Assert.True(network.IsRewardedAdReady(Unit));
@@ -164,7 +169,7 @@ public sealed class HouseAdNetworkTests : IDisposable
         network.LoadRewardedAd(Unit);
         Run(network, 1.1f);
         network.ShowRewardedAd(Unit);
-        _fixture.Queue.Drain();
+        fixture.Queue.Drain();
 
         Assert.Equal(["Rewarded.Loaded", "Rewarded.DisplayFailed"], events.Events);
         Assert.Null(network.Card);
@@ -201,7 +206,7 @@ public sealed class HouseAdNetworkTests : IDisposable
         network.ShowBanner(Unit);
         network.HideBanner(Unit);
         network.ShowBanner(Unit);
-        _fixture.Queue.Drain();
+        fixture.Queue.Drain();
         Assert.Equal(["Banner.Loaded", "Banner.Revenue"], events.Events);
 
         Run(network, 11.1f);
@@ -210,7 +215,7 @@ public sealed class HouseAdNetworkTests : IDisposable
         network.HideBanner(Unit);
         Run(network, 20f);
         Assert.Equal(4, events.Events.Count);
-        HouseAdUnit view = Assert.Single(network.Views);
+        var view = Assert.Single(network.Views);
         Assert.Equal((AdViewPosition.BottomCenter, 0f), (view.Position, view.BackgroundColor.A));
     }
 
@@ -235,8 +240,8 @@ public sealed class HouseAdNetworkTests : IDisposable
         network.ShowMRec("secret-unit");
 
         Assert.Empty(events.Events);
-        Assert.Equal(2, _fixture.Log.Count);
-        Assert.All(_fixture.Log, line => Assert.DoesNotContain("secret-unit", line));
+        Assert.Equal(2, fixture.Log.Count);
+        Assert.All(fixture.Log, line => Assert.DoesNotContain("secret-unit", line));
     }
 
     [Fact]
@@ -250,6 +255,6 @@ public sealed class HouseAdNetworkTests : IDisposable
         Run(network, 1.1f);
 
         Assert.Equal(["second"], heard);
-        Assert.Contains(_fixture.Log, line => line.Contains("boom"));
+        Assert.Contains(fixture.Log, line => line.Contains("boom"));
     }
 }

@@ -7,17 +7,17 @@ namespace Zoo.Services.Tests.Analytics;
 
 public sealed class LocalAnalyticsTests : IDisposable
 {
-    private readonly ServiceFixture _fixture = new();
+    readonly ServiceFixture fixture = new();
 
-    public void Dispose() => _fixture.Dispose();
+    public void Dispose() => fixture.Dispose();
 
-    private List<JsonElement> Lines(LocalAnalytics analytics) =>
+    List<JsonElement> Lines(LocalAnalytics analytics) =>
         File.ReadAllLines(analytics.EventsPath!).Select(line => JsonDocument.Parse(line).RootElement.Clone()).ToList();
 
     [Fact]
     public void Each_event_is_one_json_line_with_time_session_user_properties_and_typed_parameters()
     {
-        var analytics = new LocalAnalytics(_fixture.Context);
+        var analytics = new LocalAnalytics(fixture.Context);
         analytics.SetUserProperty("sign_up_method", "Google");
         analytics.SetUserId("device-1");
         analytics.LogEvent("Cage1start");
@@ -25,15 +25,15 @@ public sealed class LocalAnalyticsTests : IDisposable
         analytics.LogEvent("level_up", [new Parameter("level", 5L), new Parameter("character", "mrspoon"), new Parameter("hit_accuracy", 3.140000104904175)]);
         analytics.LogEvent("odd", "value", double.NaN);
 
-        List<JsonElement> lines = Lines(analytics);
+        var lines = Lines(analytics);
         Assert.Equal(4, lines.Count);
-        JsonElement first = lines[0];
+        var first = lines[0];
         Assert.Equal("Cage1start", first.GetProperty("name").GetString());
         Assert.Equal("device-1", first.GetProperty("user").GetString());
         Assert.Equal("Google", first.GetProperty("properties").GetProperty("sign_up_method").GetString());
-        Assert.Equal(_fixture.Clock.Now, first.GetProperty("time").GetDateTimeOffset());
+        Assert.Equal(fixture.Clock.Now, first.GetProperty("time").GetDateTimeOffset());
         Assert.Equal(42, lines[1].GetProperty("params").GetProperty("score").GetInt64());
-        JsonElement levelUp = lines[2].GetProperty("params");
+        var levelUp = lines[2].GetProperty("params");
         Assert.Equal(["level", "character", "hit_accuracy"], levelUp.EnumerateObject().Select(p => p.Name));
         Assert.Equal(JsonValueKind.String, levelUp.GetProperty("character").ValueKind);
         Assert.Equal(3.140000104904175, levelUp.GetProperty("hit_accuracy").GetDouble());
@@ -43,15 +43,15 @@ public sealed class LocalAnalyticsTests : IDisposable
     [Fact]
     public void A_session_ends_after_the_timeout_without_events()
     {
-        var analytics = new LocalAnalytics(_fixture.Context);
+        var analytics = new LocalAnalytics(fixture.Context);
         analytics.SetSessionTimeoutDuration(TimeSpan.FromMinutes(30));
         analytics.LogEvent("a");
-        _fixture.Clock.Now += TimeSpan.FromMinutes(29);
+        fixture.Clock.Now += TimeSpan.FromMinutes(29);
         analytics.LogEvent("b");
-        _fixture.Clock.Now += TimeSpan.FromMinutes(31);
+        fixture.Clock.Now += TimeSpan.FromMinutes(31);
         analytics.LogEvent("c");
 
-        long[] sessions = Lines(analytics).Select(l => l.GetProperty("session").GetInt64()).ToArray();
+        var sessions = Lines(analytics).Select(l => l.GetProperty("session").GetInt64()).ToArray();
         Assert.Equal(sessions[0], sessions[1]);
         Assert.NotEqual(sessions[1], sessions[2]);
     }
@@ -59,7 +59,7 @@ public sealed class LocalAnalyticsTests : IDisposable
     [Fact]
     public void Nothing_is_written_while_collection_is_off()
     {
-        var analytics = new LocalAnalytics(_fixture.Context);
+        var analytics = new LocalAnalytics(fixture.Context);
         analytics.SetAnalyticsCollectionEnabled(false);
         analytics.LogEvent("dropped");
         analytics.SetAnalyticsCollectionEnabled(true);
@@ -71,21 +71,21 @@ public sealed class LocalAnalyticsTests : IDisposable
     [Fact]
     public void Answers_come_on_the_main_thread_and_the_instance_id_survives_a_restart_but_not_a_reset()
     {
-        var analytics = new LocalAnalytics(_fixture.Context);
-        Task<DependencyStatus> status = analytics.CheckAndFixDependenciesAsync();
-        Task<string> first = analytics.GetAnalyticsInstanceIdAsync();
+        var analytics = new LocalAnalytics(fixture.Context);
+        var status = analytics.CheckAndFixDependenciesAsync();
+        var first = analytics.GetAnalyticsInstanceIdAsync();
         Assert.False(status.IsCompleted);
-        _fixture.Queue.Drain();
+        fixture.Queue.Drain();
         Assert.Equal(DependencyStatus.Available, status.Answered());
 
-        Task<string> again = new LocalAnalytics(_fixture.Context).GetAnalyticsInstanceIdAsync();
-        _fixture.Queue.Drain();
+        var again = new LocalAnalytics(fixture.Context).GetAnalyticsInstanceIdAsync();
+        fixture.Queue.Drain();
         Assert.Equal(first.Answered(), again.Answered());
         Assert.Equal(32, first.Answered().Length);
 
         analytics.ResetAnalyticsData();
-        Task<string> afterReset = analytics.GetAnalyticsInstanceIdAsync();
-        _fixture.Queue.Drain();
+        var afterReset = analytics.GetAnalyticsInstanceIdAsync();
+        fixture.Queue.Drain();
         Assert.NotEqual(first.Answered(), afterReset.Answered());
     }
 
@@ -94,11 +94,11 @@ public sealed class LocalAnalyticsTests : IDisposable
     {
         var source = new TaskCompletionSource<int>();
         var seen = new List<int>();
-        source.Task.ContinueWithOnMainThread(_fixture.Queue.Post, task => seen.Add(task.Answered()));
+        source.Task.ContinueWithOnMainThread(fixture.Queue.Post, task => seen.Add(task.Answered()));
         source.SetResult(3);
         Assert.Empty(seen);
 
-        _fixture.Queue.Drain();
+        fixture.Queue.Drain();
         Assert.Equal([3], seen);
     }
 }

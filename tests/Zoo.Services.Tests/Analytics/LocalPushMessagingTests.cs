@@ -6,28 +6,28 @@ namespace Zoo.Services.Tests.Analytics;
 
 public sealed class LocalPushMessagingTests : IDisposable
 {
-    private readonly ServiceFixture _fixture = new();
-    private readonly List<PushMessage> _received = [];
+    readonly ServiceFixture fixture = new();
+    readonly List<PushMessage> received = [];
 
-    public void Dispose() => _fixture.Dispose();
+    public void Dispose() => fixture.Dispose();
 
-    private LocalPushMessaging Listening()
+    LocalPushMessaging Listening()
     {
-        var push = new LocalPushMessaging(_fixture.Context);
-        push.MessageReceived += (_, e) => _received.Add(e.Message);
+        var push = new LocalPushMessaging(fixture.Context);
+        push.MessageReceived += (_, e) => received.Add(e.Message);
         return push;
     }
 
-    private void Drop(LocalPushMessaging push, string name, string json)
+    void Drop(LocalPushMessaging push, string name, string json)
     {
         Directory.CreateDirectory(push.InboxFolder!);
         File.WriteAllText(Path.Combine(push.InboxFolder!, name), json);
     }
 
-    private void Poll(LocalPushMessaging push)
+    void Poll(LocalPushMessaging push)
     {
         push.Update(LocalPushMessaging.PollInterval);
-        _fixture.Queue.Drain();
+        fixture.Queue.Drain();
     }
 
     [Fact]
@@ -41,13 +41,13 @@ public sealed class LocalPushMessagingTests : IDisposable
             """);
         Poll(push);
 
-        PushMessage message = Assert.Single(_received);
+        var message = Assert.Single(received);
         Assert.Equal("x", message.From);
         Assert.Equal(new Uri("https://zoo.example/visit"), message.Link);
         Assert.Equal(("Hello", "New cage", "news"), (message.Notification!.Title, message.Notification.Body, message.Notification.Android!.ChannelId));
         Assert.Equal(["zeta", "alpha"], message.Data.Select(d => d.Key));
         Assert.Empty(Directory.GetFiles(push.InboxFolder!));
-        Assert.Empty(_fixture.Log);
+        Assert.Empty(fixture.Log);
     }
 
     [Theory]
@@ -66,9 +66,9 @@ public sealed class LocalPushMessagingTests : IDisposable
         Drop(push, "good.json", """{"from": "ok"}""");
         Poll(push);
 
-        Assert.Equal("ok", Assert.Single(_received).From);
+        Assert.Equal("ok", Assert.Single(received).From);
         Assert.True(File.Exists(Path.Combine(push.RejectedFolder!, "bad.json")));
-        string line = Assert.Single(_fixture.Log);
+        var line = Assert.Single(fixture.Log);
         Assert.StartsWith("Rejected push message bad.json: ", line);
         Assert.Contains(reason, line);
     }
@@ -80,66 +80,66 @@ public sealed class LocalPushMessagingTests : IDisposable
         Drop(push, "big.json", "{\"from\": \"" + new string('a', PushMessageParser.MaxBytes) + "\"}");
         Poll(push);
 
-        Assert.Empty(_received);
-        Assert.Equal($"Rejected push message big.json: larger than {PushMessageParser.MaxBytes} bytes", Assert.Single(_fixture.Log));
+        Assert.Empty(received);
+        Assert.Equal($"Rejected push message big.json: larger than {PushMessageParser.MaxBytes} bytes", Assert.Single(fixture.Log));
     }
 
     [Fact]
     public void Messages_wait_in_the_inbox_until_somebody_listens()
     {
-        var push = new LocalPushMessaging(_fixture.Context);
+        var push = new LocalPushMessaging(fixture.Context);
         Drop(push, "early.json", """{"from": "early"}""");
         Poll(push);
         Assert.Single(Directory.GetFiles(push.InboxFolder!));
 
-        push.MessageReceived += (_, e) => _received.Add(e.Message);
+        push.MessageReceived += (_, e) => received.Add(e.Message);
         Poll(push);
-        Assert.Equal("early", Assert.Single(_received).From);
+        Assert.Equal("early", Assert.Single(received).From);
     }
 
     [Fact]
     public void The_token_is_announced_to_the_first_listener_kept_private_and_replaced_after_deletion()
     {
-        var push = new LocalPushMessaging(_fixture.Context);
+        var push = new LocalPushMessaging(fixture.Context);
         var tokens = new List<string>();
         push.TokenReceived += (_, e) => tokens.Add(e.Token);
-        _fixture.Queue.Drain();
-        string token = Assert.Single(tokens);
+        fixture.Queue.Drain();
+        var token = Assert.Single(tokens);
 
-        Task<string> fetched = push.GetTokenAsync();
-        _fixture.Queue.Drain();
+        var fetched = push.GetTokenAsync();
+        fixture.Queue.Drain();
         Assert.Equal(token, fetched.Answered());
-        string file = Path.Combine(_fixture.DataDir, LocalPushMessaging.Folder, "token");
+        var file = Path.Combine(fixture.DataDir, LocalPushMessaging.Folder, "token");
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
 
         push.DeleteTokenAsync();
-        _fixture.Queue.Drain();
-        _fixture.Queue.Drain();
+        fixture.Queue.Drain();
+        fixture.Queue.Drain();
         Assert.Equal(2, tokens.Count);
         Assert.NotEqual(token, tokens[1]);
-        Assert.All(_fixture.Log, line => Assert.DoesNotContain(token, line));
+        Assert.All(fixture.Log, line => Assert.DoesNotContain(token, line));
     }
 
     [Fact]
     public void No_token_is_announced_while_registration_at_start_is_off_and_the_setting_persists()
     {
-        var push = new LocalPushMessaging(_fixture.Context) { TokenRegistrationOnInitEnabled = false };
+        var push = new LocalPushMessaging(fixture.Context) { TokenRegistrationOnInitEnabled = false };
         var tokens = new List<string>();
         push.TokenReceived += (_, e) => tokens.Add(e.Token);
-        _fixture.Queue.Drain();
+        fixture.Queue.Drain();
 
         Assert.Empty(tokens);
-        Assert.False(new LocalPushMessaging(_fixture.Context).TokenRegistrationOnInitEnabled);
+        Assert.False(new LocalPushMessaging(fixture.Context).TokenRegistrationOnInitEnabled);
     }
 
     [Fact]
     public void Topic_names_are_checked_and_a_bad_one_fails_with_its_error_code()
     {
-        var push = new LocalPushMessaging(_fixture.Context);
-        Task good = push.SubscribeAsync("TestTopic");
-        Task bad = push.SubscribeAsync("bad topic/name");
-        _fixture.Queue.Drain();
+        var push = new LocalPushMessaging(fixture.Context);
+        var good = push.SubscribeAsync("TestTopic");
+        var bad = push.SubscribeAsync("bad topic/name");
+        fixture.Queue.Drain();
 
         Assert.True(good.IsCompletedSuccessfully);
         var error = Assert.IsType<MessagingException>(bad.Exception!.InnerException);
@@ -151,16 +151,16 @@ public sealed class LocalPushMessagingTests : IDisposable
     public void Without_a_data_folder_the_token_lives_in_memory_and_no_inbox_is_read()
     {
         var queue = new MainThreadQueue();
-        var push = new LocalPushMessaging(new ServiceContext(null, queue.Post, _fixture.Log.Add, 1));
-        push.MessageReceived += (_, e) => _received.Add(e.Message);
-        Task<string> first = push.GetTokenAsync();
+        var push = new LocalPushMessaging(new ServiceContext(null, queue.Post, fixture.Log.Add, 1));
+        push.MessageReceived += (_, e) => received.Add(e.Message);
+        var first = push.GetTokenAsync();
         push.Update(LocalPushMessaging.PollInterval);
         queue.Drain();
-        Task<string> second = push.GetTokenAsync();
+        var second = push.GetTokenAsync();
         queue.Drain();
 
         Assert.Equal(first.Answered(), second.Answered());
         Assert.Null(push.InboxFolder);
-        Assert.Empty(_received);
+        Assert.Empty(received);
     }
 }

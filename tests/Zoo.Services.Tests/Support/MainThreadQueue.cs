@@ -3,15 +3,15 @@ namespace Zoo.Services.Tests.Support;
 // Stands in for the host's main-thread queue: posted work runs only when the test drains it.
 public sealed class MainThreadQueue
 {
-    private readonly Queue<Action> _queue = new();
+    readonly Queue<Action> queue = new();
 
-    public int Count => _queue.Count;
+    public int Count => queue.Count;
 
-    public void Post(Action action) => _queue.Enqueue(action);
+    public void Post(Action action) => queue.Enqueue(action);
 
     public void Drain()
     {
-        while (_queue.TryDequeue(out Action? action))
+        while (queue.TryDequeue(out var action))
             action();
     }
 }

@@ -18,21 +18,21 @@ public readonly record struct Envelope(float Attack, float Decay, float Sustain,
             return Held(time);
         if (Release <= 0f)
             return 0f;
-        float x = (time - gate) / Release;
+        var x = (time - gate) / Release;
         if (x >= 1f)
             return 0f;
-        float fall = 1f - x;
+        var fall = 1f - x;
         return Held(gate) * fall * fall;
     }
 
-    private float Held(float time)
+    float Held(float time)
     {
         if (time < Attack)
             return time / Attack;
-        float t = time - Attack;
+        var t = time - Attack;
         if (Decay <= 0f || t >= Decay)
             return Sustain;
-        float fall = 1f - t / Decay;
+        var fall = 1f - t / Decay;
         return Sustain + (1f - Sustain) * fall * fall;
     }
 }

@@ -21,27 +21,27 @@ public sealed record FormantVoice
 
     public void Render(SynthBuffer buffer, double startSeconds, float frequency, float gate, float velocity, uint seed)
     {
-        int rate = buffer.SampleRate;
-        int start = buffer.IndexOf(startSeconds);
-        int count = (int)(Envelope.Duration(gate) * rate);
+        var rate = buffer.SampleRate;
+        var start = buffer.IndexOf(startSeconds);
+        var count = (int)(Envelope.Duration(gate) * rate);
         var noise = new Noise(seed);
         Span<StateVariableFilter> filters = stackalloc StateVariableFilter[Formants.Length];
-        for (int k = 0; k < filters.Length; k++)
+        for (var k = 0; k < filters.Length; k++)
             filters[k] = new StateVariableFilter(rate, Formants[k], 4f);
-        float phase = 0f;
-        float amplitude = Gain * velocity;
-        for (int i = 0; i < count; i++)
+        var phase = 0f;
+        var amplitude = Gain * velocity;
+        for (var i = 0; i < count; i++)
         {
-            float t = i / (float)rate;
-            float semitones = Glide * Math.Min(1f, gate > 0f ? t / gate : 1f)
+            var t = i / (float)rate;
+            var semitones = Glide * Math.Min(1f, gate > 0f ? t / gate : 1f)
                 + VibratoDepth * MathF.Sin(MathF.Tau * VibratoRate * t);
-            float increment = frequency * MathF.Pow(2f, semitones / 12f) / rate;
-            float source = Oscillator.Sample(Waveform.Saw, phase, increment) * (1f - Breath) + noise.Next() * Breath;
+            var increment = frequency * MathF.Pow(2f, semitones / 12f) / rate;
+            var source = Oscillator.Sample(Waveform.Saw, phase, increment) * (1f - Breath) + noise.Next() * Breath;
             phase += increment;
             if (phase >= 1f)
                 phase -= 1f;
-            float value = 0f;
-            for (int k = 0; k < filters.Length; k++)
+            var value = 0f;
+            for (var k = 0; k < filters.Length; k++)
             {
                 filters[k].Process(source);
                 value += filters[k].Band / (k + 1);

@@ -6,7 +6,7 @@ public sealed record Instrument
 {
     // Pitch and cutoff move slowly next to the sample rate; recomputing them every few samples saves most of the
     // cost of a long tune without an audible step.
-    private const int ControlInterval = 16;
+    const int ControlInterval = 16;
 
     public Waveform Waveform { get; init; } = Waveform.Sine;
 
@@ -49,40 +49,40 @@ public sealed record Instrument
     public void RenderChord(SynthBuffer buffer, double startSeconds, ReadOnlySpan<float> frequencies, float gate,
         float velocity = 1f)
     {
-        int rate = buffer.SampleRate;
-        int start = buffer.IndexOf(startSeconds);
-        int count = (int)(Envelope.Duration(gate) * rate);
-        int tones = frequencies.Length;
+        var rate = buffer.SampleRate;
+        var start = buffer.IndexOf(startSeconds);
+        var count = (int)(Envelope.Duration(gate) * rate);
+        var tones = frequencies.Length;
         var envelope = Envelope;
         var waveform = Waveform;
         var layerWaveform = LayerWaveform;
-        float layerMix = LayerMix;
-        float amplitude = Gain * velocity;
-        float layerRatio = MathF.Pow(2f, LayerSemitones / 12f);
-        bool filtered = Cutoff > 0f;
+        var layerMix = LayerMix;
+        var amplitude = Gain * velocity;
+        var layerRatio = MathF.Pow(2f, LayerSemitones / 12f);
+        var filtered = Cutoff > 0f;
         var filter = new StateVariableFilter(rate, Cutoff + CutoffFollow, Resonance);
         Span<float> phases = stackalloc float[tones * 2];
         phases.Clear();
-        float pitch = 1f;
-        for (int i = 0; i < count; i++)
+        var pitch = 1f;
+        for (var i = 0; i < count; i++)
         {
-            float t = i / (float)rate;
-            float level = envelope.Level(t, gate);
+            var t = i / (float)rate;
+            var level = envelope.Level(t, gate);
             if (i % ControlInterval == 0)
             {
                 pitch = PitchFactor(t, gate);
                 if (filtered && CutoffFollow != 0f)
                     filter.SetCutoff(Cutoff + CutoffFollow * level);
             }
-            float value = 0f;
-            for (int k = 0; k < tones; k++)
+            var value = 0f;
+            for (var k = 0; k < tones; k++)
             {
-                float increment = frequencies[k] * pitch / rate;
-                float tone = Oscillator.Sample(waveform, phases[k], increment);
+                var increment = frequencies[k] * pitch / rate;
+                var tone = Oscillator.Sample(waveform, phases[k], increment);
                 phases[k] = Advance(phases[k], increment);
                 if (layerMix > 0f)
                 {
-                    float layerIncrement = increment * layerRatio;
+                    var layerIncrement = increment * layerRatio;
                     tone = tone * (1f - layerMix) + layerMix * Oscillator.Sample(layerWaveform, phases[tones + k], layerIncrement);
                     phases[tones + k] = Advance(phases[tones + k], layerIncrement);
                 }
@@ -99,20 +99,20 @@ public sealed record Instrument
 
     public Instrument WithGain(float gain) => this with { Gain = gain };
 
-    private float PitchFactor(float t, float gate)
+    float PitchFactor(float t, float gate)
     {
-        float semitones = 0f;
+        var semitones = 0f;
         if (Glide != 0f && gate > 0f)
             semitones += Glide * Math.Min(1f, t / gate);
         if (VibratoDepth > 0f)
         {
-            float depth = VibratoDelay > 0f ? VibratoDepth * Math.Clamp((t - VibratoDelay) / VibratoDelay, 0f, 1f) : VibratoDepth;
+            var depth = VibratoDelay > 0f ? VibratoDepth * Math.Clamp((t - VibratoDelay) / VibratoDelay, 0f, 1f) : VibratoDepth;
             semitones += depth * MathF.Sin(MathF.Tau * VibratoRate * t);
         }
         return semitones == 0f ? 1f : MathF.Pow(2f, semitones / 12f);
     }
 
-    private static float Advance(float phase, float increment)
+    static float Advance(float phase, float increment)
     {
         phase += increment;
         return phase >= 1f ? phase - MathF.Floor(phase) : phase;

@@ -3,7 +3,7 @@ namespace Zoo.Engine.Audio.Synthesis;
 // A seeded xorshift source: the same seed gives the same clip on every run and machine.
 public struct Noise
 {
-    private uint state;
+    uint state;
 
     public Noise(uint seed)
     {

@@ -4,7 +4,7 @@ namespace Zoo.Engine.Audio.Synthesis;
 // CutoffStart to CutoffEnd over the whole sound.
 public sealed record NoiseVoice
 {
-    private const int FilterUpdateInterval = 16;
+    const int FilterUpdateInterval = 16;
 
     public Envelope Envelope { get; init; } = new(0.002f, 0.05f, 0f, 0.01f);
 
@@ -20,18 +20,18 @@ public sealed record NoiseVoice
 
     public void Render(SynthBuffer buffer, double startSeconds, float gate, float velocity, uint seed)
     {
-        int rate = buffer.SampleRate;
-        int start = buffer.IndexOf(startSeconds);
-        int count = (int)(Envelope.Duration(gate) * rate);
+        var rate = buffer.SampleRate;
+        var start = buffer.IndexOf(startSeconds);
+        var count = (int)(Envelope.Duration(gate) * rate);
         var noise = new Noise(seed);
         var filter = new StateVariableFilter(rate, CutoffStart, Resonance);
-        float amplitude = Gain * velocity;
-        for (int i = 0; i < count; i++)
+        var amplitude = Gain * velocity;
+        for (var i = 0; i < count; i++)
         {
-            float t = i / (float)rate;
+            var t = i / (float)rate;
             if (Filter != FilterMode.None && CutoffEnd != CutoffStart && i % FilterUpdateInterval == 0)
                 filter.SetCutoff(CutoffStart + (CutoffEnd - CutoffStart) * i / count);
-            float value = noise.Next();
+            var value = noise.Next();
             if (Filter != FilterMode.None)
             {
                 filter.Process(value);

@@ -3,8 +3,8 @@ namespace Zoo.Engine.Audio.Synthesis;
 // A gentle 6 dB per octave low-pass; its high-pass is the input minus the low-passed part.
 public struct OnePole
 {
-    private readonly float coefficient;
-    private float state;
+    readonly float coefficient;
+    float state;
 
     public OnePole(int sampleRate, float cutoff)
     {

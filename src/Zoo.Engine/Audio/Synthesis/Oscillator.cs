@@ -3,7 +3,7 @@ namespace Zoo.Engine.Audio.Synthesis;
 // Square, pulse and saw are band-limited with PolyBLEP so that high notes do not fold back as harsh aliases.
 public static class Oscillator
 {
-    private const float PulseWidth = 0.25f;
+    const float PulseWidth = 0.25f;
 
     // phase is in cycles (0..1); increment is the phase step per sample, needed for the band limiting.
     public static float Sample(Waveform waveform, float phase, float increment) => waveform switch
@@ -16,17 +16,17 @@ public static class Oscillator
         _ => 0f,
     };
 
-    private static float Pulse(float phase, float increment, float width)
+    static float Pulse(float phase, float increment, float width)
     {
-        float value = phase < width ? 1f : -1f;
+        var value = phase < width ? 1f : -1f;
         value += PolyBlep(phase, increment);
-        float shifted = phase - width;
+        var shifted = phase - width;
         if (shifted < 0f)
             shifted += 1f;
         return value - PolyBlep(shifted, increment);
     }
 
-    private static float PolyBlep(float t, float dt)
+    static float PolyBlep(float t, float dt)
     {
         if (dt <= 0f)
             return 0f;

@@ -3,7 +3,7 @@ namespace Zoo.Engine.Audio.Synthesis;
 // A small drum kit made of tones and shaped noise; levels are balanced so a velocity of 1 sits under a melody.
 public static class Percussion
 {
-    private static readonly Instrument KickBody = new()
+    static readonly Instrument KickBody = new()
     {
         Waveform = Waveform.Sine,
         Envelope = new Envelope(0.002f, 0.32f, 0f, 0.02f),
@@ -11,7 +11,7 @@ public static class Percussion
         Gain = 0.9f,
     };
 
-    private static readonly Instrument SnareBody = new()
+    static readonly Instrument SnareBody = new()
     {
         Waveform = Waveform.Triangle,
         Envelope = new Envelope(0.001f, 0.09f, 0f, 0.01f),
@@ -19,7 +19,7 @@ public static class Percussion
         Gain = 0.35f,
     };
 
-    private static readonly NoiseVoice SnareRattle = new()
+    static readonly NoiseVoice SnareRattle = new()
     {
         Envelope = new Envelope(0.001f, 0.17f, 0f, 0.02f),
         Filter = FilterMode.HighPass,
@@ -28,7 +28,7 @@ public static class Percussion
         Gain = 0.4f,
     };
 
-    private static readonly NoiseVoice ClosedHatNoise = new()
+    static readonly NoiseVoice ClosedHatNoise = new()
     {
         Envelope = new Envelope(0.001f, 0.045f, 0f, 0.01f),
         Filter = FilterMode.HighPass,
@@ -37,13 +37,13 @@ public static class Percussion
         Gain = 0.22f,
     };
 
-    private static readonly NoiseVoice OpenHatNoise = ClosedHatNoise with
+    static readonly NoiseVoice OpenHatNoise = ClosedHatNoise with
     {
         Envelope = new Envelope(0.002f, 0.28f, 0f, 0.05f),
         Gain = 0.15f,
     };
 
-    private static readonly NoiseVoice ClapBurst = new()
+    static readonly NoiseVoice ClapBurst = new()
     {
         Envelope = new Envelope(0.001f, 0.012f, 0f, 0.004f),
         Filter = FilterMode.BandPass,
@@ -53,13 +53,13 @@ public static class Percussion
         Gain = 1.3f,
     };
 
-    private static readonly NoiseVoice ClapTail = ClapBurst with
+    static readonly NoiseVoice ClapTail = ClapBurst with
     {
         Envelope = new Envelope(0.001f, 0.11f, 0f, 0.02f),
         Gain = 0.9f,
     };
 
-    private static readonly NoiseVoice ShakerNoise = new()
+    static readonly NoiseVoice ShakerNoise = new()
     {
         Envelope = new Envelope(0.018f, 0.05f, 0f, 0.02f),
         Filter = FilterMode.BandPass,
@@ -69,7 +69,7 @@ public static class Percussion
         Gain = 0.3f,
     };
 
-    private static readonly Instrument RimClick = new()
+    static readonly Instrument RimClick = new()
     {
         Waveform = Waveform.Square,
         Envelope = new Envelope(0.0005f, 0.025f, 0f, 0.005f),
@@ -79,7 +79,7 @@ public static class Percussion
 
     public static void Play(SynthBuffer buffer, Drum drum, double startSeconds, float velocity = 1f)
     {
-        uint seed = unchecked((uint)buffer.IndexOf(startSeconds) * 2654435761u + (uint)drum * 40503u + 1u);
+        var seed = unchecked((uint)buffer.IndexOf(startSeconds) * 2654435761u + (uint)drum * 40503u + 1u);
         switch (drum)
         {
             case Drum.Kick:
@@ -112,7 +112,7 @@ public static class Percussion
     {
         var burst = tone == 1f ? ClapBurst : ClapBurst with { CutoffStart = 1300f * tone, CutoffEnd = 1100f * tone };
         var tail = tone == 1f ? ClapTail : ClapTail with { CutoffStart = 1300f * tone, CutoffEnd = 1100f * tone };
-        for (int i = 0; i < 3; i++)
+        for (var i = 0; i < 3; i++)
             burst.Render(buffer, startSeconds + i * 0.009, 0.002f, velocity * (0.7f + 0.15f * i), seed + (uint)i * 7919u);
         tail.Render(buffer, startSeconds + 0.027, 0.004f, velocity, seed + 104729u);
     }

@@ -10,7 +10,7 @@ public static class Pitch
     {
         if (name.Length < 2)
             throw new FormatException($"'{name}' is not a note name.");
-        int semitone = char.ToUpperInvariant(name[0]) switch
+        var semitone = char.ToUpperInvariant(name[0]) switch
         {
             'C' => 0,
             'D' => 2,
@@ -21,10 +21,10 @@ public static class Pitch
             'B' => 11,
             _ => throw new FormatException($"'{name}' is not a note name."),
         };
-        int i = 1;
+        var i = 1;
         for (; i < name.Length && name[i] is '#' or 'b'; i++)
             semitone += name[i] == '#' ? 1 : -1;
-        if (!int.TryParse(name[i..], out int octave))
+        if (!int.TryParse(name[i..], out var octave))
             throw new FormatException($"'{name}' has no octave.");
         return (octave + 1) * 12 + semitone;
     }

@@ -6,12 +6,12 @@ public static class Progression
     public static List<ChordEvent> Parse(string text, int octave = 4)
     {
         var chords = new List<ChordEvent>();
-        float beat = 0f;
-        float length = 4f;
-        foreach (string token in text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries))
+        var beat = 0f;
+        var length = 4f;
+        foreach (var token in text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries))
         {
             ReadOnlySpan<char> symbol = token;
-            int colon = symbol.IndexOf(':');
+            var colon = symbol.IndexOf(':');
             if (colon >= 0)
             {
                 length = float.Parse(symbol[(colon + 1)..], System.Globalization.CultureInfo.InvariantCulture);
@@ -26,10 +26,10 @@ public static class Progression
     public static float Beats(IReadOnlyList<ChordEvent> chords) =>
         chords.Count == 0 ? 0f : chords[^1].Start + chords[^1].Length;
 
-    private static ChordEvent Chord(ReadOnlySpan<char> symbol, int octave, float start, float length)
+    static ChordEvent Chord(ReadOnlySpan<char> symbol, int octave, float start, float length)
     {
-        int rootLength = symbol.Length > 1 && symbol[1] is '#' or 'b' ? 2 : 1;
-        int root = Pitch.Parse($"{symbol[..rootLength]}{octave}");
+        var rootLength = symbol.Length > 1 && symbol[1] is '#' or 'b' ? 2 : 1;
+        var root = Pitch.Parse($"{symbol[..rootLength]}{octave}");
         int[] intervals = symbol[rootLength..] switch
         {
             "" => [0, 4, 7],
@@ -42,8 +42,8 @@ public static class Progression
             "dim" => [0, 3, 6],
             var other => throw new FormatException($"Unknown chord quality '{other}' in '{symbol}'."),
         };
-        int[] tones = new int[intervals.Length];
-        for (int i = 0; i < tones.Length; i++)
+        var tones = new int[intervals.Length];
+        for (var i = 0; i < tones.Length; i++)
             tones[i] = root + intervals[i];
         return new ChordEvent(start, length, root, tones);
     }

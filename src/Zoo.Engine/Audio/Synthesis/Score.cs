@@ -9,19 +9,19 @@ public static class Score
     public static List<Note> Parse(string text, float startBeat = 0f)
     {
         var notes = new List<Note>();
-        float beat = startBeat;
-        float length = 1f;
-        float velocity = 1f;
-        foreach (string token in text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries))
+        var beat = startBeat;
+        var length = 1f;
+        var velocity = 1f;
+        foreach (var token in text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries))
         {
             ReadOnlySpan<char> rest = token;
-            int at = rest.IndexOf('@');
+            var at = rest.IndexOf('@');
             if (at >= 0)
             {
                 velocity = ParseNumber(rest[(at + 1)..], token);
                 rest = rest[..at];
             }
-            int colon = rest.IndexOf(':');
+            var colon = rest.IndexOf(':');
             if (colon >= 0)
             {
                 length = ParseNumber(rest[(colon + 1)..], token);
@@ -29,7 +29,7 @@ public static class Score
             }
             if (!rest.Equals("r", StringComparison.OrdinalIgnoreCase))
             {
-                foreach (Range part in rest.Split('+'))
+                foreach (var part in rest.Split('+'))
                     notes.Add(new Note(beat, length, Pitch.Parse(rest[part]), velocity));
             }
             beat += length;
@@ -41,9 +41,9 @@ public static class Score
     public static List<Note> Steps(string pattern, float stepBeats, int midi = 0, float startBeat = 0f)
     {
         var notes = new List<Note>();
-        for (int i = 0; i < pattern.Length; i++)
+        for (var i = 0; i < pattern.Length; i++)
         {
-            float velocity = pattern[i] switch { 'x' => 1f, 'o' => 0.55f, _ => 0f };
+            var velocity = pattern[i] switch { 'x' => 1f, 'o' => 0.55f, _ => 0f };
             if (velocity > 0f)
                 notes.Add(new Note(startBeat + i * stepBeats, stepBeats, midi, velocity));
         }
@@ -54,9 +54,9 @@ public static class Score
     public static List<Note> Repeat(IReadOnlyList<Note> phrase, int times, float period)
     {
         var notes = new List<Note>(phrase.Count * times);
-        for (int n = 0; n < times; n++)
+        for (var n = 0; n < times; n++)
         {
-            foreach (Note note in phrase)
+            foreach (var note in phrase)
                 notes.Add(note with { Start = note.Start + n * period });
         }
         return notes;
@@ -67,16 +67,16 @@ public static class Score
     public static List<Note> Accented(IReadOnlyList<Note> notes, float offBeat = 0.8f)
     {
         var accented = new List<Note>(notes.Count);
-        foreach (Note note in notes)
+        foreach (var note in notes)
         {
-            bool onBeat = MathF.Abs(note.Start - MathF.Round(note.Start)) < 1e-3f;
+            var onBeat = MathF.Abs(note.Start - MathF.Round(note.Start)) < 1e-3f;
             accented.Add(onBeat ? note : note with { Velocity = note.Velocity * offBeat });
         }
         return accented;
     }
 
-    private static float ParseNumber(ReadOnlySpan<char> text, string token) =>
-        float.TryParse(text, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out float value)
+    static float ParseNumber(ReadOnlySpan<char> text, string token) =>
+        float.TryParse(text, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var value)
             ? value
             : throw new FormatException($"'{token}' has a malformed number.");
 }

@@ -8,8 +8,8 @@ public static class Sequencer
     public static void Render(SynthBuffer buffer, IEnumerable<Note> notes, Instrument instrument, float bpm,
         float legato = 0.9f, int transpose = 0)
     {
-        float beat = 60f / bpm;
-        foreach (Note note in notes)
+        var beat = 60f / bpm;
+        foreach (var note in notes)
         {
             instrument.Render(buffer, Seconds(note.Start, bpm), Pitch.Frequency(note.Midi + transpose),
                 note.Length * beat * legato, note.Velocity);
@@ -18,7 +18,7 @@ public static class Sequencer
 
     public static void Render(SynthBuffer buffer, IEnumerable<Note> hits, Drum drum, float bpm, float gain = 1f)
     {
-        foreach (Note hit in hits)
+        foreach (var hit in hits)
             Percussion.Play(buffer, drum, Seconds(hit.Start, bpm), hit.Velocity * gain);
     }
 }

@@ -5,13 +5,13 @@ namespace Zoo.Engine.Audio.Synthesis;
 // Resonance is the Q: 0.7 is flat, higher rings; the band output peaks at Q times the input.
 public struct StateVariableFilter
 {
-    private readonly int sampleRate;
-    private readonly float damping;
-    private float a1;
-    private float a2;
-    private float a3;
-    private float state1;
-    private float state2;
+    readonly int sampleRate;
+    readonly float damping;
+    float a1;
+    float a2;
+    float a3;
+    float state1;
+    float state2;
 
     public StateVariableFilter(int sampleRate, float cutoff, float resonance = 0.7f)
     {
@@ -31,8 +31,8 @@ public struct StateVariableFilter
 
     public void SetCutoff(float cutoff)
     {
-        float limited = Math.Clamp(cutoff, 10f, sampleRate * 0.49f);
-        float g = MathF.Tan(MathF.PI * limited / sampleRate);
+        var limited = Math.Clamp(cutoff, 10f, sampleRate * 0.49f);
+        var g = MathF.Tan(MathF.PI * limited / sampleRate);
         a1 = 1f / (1f + g * (g + damping));
         a2 = g * a1;
         a3 = g * a2;
@@ -40,9 +40,9 @@ public struct StateVariableFilter
 
     public void Process(float input)
     {
-        float v3 = input - state2;
-        float v1 = a1 * state1 + a2 * v3;
-        float v2 = state2 + a2 * state1 + a3 * v3;
+        var v3 = input - state2;
+        var v1 = a1 * state1 + a2 * v3;
+        var v2 = state2 + a2 * state1 + a3 * v3;
         state1 = 2f * v1 - state1;
         state2 = 2f * v2 - state2;
         Low = v2;

@@ -4,7 +4,7 @@ namespace Zoo.Engine.Audio.Synthesis;
 // the last notes ring on into the first bar and the loop point cannot be heard.
 public sealed class SynthBuffer
 {
-    private readonly float[] samples;
+    readonly float[] samples;
 
     public SynthBuffer(int sampleRate, float seconds, bool loops = false)
     {
@@ -39,39 +39,39 @@ public sealed class SynthBuffer
     {
         if (other.SampleRate != SampleRate)
             throw new ArgumentException("Buffers of different sample rates cannot be mixed.", nameof(other));
-        int start = IndexOf(atSeconds);
-        for (int i = 0; i < other.samples.Length; i++)
+        var start = IndexOf(atSeconds);
+        for (var i = 0; i < other.samples.Length; i++)
             Add(start + i, other.samples[i] * gain);
     }
 
     public void Scale(float gain)
     {
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
             samples[i] *= gain;
     }
 
     public void LowPass(float cutoff)
     {
         var filter = new OnePole(SampleRate, cutoff);
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
             samples[i] = filter.LowPass(samples[i]);
     }
 
     public void HighPass(float cutoff)
     {
         var filter = new OnePole(SampleRate, cutoff);
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
             samples[i] = filter.HighPass(samples[i]);
     }
 
     // Short ramps at the ends of one-shot clips keep the first and last sample from clicking.
     public void Fade(float inSeconds, float outSeconds)
     {
-        int fadeIn = Math.Min(samples.Length, IndexOf(inSeconds));
-        for (int i = 0; i < fadeIn; i++)
+        var fadeIn = Math.Min(samples.Length, IndexOf(inSeconds));
+        for (var i = 0; i < fadeIn; i++)
             samples[i] *= i / (float)fadeIn;
-        int fadeOut = Math.Min(samples.Length, IndexOf(outSeconds));
-        for (int i = 0; i < fadeOut; i++)
+        var fadeOut = Math.Min(samples.Length, IndexOf(outSeconds));
+        for (var i = 0; i < fadeOut; i++)
             samples[samples.Length - 1 - i] *= i / (float)fadeOut;
     }
 
@@ -79,16 +79,16 @@ public sealed class SynthBuffer
     // wrap onto its start like everything else.
     public void Echo(float delaySeconds, float feedback, int repeats = 4)
     {
-        int delay = IndexOf(delaySeconds);
+        var delay = IndexOf(delaySeconds);
         if (delay <= 0)
             return;
-        float[] dry = (float[])samples.Clone();
-        float gain = 1f;
-        for (int r = 1; r <= repeats; r++)
+        var dry = (float[])samples.Clone();
+        var gain = 1f;
+        for (var r = 1; r <= repeats; r++)
         {
             gain *= feedback;
-            int offset = r * delay;
-            for (int i = 0; i < dry.Length; i++)
+            var offset = r * delay;
+            for (var i = 0; i < dry.Length; i++)
                 Add(i + offset, dry[i] * gain);
         }
     }
@@ -97,10 +97,10 @@ public sealed class SynthBuffer
     // loud the whole mix can be normalised.
     public void SoftLimit(float threshold)
     {
-        float headroom = 1f - threshold;
-        for (int i = 0; i < samples.Length; i++)
+        var headroom = 1f - threshold;
+        for (var i = 0; i < samples.Length; i++)
         {
-            float magnitude = MathF.Abs(samples[i]);
+            var magnitude = MathF.Abs(samples[i]);
             if (magnitude > threshold)
                 samples[i] = MathF.CopySign(threshold + headroom * MathF.Tanh((magnitude - threshold) / headroom), samples[i]);
         }
@@ -108,8 +108,8 @@ public sealed class SynthBuffer
 
     public float Peak()
     {
-        float peak = 0f;
-        foreach (float s in samples)
+        var peak = 0f;
+        foreach (var s in samples)
             peak = Math.Max(peak, MathF.Abs(s));
         return peak;
     }
@@ -117,23 +117,23 @@ public sealed class SynthBuffer
     public float Rms()
     {
         double sum = 0;
-        foreach (float s in samples)
+        foreach (var s in samples)
             sum += s * s;
         return (float)Math.Sqrt(sum / samples.Length);
     }
 
     public void Normalize(float peak)
     {
-        float current = Peak();
+        var current = Peak();
         if (current > 0f)
             Scale(peak / current);
     }
 
     public AudioClip ToClip(string name) => new(name, (float[])samples.Clone(), SampleRate);
 
-    private int Wrap(int index)
+    int Wrap(int index)
     {
-        int wrapped = index % samples.Length;
+        var wrapped = index % samples.Length;
         return wrapped < 0 ? wrapped + samples.Length : wrapped;
     }
 }

@@ -13,7 +13,7 @@ public sealed class NoVideoPopup : Behaviour
 
     public static GameObject BuildTemplate()
     {
-        GameObject template = GameObject.CreateTemplate(ResourceName);
+        var template = GameObject.CreateTemplate(ResourceName);
         template.AddComponent<NoVideoPopup>();
         return template;
     }
@@ -23,11 +23,11 @@ public sealed class NoVideoPopup : Behaviour
     protected override void Awake()
     {
         GameObject.AddComponent<Canvas>().SortOrder = SortOrder;
-        Image dim = UiBuilder.Image(Transform, "Dim", new Color(0f, 0f, 0f, 0.6f));
-        Image panel = UiBuilder.Panel(dim.Transform, "Panel", new Color(0.16f, 0.2f, 0.28f));
+        var dim = UiBuilder.Image(Transform, "Dim", new Color(0f, 0f, 0f, 0.6f));
+        var panel = UiBuilder.Panel(dim.Transform, "Panel", new Color(0.16f, 0.2f, 0.28f));
         panel.Rect().Place(Anchors.Center, Vector2.Zero, new Vector2(620f, 320f));
         UiBuilder.Text(panel.Transform, "Message", Message, 36f).Rect().Place(Anchors.Top, new Vector2(0f, 40f), new Vector2(560f, 150f));
-        Button ok = UiBuilder.Button(panel.Transform, "OK", "OK", Close, new Color(0.98f, 0.78f, 0.2f), 34f);
+        var ok = UiBuilder.Button(panel.Transform, "OK", "OK", Close, new Color(0.98f, 0.78f, 0.2f), 34f);
         ok.Rect().Place(Anchors.Bottom, new Vector2(0f, -36f), new Vector2(220f, 76f));
         UiBuilder.OnBack(GameObject, Close);
     }

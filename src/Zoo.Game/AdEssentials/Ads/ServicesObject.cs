@@ -10,7 +10,7 @@ public static class ServicesObject
 {
     public const string ObjectName = "AdManager";
 
-    private static GameHost? _builtFor;
+    static GameHost? _builtFor;
 
     // For scenes that can be started directly (--scene): builds the desktop services object unless this host
     // already has one.
@@ -25,14 +25,14 @@ public static class ServicesObject
     // A look-check tour passes adjustAds to pin the house network's chances and times over the saved settings.
     public static Tindle_AdManager CreateLocal(GameHost host, Action<HouseAdSettings>? adjustAds = null)
     {
-        ServiceSettings settings = ServiceSettings.Load(host.DataDir, Log.Info);
+        var settings = ServiceSettings.Load(host.DataDir, Log.Info);
         adjustAds?.Invoke(settings.HouseAds);
         // Nobody can press a close button on a headless run.
         if (host.Renderer is null && settings.HouseAds.AutoClose <= 0f)
             settings.HouseAds.AutoClose = 1f;
         var context = new ServiceContext(host.DataDir, host.MainThread.Post, Log.Info, host.Seed);
         var local = new LocalServices(context, settings);
-        Tindle_AdManager facade = Create(host, local.Set, settings);
+        var facade = Create(host, local.Set, settings);
         HouseAdCanvas.Create(facade.Transform, local.Ads);
         return facade;
     }

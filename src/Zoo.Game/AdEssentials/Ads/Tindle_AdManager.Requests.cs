@@ -96,9 +96,9 @@ public sealed partial class Tindle_AdManager
         catch (Exception e) { Report(e); }
     }
 
-    private void No_Video_Ad_Popup()
+    void No_Video_Ad_Popup()
     {
-        GameObject template = Resources.Load(NoVideoPopup.ResourceName)
+        var template = Resources.Load(NoVideoPopup.ResourceName)
             ?? throw new InvalidOperationException($"resource \"{NoVideoPopup.ResourceName}\" is missing");
         Instantiate(template);
     }

@@ -40,5 +40,5 @@ public sealed partial class Tindle_AdManager : Behaviour
     // Bound to scene controls; deliberately does nothing.
     public void LoadScene() { }
 
-    private static void Report(Exception e) => Log.Info($"{e.GetType().Name}: {e.Message}");
+    static void Report(Exception e) => Log.Info($"{e.GetType().Name}: {e.Message}");
 }

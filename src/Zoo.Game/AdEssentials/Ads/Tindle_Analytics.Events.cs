@@ -57,7 +57,7 @@ public partial class Tindle_Analytics
             Service.LogEvent("post_score", "score", (long)score);
     }
 
-    private void SendAndLog(string name)
+    void SendAndLog(string name)
     {
         if (!isFirebaseInitialized)
             return;

@@ -8,8 +8,8 @@ public partial class Tindle_Analytics
     public virtual void OnMessageReceived(object? sender, MessageReceivedEventArgs e)
     {
         DebugLog("Received a new message");
-        PushMessage message = e.Message;
-        PushNotification? notification = message.Notification;
+        var message = e.Message;
+        var notification = message.Notification;
         if (notification is not null)
         {
             DebugLog("title: " + notification.Title);
@@ -35,7 +35,7 @@ public partial class Tindle_Analytics
 
     public void ToggleTokenOnInit()
     {
-        bool newValue = !Messaging.TokenRegistrationOnInitEnabled;
+        var newValue = !Messaging.TokenRegistrationOnInitEnabled;
         Messaging.TokenRegistrationOnInitEnabled = newValue;
         DebugLog("Set TokenRegistrationOnInitEnabled to " + newValue);
     }

@@ -18,7 +18,7 @@ public partial class Tindle_Analytics
         });
     }
 
-    private void InitializeFirebase()
+    void InitializeFirebase()
     {
         DebugLog("Enabling data collection.");
         Service.SetAnalyticsCollectionEnabled(true);
@@ -54,9 +54,9 @@ public partial class Tindle_Analytics
         if (task.IsFaulted)
         {
             DebugLog(operation + " encounted an error.");
-            foreach (Exception exception in task.Exception!.Flatten().InnerExceptions)
+            foreach (var exception in task.Exception!.Flatten().InnerExceptions)
             {
-                string errorCode = exception is MessagingException messagingError ? $"Error.{messagingError.ErrorCode}: " : "";
+                var errorCode = exception is MessagingException messagingError ? $"Error.{messagingError.ErrorCode}: " : "";
                 DebugLog(errorCode + exception);
             }
             return false;

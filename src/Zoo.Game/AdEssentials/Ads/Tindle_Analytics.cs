@@ -21,8 +21,8 @@ public partial class Tindle_Analytics : Behaviour
     // The outside services; set by ServicesObject.
     public ServiceSet? Services;
 
-    private IAnalyticsService Service => Services!.Analytics;
-    private IPushMessaging Messaging => Services!.Push;
+    IAnalyticsService Service => Services!.Analytics;
+    IPushMessaging Messaging => Services!.Push;
 
     protected override void Awake() => deviceId = Device.UniqueIdentifier;
 
@@ -36,9 +36,9 @@ public partial class Tindle_Analytics : Behaviour
     }
 
     // n + 1 in 32-bit arithmetic, so int.MaxValue wraps to a negative number as the event name always did.
-    private static string Number(int n) => unchecked(n + 1).ToString(CultureInfo.InvariantCulture);
+    static string Number(int n) => unchecked(n + 1).ToString(CultureInfo.InvariantCulture);
 
-    private void Send(string name)
+    void Send(string name)
     {
         if (isFirebaseInitialized)
             Service.LogEvent(name);

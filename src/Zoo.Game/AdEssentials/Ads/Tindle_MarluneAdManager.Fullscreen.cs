@@ -8,7 +8,7 @@ public sealed partial class Tindle_MarluneAdManager
 {
     public void InitializeInterstitialAds()
     {
-        FullscreenAdEventStream events = Sdk.Interstitial;
+        var events = Sdk.Interstitial;
         events.OnAdLoadedEvent += OnInterstitialLoadedEvent;
         events.OnAdLoadFailedEvent += OnInterstitialLoadFailedEvent;
         events.OnAdDisplayedEvent += OnInterstitialDisplayedEvent;
@@ -22,7 +22,7 @@ public sealed partial class Tindle_MarluneAdManager
 
     public void InitializeRewardedAds()
     {
-        RewardedAdEventStream events = Sdk.Rewarded;
+        var events = Sdk.Rewarded;
         events.OnAdLoadedEvent += OnRewardedAdLoadedEvent;
         events.OnAdLoadFailedEvent += OnRewardedAdLoadFailedEvent;
         events.OnAdDisplayedEvent += OnRewardedAdDisplayedEvent;
@@ -39,50 +39,50 @@ public sealed partial class Tindle_MarluneAdManager
     public void InitializeAppOpenAds()
     {
         Sdk.LoadAppOpenAd(Ids!.AppOpen_adUnitId);
-        FullscreenAdEventStream events = Sdk.AppOpen;
+        var events = Sdk.AppOpen;
         events.OnAdHiddenEvent += OnAppOpenDismissedEvent;
         events.OnAdRevenuePaidEvent += OnAdRevenuePaidEvent;
         events.OnAdRevenuePaidEvent += Revenue_SolarEngine_AppOpen;
     }
 
-    private void OnInterstitialLoadedEvent(string adUnitId, AdInfo adInfo) => Intertial_retryAttempt = 0;
+    void OnInterstitialLoadedEvent(string adUnitId, AdInfo adInfo) => Intertial_retryAttempt = 0;
 
-    private void OnInterstitialLoadFailedEvent(string adUnitId, AdErrorInfo errorInfo)
+    void OnInterstitialLoadFailedEvent(string adUnitId, AdErrorInfo errorInfo)
     {
         Intertial_retryAttempt++;
         Invoke(nameof(LoadInterstitial), RetryDelay(Intertial_retryAttempt));
     }
 
-    private void OnInterstitialDisplayedEvent(string adUnitId, AdInfo adInfo) { }
+    void OnInterstitialDisplayedEvent(string adUnitId, AdInfo adInfo) { }
 
-    private void OnInterstitialClickedEvent(string adUnitId, AdInfo adInfo) { }
+    void OnInterstitialClickedEvent(string adUnitId, AdInfo adInfo) { }
 
-    private void OnInterstitialHiddenEvent(string adUnitId, AdInfo adInfo) => LoadInterstitial();
+    void OnInterstitialHiddenEvent(string adUnitId, AdInfo adInfo) => LoadInterstitial();
 
-    private void OnInterstitialAdFailedToDisplayEvent(string adUnitId, AdErrorInfo errorInfo, AdInfo adInfo) => LoadInterstitial();
+    void OnInterstitialAdFailedToDisplayEvent(string adUnitId, AdErrorInfo errorInfo, AdInfo adInfo) => LoadInterstitial();
 
-    private void OnRewardedAdLoadedEvent(string adUnitId, AdInfo adInfo) => Rewarded_retryAttempt = 0;
+    void OnRewardedAdLoadedEvent(string adUnitId, AdInfo adInfo) => Rewarded_retryAttempt = 0;
 
-    private void OnRewardedAdLoadFailedEvent(string adUnitId, AdErrorInfo errorInfo)
+    void OnRewardedAdLoadFailedEvent(string adUnitId, AdErrorInfo errorInfo)
     {
         Rewarded_retryAttempt++;
         Invoke(nameof(LoadRewardedAd), RetryDelay(Rewarded_retryAttempt));
     }
 
-    private void OnRewardedAdDisplayedEvent(string adUnitId, AdInfo adInfo) { }
+    void OnRewardedAdDisplayedEvent(string adUnitId, AdInfo adInfo) { }
 
-    private void OnRewardedAdClickedEvent(string adUnitId, AdInfo adInfo) { }
+    void OnRewardedAdClickedEvent(string adUnitId, AdInfo adInfo) { }
 
-    private void OnRewardedAdRevenuePaidEvent(string adUnitId, AdInfo adInfo) { }
+    void OnRewardedAdRevenuePaidEvent(string adUnitId, AdInfo adInfo) { }
 
     // The reward is only marked here; it is paid when the ad closes.
-    private void OnRewardedAdReceivedRewardEvent(string adUnitId, AdReward reward, AdInfo adInfo)
+    void OnRewardedAdReceivedRewardEvent(string adUnitId, AdReward reward, AdInfo adInfo)
     {
         Log.Info("Used Gets a Reward");
         Skip = false;
     }
 
-    private void OnRewardedAdHiddenEvent(string adUnitId, AdInfo adInfo)
+    void OnRewardedAdHiddenEvent(string adUnitId, AdInfo adInfo)
     {
         if (Skip)
         {
@@ -98,13 +98,13 @@ public sealed partial class Tindle_MarluneAdManager
         LoadRewardedAd();
     }
 
-    private void OnRewardedAdFailedToDisplayEvent(string adUnitId, AdErrorInfo errorInfo, AdInfo adInfo)
+    void OnRewardedAdFailedToDisplayEvent(string adUnitId, AdErrorInfo errorInfo, AdInfo adInfo)
     {
         LoadRewardedAd();
         AdManager!.Reward_For_Applovin_Rewarded_AD_Failed();
     }
 
-    private void OnAppOpenDismissedEvent(string adUnitId, AdInfo adInfo)
+    void OnAppOpenDismissedEvent(string adUnitId, AdInfo adInfo)
     {
         Sdk.LoadAppOpenAd(Ids!.AppOpen_adUnitId);
         Sdk.ShowBanner(Ids.Applovin_MainMenu_Banner_adUnitId);

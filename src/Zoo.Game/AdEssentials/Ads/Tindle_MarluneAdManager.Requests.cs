@@ -52,7 +52,7 @@ public sealed partial class Tindle_MarluneAdManager
         Sdk.HideBanner(Ids.Applovin_GamePlay_Banner_adUnitId);
     }
 
-    private void LoadInterstitial() => Sdk.LoadInterstitial(Ids!.Applovin_Intertial_adUnitId);
+    void LoadInterstitial() => Sdk.LoadInterstitial(Ids!.Applovin_Intertial_adUnitId);
 
-    private void LoadRewardedAd() => Sdk.LoadRewardedAd(Ids!.Applovin_Rewarded_adUnitId);
+    void LoadRewardedAd() => Sdk.LoadRewardedAd(Ids!.Applovin_Rewarded_adUnitId);
 }

@@ -8,11 +8,11 @@ namespace Zoo.Game.AdEssentials.Ads;
 // Every paid impression goes to analytics as "ad_impression" and to the attribution SDK as a record.
 public sealed partial class Tindle_MarluneAdManager
 {
-    private const string AttributionTag = "[SolarBridge] ";
+    const string AttributionTag = "[SolarBridge] ";
 
-    private void OnAdRevenuePaidEvent(string adUnitId, AdInfo impressionData)
+    void OnAdRevenuePaidEvent(string adUnitId, AdInfo impressionData)
     {
-        double revenue = impressionData.Revenue;
+        var revenue = impressionData.Revenue;
         Parameter[] parameters =
         [
             new("ad_platform", "AppLovin"),
@@ -33,9 +33,9 @@ public sealed partial class Tindle_MarluneAdManager
     public void Revenue_SolarEngine_Rewarded(string adUnitId, AdInfo impressionData) => TrackImpression(impressionData, 1);
     public void Revenue_SolarEngine_MREC(string adUnitId, AdInfo impressionData) => TrackImpression(impressionData, 10);
 
-    private void TrackImpression(AdInfo impressionData, int adType)
+    void TrackImpression(AdInfo impressionData, int adType)
     {
-        double revenue = impressionData.Revenue;
+        var revenue = impressionData.Revenue;
         var record = new AdImpressionRecord(
             impressionData.NetworkName, "MAX", null, impressionData.NetworkPlacement, adType, revenue * 1000.0, "USD", true, null, null);
         try
@@ -49,11 +49,11 @@ public sealed partial class Tindle_MarluneAdManager
         }
     }
 
-    private void Initilize_Solar_SDK()
+    void Initilize_Solar_SDK()
     {
         Log.Info("Start called");
-        IAttributionSdk attribution = Services!.Attribution;
-        string appKey = Ids!.SolarEngineKey;
+        var attribution = Services!.Attribution;
+        var appKey = Ids!.SolarEngineKey;
         attribution.PreInit(appKey);
         var config = new AttributionConfig
         {
@@ -75,7 +75,7 @@ public sealed partial class Tindle_MarluneAdManager
         Log.Info("Start finished");
     }
 
-    private void attributionCallback(int code, IReadOnlyDictionary<string, object>? attribution)
+    void attributionCallback(int code, IReadOnlyDictionary<string, object>? attribution)
     {
         Log.Info(AttributionTag + "errorCode : " + code.ToString(CultureInfo.InvariantCulture));
         Log.Info(AttributionTag + "attribution : " + Render(attribution));
@@ -83,7 +83,7 @@ public sealed partial class Tindle_MarluneAdManager
         Log.Info(code != 0 ? dots + "Attribution Fail" + dots : dots + "Attribution Sucess" + new string('.', 63));
     }
 
-    private static string Render(IReadOnlyDictionary<string, object>? attribution)
+    static string Render(IReadOnlyDictionary<string, object>? attribution)
     {
         if (attribution is null)
             return "";

@@ -29,7 +29,7 @@ public sealed partial class Tindle_MarluneAdManager
         Analytics!.InIt();
     }
 
-    private void OnSdkInitializedEvent(SdkConfiguration configuration)
+    void OnSdkInitializedEvent(SdkConfiguration configuration)
     {
         InitializeInterstitialAds();
         Initialize_MainMenu_BannerAds();
@@ -40,5 +40,5 @@ public sealed partial class Tindle_MarluneAdManager
     }
 
     // Each consecutive failure doubles the wait, up to 64 s; earlier scheduled reloads are left alone.
-    private static float RetryDelay(int attempt) => MathF.Pow(2f, Math.Min(6, attempt));
+    static float RetryDelay(int attempt) => MathF.Pow(2f, Math.Min(6, attempt));
 }

@@ -8,10 +8,10 @@ public sealed partial class Tindle_MarluneAdManager
 {
     public void Initialize_MainMenu_BannerAds()
     {
-        string unit = Ids!.Applovin_MainMenu_Banner_adUnitId;
+        var unit = Ids!.Applovin_MainMenu_Banner_adUnitId;
         Sdk.CreateBanner(unit, Tindle_AdManager.Instance!.ApplovinBannerPositions);
         Sdk.SetBannerBackgroundColor(unit, BannerColor);
-        AdViewEventStream events = Sdk.Banner;
+        var events = Sdk.Banner;
         events.OnAdLoadedEvent += OnBannerAdLoadedEvent;
         events.OnAdLoadFailedEvent += OnBannerAdLoadFailedEvent;
         events.OnAdClickedEvent += OnBannerAdClickedEvent;
@@ -24,10 +24,10 @@ public sealed partial class Tindle_MarluneAdManager
 
     public void Initialize_GamePlay_BannerAds()
     {
-        string unit = Ids!.Applovin_GamePlay_Banner_adUnitId;
+        var unit = Ids!.Applovin_GamePlay_Banner_adUnitId;
         Sdk.CreateBanner(unit, Tindle_AdManager.Instance!.ApplovinBannerPositions);
         Sdk.SetBannerBackgroundColor(unit, BannerColor);
-        AdViewEventStream events = Sdk.Banner;
+        var events = Sdk.Banner;
         events.OnAdLoadedEvent += GOnBannerAdLoadedEvent;
         events.OnAdLoadFailedEvent += GOnBannerAdLoadFailedEvent;
         events.OnAdClickedEvent += GOnBannerAdClickedEvent;
@@ -41,7 +41,7 @@ public sealed partial class Tindle_MarluneAdManager
     public void InitializeMRecAds()
     {
         Sdk.CreateMRec(Ids!.Applovin_Mrec_adUnitId, AdManager!.ApplovinMRECPositions);
-        AdViewEventStream events = Sdk.MRec;
+        var events = Sdk.MRec;
         events.OnAdLoadedEvent += OnMRecAdLoadedEvent;
         events.OnAdLoadFailedEvent += OnMRecAdLoadFailedEvent;
         events.OnAdClickedEvent += OnMRecAdClickedEvent;
@@ -52,24 +52,24 @@ public sealed partial class Tindle_MarluneAdManager
         events.OnAdRevenuePaidEvent += Revenue_SolarEngine_MREC;
     }
 
-    private void OnBannerAdLoadedEvent(string adUnitId, AdInfo adInfo) => Log.Info("I have a MainMenuBanner Ad");
-    private void OnBannerAdLoadFailedEvent(string adUnitId, AdErrorInfo errorInfo) { }
-    private void OnBannerAdClickedEvent(string adUnitId, AdInfo adInfo) { }
-    private void OnBannerAdRevenuePaidEvent(string adUnitId, AdInfo adInfo) { }
-    private void OnBannerAdExpandedEvent(string adUnitId, AdInfo adInfo) { }
-    private void OnBannerAdCollapsedEvent(string adUnitId, AdInfo adInfo) { }
+    void OnBannerAdLoadedEvent(string adUnitId, AdInfo adInfo) => Log.Info("I have a MainMenuBanner Ad");
+    void OnBannerAdLoadFailedEvent(string adUnitId, AdErrorInfo errorInfo) { }
+    void OnBannerAdClickedEvent(string adUnitId, AdInfo adInfo) { }
+    void OnBannerAdRevenuePaidEvent(string adUnitId, AdInfo adInfo) { }
+    void OnBannerAdExpandedEvent(string adUnitId, AdInfo adInfo) { }
+    void OnBannerAdCollapsedEvent(string adUnitId, AdInfo adInfo) { }
 
-    private void GOnBannerAdLoadedEvent(string adUnitId, AdInfo adInfo) => Log.Info("I have a GameplayBanner Ad");
-    private void GOnBannerAdLoadFailedEvent(string adUnitId, AdErrorInfo errorInfo) { }
-    private void GOnBannerAdClickedEvent(string adUnitId, AdInfo adInfo) { }
-    private void GOnBannerAdRevenuePaidEvent(string adUnitId, AdInfo adInfo) { }
-    private void GOnBannerAdExpandedEvent(string adUnitId, AdInfo adInfo) { }
-    private void GOnBannerAdCollapsedEvent(string adUnitId, AdInfo adInfo) { }
+    void GOnBannerAdLoadedEvent(string adUnitId, AdInfo adInfo) => Log.Info("I have a GameplayBanner Ad");
+    void GOnBannerAdLoadFailedEvent(string adUnitId, AdErrorInfo errorInfo) { }
+    void GOnBannerAdClickedEvent(string adUnitId, AdInfo adInfo) { }
+    void GOnBannerAdRevenuePaidEvent(string adUnitId, AdInfo adInfo) { }
+    void GOnBannerAdExpandedEvent(string adUnitId, AdInfo adInfo) { }
+    void GOnBannerAdCollapsedEvent(string adUnitId, AdInfo adInfo) { }
 
-    private void OnMRecAdLoadedEvent(string adUnitId, AdInfo adInfo) { }
-    private void OnMRecAdLoadFailedEvent(string adUnitId, AdErrorInfo errorInfo) { }
-    private void OnMRecAdClickedEvent(string adUnitId, AdInfo adInfo) { }
-    private void OnMRecAdRevenuePaidEvent(string adUnitId, AdInfo adInfo) { }
-    private void OnMRecAdExpandedEvent(string adUnitId, AdInfo adInfo) { }
-    private void OnMRecAdCollapsedEvent(string adUnitId, AdInfo adInfo) { }
+    void OnMRecAdLoadedEvent(string adUnitId, AdInfo adInfo) { }
+    void OnMRecAdLoadFailedEvent(string adUnitId, AdErrorInfo errorInfo) { }
+    void OnMRecAdClickedEvent(string adUnitId, AdInfo adInfo) { }
+    void OnMRecAdRevenuePaidEvent(string adUnitId, AdInfo adInfo) { }
+    void OnMRecAdExpandedEvent(string adUnitId, AdInfo adInfo) { }
+    void OnMRecAdCollapsedEvent(string adUnitId, AdInfo adInfo) { }
 }

@@ -20,7 +20,7 @@ public sealed partial class Tindle_MarluneAdManager : Behaviour
     // The outside services; set by ServicesObject.
     public ServiceSet? Services;
 
-    private IAdMediation Sdk => Services!.Ads;
+    IAdMediation Sdk => Services!.Ads;
 
     protected override void Start()
     {

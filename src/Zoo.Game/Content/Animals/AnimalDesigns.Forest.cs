@@ -3,14 +3,18 @@ using static Zoo.Game.Content.Modeling.ModelColors;
 
 namespace Zoo.Game.Content.Animals;
 
-internal static partial class AnimalDesigns
+static partial class AnimalDesigns
 {
     static RigDesign Bear()
     {
         var q = new Quadruped
         {
-            HipHeight = 0.72f, FrontHip = new(0.3f, 0, 0.5f), BackHip = new(0.3f, 0, -0.5f),
-            NeckBase = new(0, 0.3f, 0.72f), HeadOffset = new(0, 0.12f, 0.3f), TailBase = new(0, 0.3f, -0.82f),
+            HipHeight = 0.72f,
+            FrontHip = new(0.3f, 0, 0.5f),
+            BackHip = new(0.3f, 0, -0.5f),
+            NeckBase = new(0, 0.3f, 0.72f),
+            HeadOffset = new(0, 0.12f, 0.3f),
+            TailBase = new(0, 0.3f, -0.82f),
         };
         q.Body.Ball(BearBrown, new(0, 0.2f, 0), new(1.0f, 0.95f, 1.7f))
             .Ball(BearBrown, new(0, 0.42f, 0.35f), new(0.85f, 0.6f, 0.8f));
@@ -29,8 +33,12 @@ internal static partial class AnimalDesigns
     {
         var q = new Quadruped
         {
-            HipHeight = 0.42f, FrontHip = new(0.2f, 0, 0.35f), BackHip = new(0.2f, 0, -0.38f),
-            NeckBase = new(0, 0.14f, 0.5f), HeadOffset = new(0, 0, 0.22f), TailBase = new(0, 0.22f, -0.62f),
+            HipHeight = 0.42f,
+            FrontHip = new(0.2f, 0, 0.35f),
+            BackHip = new(0.2f, 0, -0.38f),
+            NeckBase = new(0, 0.14f, 0.5f),
+            HeadOffset = new(0, 0, 0.22f),
+            TailBase = new(0, 0.22f, -0.62f),
         };
         q.Body.Ball(BoarBrown, new(0, 0.14f, 0), new(0.66f, 0.66f, 1.3f));
         for (var i = 0; i < 5; i++)
@@ -52,8 +60,12 @@ internal static partial class AnimalDesigns
     {
         var q = new Quadruped
         {
-            HipHeight = 0.32f, FrontHip = new(0.12f, 0, 0.24f), BackHip = new(0.12f, 0, -0.24f),
-            NeckBase = new(0, 0.1f, 0.3f), HeadOffset = new(0, 0.12f, 0.1f), TailBase = new(0, 0.1f, -0.36f),
+            HipHeight = 0.32f,
+            FrontHip = new(0.12f, 0, 0.24f),
+            BackHip = new(0.12f, 0, -0.24f),
+            NeckBase = new(0, 0.1f, 0.3f),
+            HeadOffset = new(0, 0.12f, 0.1f),
+            TailBase = new(0, 0.1f, -0.36f),
         };
         q.Body.Ball(FoxOrange, new(0, 0.08f, 0), new(0.34f, 0.32f, 0.8f))
             .Ball(Snow, new(0, 0.02f, 0.2f), new(0.26f, 0.24f, 0.4f));
@@ -74,8 +86,12 @@ internal static partial class AnimalDesigns
     {
         var q = new Quadruped
         {
-            HipHeight = 0.5f, FrontHip = new(0.16f, 0, 0.36f), BackHip = new(0.16f, 0, -0.36f),
-            NeckBase = new(0, 0.16f, 0.46f), HeadOffset = new(0, 0.16f, 0.16f), TailBase = new(0, 0.14f, -0.55f),
+            HipHeight = 0.5f,
+            FrontHip = new(0.16f, 0, 0.36f),
+            BackHip = new(0.16f, 0, -0.36f),
+            NeckBase = new(0, 0.16f, 0.46f),
+            HeadOffset = new(0, 0.16f, 0.16f),
+            TailBase = new(0, 0.14f, -0.55f),
         };
         q.Body.Ball(WolfGrey, new(0, 0.1f, 0), new(0.46f, 0.46f, 1.15f))
             .Ball(Snow, new(0, -0.02f, 0.22f), new(0.36f, 0.34f, 0.5f))
@@ -96,8 +112,12 @@ internal static partial class AnimalDesigns
     {
         var q = new Quadruped
         {
-            HipHeight = 0.92f, FrontHip = new(0.18f, 0, 0.42f), BackHip = new(0.18f, 0, -0.42f),
-            NeckBase = new(0, 0.22f, 0.5f), HeadOffset = new(0, 0.5f, 0.2f), TailBase = new(0, 0.18f, -0.62f),
+            HipHeight = 0.92f,
+            FrontHip = new(0.18f, 0, 0.42f),
+            BackHip = new(0.18f, 0, -0.42f),
+            NeckBase = new(0, 0.22f, 0.5f),
+            HeadOffset = new(0, 0.5f, 0.2f),
+            TailBase = new(0, 0.18f, -0.62f),
         };
         q.Body.Ball(StagBrown, new(0, 0.1f, 0), new(0.5f, 0.52f, 1.3f))
             .Ball(Cream, new(0, 0.12f, -0.56f), new(0.3f, 0.3f, 0.2f));

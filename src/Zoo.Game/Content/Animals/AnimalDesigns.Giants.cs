@@ -3,27 +3,38 @@ using static Zoo.Game.Content.Modeling.ModelColors;
 
 namespace Zoo.Game.Content.Animals;
 
-internal static partial class AnimalDesigns
+static partial class AnimalDesigns
 {
     static RigDesign Crocodile()
     {
         var q = new Quadruped
         {
-            HipHeight = 0.3f, FrontHip = new(0.36f, -0.04f, 0.55f), BackHip = new(0.38f, -0.04f, -0.55f),
-            NeckBase = new(0, 0.02f, 0.92f), HeadOffset = new(0, 0.02f, 0.26f), TailBase = new(0, 0, -0.9f), Splay = 40f,
+            HipHeight = 0.3f,
+            FrontHip = new(0.36f, -0.04f, 0.55f),
+            BackHip = new(0.38f, -0.04f, -0.55f),
+            NeckBase = new(0, 0.02f, 0.92f),
+            HeadOffset = new(0, 0.02f, 0.26f),
+            TailBase = new(0, 0, -0.9f),
+            Splay = 40f,
         };
         var bodySize = new Vector3(0.86f, 0.42f, 1.9f);
         q.Body.Ball(CrocGreen, new(0, 0.04f, 0), bodySize).Ball(CrocBelly, new(0, -0.04f, 0), new(0.76f, 0.32f, 1.7f));
         for (var i = 0; i < 7; i++)
+        {
             foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
                 q.Body.Cone(GrassDark, new(side * 0.14f, 0.25f - MathF.Abs(i - 3) * 0.012f, 0.66f - i * 0.22f), new(0.1f, 0.1f, 0.12f));
+        }
+
         q.Neck.Ball(CrocGreen, new(0, 0, 0.06f), new(0.64f, 0.34f, 0.5f));
         q.Head.Ball(CrocGreen, new(0, 0, 0.14f), new(0.5f, 0.3f, 0.52f))
             .Ball(CrocGreen, new(0, -0.02f, 0.62f), new(0.36f, 0.2f, 0.9f))
             .Ball(CrocBelly, new(0, -0.08f, 0.56f), new(0.32f, 0.1f, 0.82f));
         for (var i = 0; i < 5; i++)
+        {
             foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
                 q.Head.Cone(Snow, new(side * (0.15f - i * 0.012f), -0.13f, 0.4f + i * 0.13f), new(0.05f, 0.07f, 0.05f), new(180, 0, 0));
+        }
+
         Faces.Nostrils(q.Head, new(0.05f, 0.07f, 1.02f), 0.04f);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
             q.Head.Ball(CrocGreen, new(side * 0.13f, 0.14f, 0.12f), new(0.15f, 0.13f, 0.15f));
@@ -39,8 +50,12 @@ internal static partial class AnimalDesigns
     {
         var q = new Quadruped
         {
-            HipHeight = 0.7f, FrontHip = new(0.3f, 0, 0.6f), BackHip = new(0.3f, 0, -0.6f),
-            NeckBase = new(0, 0.2f, 0.88f), HeadOffset = new(0, -0.06f, 0.3f), TailBase = new(0, 0.28f, -1.0f),
+            HipHeight = 0.7f,
+            FrontHip = new(0.3f, 0, 0.6f),
+            BackHip = new(0.3f, 0, -0.6f),
+            NeckBase = new(0, 0.2f, 0.88f),
+            HeadOffset = new(0, -0.06f, 0.3f),
+            TailBase = new(0, 0.28f, -1.0f),
         };
         q.Body.Ball(RhinoGrey, new(0, 0.24f, 0), new(1.0f, 1.0f, 2.1f))
             .Ball(RhinoGrey, new(0, 0.44f, 0.42f), new(0.9f, 0.7f, 0.9f));
@@ -61,8 +76,12 @@ internal static partial class AnimalDesigns
     {
         var q = new Quadruped
         {
-            HipHeight = 0.48f, FrontHip = new(0.38f, 0, 0.62f), BackHip = new(0.38f, 0, -0.62f),
-            NeckBase = new(0, 0.26f, 0.98f), HeadOffset = new(0, 0, 0.3f), TailBase = new(0, 0.4f, -1.12f),
+            HipHeight = 0.48f,
+            FrontHip = new(0.38f, 0, 0.62f),
+            BackHip = new(0.38f, 0, -0.62f),
+            NeckBase = new(0, 0.26f, 0.98f),
+            HeadOffset = new(0, 0, 0.3f),
+            TailBase = new(0, 0.4f, -1.12f),
         };
         q.Body.Ball(HippoMauve, new(0, 0.38f, 0), new(1.3f, 1.15f, 2.3f))
             .Ball(Blush, new(0, 0.08f, 0), new(1.0f, 0.55f, 1.9f));
@@ -86,8 +105,12 @@ internal static partial class AnimalDesigns
     {
         var q = new Quadruped
         {
-            HipHeight = 1.3f, FrontHip = new(0.42f, 0, 0.72f), BackHip = new(0.42f, 0, -0.72f),
-            NeckBase = new(0, 0.5f, 1.0f), HeadOffset = new(0, 0.12f, 0.32f), TailBase = new(0, 0.5f, -1.25f),
+            HipHeight = 1.3f,
+            FrontHip = new(0.42f, 0, 0.72f),
+            BackHip = new(0.42f, 0, -0.72f),
+            NeckBase = new(0, 0.5f, 1.0f),
+            HeadOffset = new(0, 0.12f, 0.32f),
+            TailBase = new(0, 0.5f, -1.25f),
         };
         q.Body.Ball(ElephantGrey, new(0, 0.4f, 0), new(1.55f, 1.55f, 2.5f));
         q.Neck.Ball(ElephantGrey, Vector3.Zero, new(1.0f, 1.0f, 0.6f));
@@ -104,8 +127,11 @@ internal static partial class AnimalDesigns
         q.Tail.Limb(ElephantGrey, Vector3.Zero, new(0, -0.7f, -0.12f), 0.07f).Ball(Ink, new(0, -0.74f, -0.13f), new(0.09f, 0.14f, 0.09f));
         q.Legs(ElephantGrey, ElephantGrey, 0.46f, 0.12f, 0.5f);
         foreach (var (leg, length) in new[] { (q.FrontLeg, q.FrontLegLength), (q.BackLeg, q.BackLegLength) })
+        {
             for (var i = -1; i <= 1; i++)
                 leg.Nub(Ivory, new(i * 0.13f, -length + 0.06f, 0.28f - MathF.Abs(i) * 0.04f), new(0.12f, 0.09f, 0.07f));
+        }
+
         return q.Build();
     }
 }

@@ -3,7 +3,7 @@ using static Zoo.Game.Content.Modeling.ModelColors;
 
 namespace Zoo.Game.Content.Animals;
 
-internal static partial class AnimalDesigns
+static partial class AnimalDesigns
 {
     // Stands on two legs with the human joints; the long arms reach the ground like a knuckle walk.
     static RigDesign Gorilla()

@@ -3,14 +3,18 @@ using static Zoo.Game.Content.Modeling.ModelColors;
 
 namespace Zoo.Game.Content.Animals;
 
-internal static partial class AnimalDesigns
+static partial class AnimalDesigns
 {
     static RigDesign Cheeta()
     {
         var q = new Quadruped
         {
-            HipHeight = 0.58f, FrontHip = new(0.14f, 0, 0.4f), BackHip = new(0.14f, 0, -0.4f),
-            NeckBase = new(0, 0.14f, 0.5f), HeadOffset = new(0, 0.14f, 0.16f), TailBase = new(0, 0.1f, -0.58f),
+            HipHeight = 0.58f,
+            FrontHip = new(0.14f, 0, 0.4f),
+            BackHip = new(0.14f, 0, -0.4f),
+            NeckBase = new(0, 0.14f, 0.5f),
+            HeadOffset = new(0, 0.14f, 0.16f),
+            TailBase = new(0, 0.1f, -0.58f),
         };
         var bodySize = new Vector3(0.4f, 0.42f, 1.2f);
         q.Body.Ball(CheetahGold, new(0, 0.08f, 0), bodySize).Ball(Cream, new(0, -0.03f, 0.05f), new(0.3f, 0.3f, 0.9f));
@@ -34,8 +38,12 @@ internal static partial class AnimalDesigns
     {
         var q = new Quadruped
         {
-            HipHeight = 0.62f, FrontHip = new(0.2f, 0, 0.46f), BackHip = new(0.2f, 0, -0.46f),
-            NeckBase = new(0, 0.22f, 0.58f), HeadOffset = new(0, 0.1f, 0.2f), TailBase = new(0, 0.14f, -0.7f),
+            HipHeight = 0.62f,
+            FrontHip = new(0.2f, 0, 0.46f),
+            BackHip = new(0.2f, 0, -0.46f),
+            NeckBase = new(0, 0.22f, 0.58f),
+            HeadOffset = new(0, 0.1f, 0.2f),
+            TailBase = new(0, 0.14f, -0.7f),
         };
         q.Body.Ball(LionGold, new(0, 0.12f, 0), new(0.6f, 0.62f, 1.45f));
         q.Neck.Ball(Mane, new(0, 0.04f, 0), new(0.7f, 0.74f, 0.5f));
@@ -59,8 +67,12 @@ internal static partial class AnimalDesigns
     {
         var q = new Quadruped
         {
-            HipHeight = 0.82f, FrontHip = new(0.17f, 0, 0.42f), BackHip = new(0.17f, 0, -0.42f),
-            NeckBase = new(0, 0.2f, 0.55f), HeadOffset = new(0, 0.42f, 0.24f), TailBase = new(0, 0.16f, -0.66f),
+            HipHeight = 0.82f,
+            FrontHip = new(0.17f, 0, 0.42f),
+            BackHip = new(0.17f, 0, -0.42f),
+            NeckBase = new(0, 0.2f, 0.55f),
+            HeadOffset = new(0, 0.42f, 0.24f),
+            TailBase = new(0, 0.16f, -0.66f),
         };
         var bodySize = new Vector3(0.52f, 0.6f, 1.4f);
         var centre = new Vector3(0, 0.12f, 0);
@@ -97,8 +109,12 @@ internal static partial class AnimalDesigns
     {
         var q = new Quadruped
         {
-            HipHeight = 1.3f, FrontHip = new(0.22f, 0.1f, 0.48f), BackHip = new(0.22f, -0.06f, -0.46f),
-            NeckBase = new(0, 0.32f, 0.62f), HeadOffset = new(0, 1.75f, 0.6f), TailBase = new(0, 0.12f, -0.76f),
+            HipHeight = 1.3f,
+            FrontHip = new(0.22f, 0.1f, 0.48f),
+            BackHip = new(0.22f, -0.06f, -0.46f),
+            NeckBase = new(0, 0.32f, 0.62f),
+            HeadOffset = new(0, 1.75f, 0.6f),
+            TailBase = new(0, 0.12f, -0.76f),
         };
         var bodySize = new Vector3(0.78f, 0.84f, 1.65f);
         var centre = new Vector3(0, 0.12f, 0);
@@ -117,21 +133,30 @@ internal static partial class AnimalDesigns
             q.Neck.Add(Shapes.Chip, GiraffeSpot, along + new Vector3(0, 0.05f, 0) - across * 0.165f, new(0.12f, 0.13f, 0.03f), new(-20, 0, 0));
         }
         for (var i = 0; i < 7; i++)
+        {
             q.Neck.Box(GiraffeSpot, Vector3.Lerp(new(0, 0.35f, -0.12f), neckTop + new Vector3(0, -0.1f, -0.18f), i / 6f),
                 new(0.06f, 0.18f, 0.09f), new(-18, 0, 0));
+        }
+
         q.Head.Ball(GiraffeYellow, Vector3.Zero, new(0.3f, 0.3f, 0.38f))
             .Ball(Cream, new(0, -0.05f, 0.27f), new(0.23f, 0.2f, 0.3f))
             .Speck(Ink, new(0.05f, -0.03f, 0.41f), 0.05f).Speck(Ink, new(-0.05f, -0.03f, 0.41f), 0.05f);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
             q.Head.Limb(GiraffeSpot, new(side * 0.07f, 0.1f, -0.06f), new(side * 0.08f, 0.3f, -0.1f), 0.06f)
                 .Nub(GiraffeSpot, new(side * 0.08f, 0.31f, -0.1f), new(0.1f));
+        }
+
         Faces.Eyes(q.Head, new(0.12f, 0.06f, 0.08f), 0.07f);
         Faces.Ears(q.Head, new(0.18f, 0.1f, -0.1f), new(0.18f, 0.07f, 0.09f), GiraffeYellow, Cream, new(0, 0, 20));
         q.Tail.Limb(GiraffeYellow, Vector3.Zero, new(0, -0.6f, -0.12f), 0.06f).Ball(Ink, new(0, -0.65f, -0.13f), new(0.09f, 0.18f, 0.09f));
         q.Legs(GiraffeYellow, Hoof, 0.17f, 0.1f, 0.17f);
         foreach (var (leg, length) in new[] { (q.FrontLeg, q.FrontLegLength), (q.BackLeg, q.BackLegLength) })
+        {
             for (var i = 0; i < 3; i++)
                 leg.Add(Shapes.Chip, GiraffeSpot, new(i % 2 == 0 ? 0.078f : -0.078f, -0.15f - i * length * 0.2f, 0.02f), new(0.04f, 0.12f, 0.09f), default);
+        }
+
         return q.Build();
     }
 
@@ -139,8 +164,12 @@ internal static partial class AnimalDesigns
     {
         var q = new Quadruped
         {
-            HipHeight = 0.72f, FrontHip = new(0.26f, 0, 0.5f), BackHip = new(0.26f, 0, -0.55f),
-            NeckBase = new(0, 0.12f, 0.75f), HeadOffset = new(0, 0, 0.25f), TailBase = new(0, 0.3f, -0.85f),
+            HipHeight = 0.72f,
+            FrontHip = new(0.26f, 0, 0.5f),
+            BackHip = new(0.26f, 0, -0.55f),
+            NeckBase = new(0, 0.12f, 0.75f),
+            HeadOffset = new(0, 0, 0.25f),
+            TailBase = new(0, 0.3f, -0.85f),
         };
         q.Body.Ball(BuffaloBrown, new(0, 0.2f, -0.1f), new(0.82f, 0.86f, 1.6f))
             .Ball(BuffaloBrown, new(0, 0.36f, 0.4f), new(0.9f, 0.95f, 0.9f));

@@ -3,7 +3,7 @@ using Zoo.Game.Content.Modeling;
 namespace Zoo.Game.Content.Animals;
 
 // Every animal's object tree, sculpted on first use and kept: copies share the meshes.
-internal static partial class AnimalDesigns
+static partial class AnimalDesigns
 {
     static readonly RigDesign?[] built = new RigDesign?[Enum.GetValues<AnimalType>().Length];
     static readonly Lock gate = new();

@@ -3,7 +3,7 @@ using Zoo.Game.Content.Modeling;
 namespace Zoo.Game.Content.Animals;
 
 // Small shared features: big friendly eyes with a highlight, round ears, nostrils.
-internal static class Faces
+static class Faces
 {
     public static void Eyes(Sculpt head, Vector3 right, float size)
     {

@@ -5,7 +5,7 @@ namespace Zoo.Game.Content.Animals;
 // The common shape of a four-legged animal facing +z: the body joint sits at hip height, the legs hang from it to
 // the ground, the neck carries the head. Each part is sculpted in its joint's own space, so a pose that turns a
 // joint turns exactly the part it should.
-internal sealed class Quadruped
+sealed class Quadruped
 {
     public float HipHeight { get; init; }
     // x is half the distance between the left and right legs; y and z are relative to the body joint.

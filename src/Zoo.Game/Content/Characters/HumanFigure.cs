@@ -4,7 +4,7 @@ using static Zoo.Game.Content.Modeling.ModelColors;
 namespace Zoo.Game.Content.Characters;
 
 // The two-legged figures: a keeper at full height and the round crawling baby.
-internal static class HumanFigure
+static class HumanFigure
 {
     const float HipHeight = 0.84f;
 

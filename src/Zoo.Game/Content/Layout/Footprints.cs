@@ -1,7 +1,7 @@
 namespace Zoo.Game.Content.Layout;
 
 // Ground circles already taken, so scattered props never land on a cage, a stall, a walk or each other.
-internal sealed class Footprints
+sealed class Footprints
 {
     readonly List<(Vector3 Centre, float Radius)> taken = new();
     readonly PathNetwork paths;

@@ -44,6 +44,7 @@ public static partial class ZooLayout
             footprints.Take(at, 0.5f);
         }
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
             for (var r = plan.MainWalkRadius + 5f; r < plan.FenceRadius; r += 6f)
             {
                 var at = ZooPlan.At(ZooPlan.EntranceHeading, r) + new Vector3(side * (ZooPlan.SpokeWidth * 0.5f + 0.8f), 0, 0);
@@ -51,6 +52,7 @@ public static partial class ZooLayout
                 Place(Furniture.LampPost(group).Transform, at, 0f);
                 footprints.Take(at, 0.5f);
             }
+        }
     }
 
     // A bench on the outer side of the main walk in every gap between two cages, facing the walk.

@@ -5,7 +5,7 @@ namespace Zoo.Game.Content.Layout;
 // The zoo's plan in radii and headings, all measured from its centre. Cages sit on a circle with their doors
 // toward the centre; one slot of that circle, at heading 180 (toward -z), is left for the entrance. Inside the
 // cage ring runs the main walk, inside that the ring of stalls with its own walk, and the pond in the middle.
-internal sealed class ZooPlan
+sealed class ZooPlan
 {
     public ZooPlan(int cageCount)
     {

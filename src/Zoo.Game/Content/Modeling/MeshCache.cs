@@ -1,7 +1,7 @@
 namespace Zoo.Game.Content.Modeling;
 
 // Meshes are plain data, so a model built once serves every scene and every copy for the life of the process.
-internal static class MeshCache
+static class MeshCache
 {
     static readonly Dictionary<string, Mesh> meshes = new(StringComparer.Ordinal);
     static readonly Lock gate = new();

@@ -1,6 +1,6 @@
 namespace Zoo.Game.Content.Modeling;
 
-internal static class Orient
+static class Orient
 {
     // The shortest turn that carries one direction onto another.
     public static Quaternion FromTo(Vector3 from, Vector3 to)

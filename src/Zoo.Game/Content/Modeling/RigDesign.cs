@@ -2,7 +2,7 @@ namespace Zoo.Game.Content.Modeling;
 
 // A model's object tree, built once and copied into the scene as often as needed; the copies share its meshes.
 // The first joint is always "Model", the whole figure standing on the ground at the root's origin.
-internal sealed class RigDesign
+sealed class RigDesign
 {
     readonly List<RigJoint> joints = [new RigJoint("Model", -1, Vector3.Zero, null)];
     // Left and right limbs are one sculpt, so one mesh.

@@ -2,7 +2,7 @@ namespace Zoo.Game.Content.Modeling;
 
 // Stacks stretched unit shapes into one vertex-coloured mesh. Sizes are whole extents in metres; angles are
 // degrees in the engine's z-x-y order.
-internal sealed class Sculpt
+sealed class Sculpt
 {
     readonly ModelBuilder builder = new();
     readonly float scale;

@@ -2,7 +2,7 @@ namespace Zoo.Game.Content.Modeling;
 
 // Unit-sized building blocks (one unit across, centred), made once and stretched by every model that uses them.
 // Low segment counts keep the faceted look and the triangle budget.
-internal static class Shapes
+static class Shapes
 {
     public static readonly Mesh Box = Primitives.Box(1f);
     public static readonly Mesh Ball = Primitives.Sphere(0.5f, 8, 6);

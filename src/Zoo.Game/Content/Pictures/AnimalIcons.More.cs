@@ -2,7 +2,7 @@ using static Zoo.Game.Content.Modeling.ModelColors;
 
 namespace Zoo.Game.Content.Pictures;
 
-internal static partial class AnimalIcons
+static partial class AnimalIcons
 {
     static Picture Stag()
     {

@@ -3,7 +3,7 @@ using static Zoo.Game.Content.Modeling.ModelColors;
 namespace Zoo.Game.Content.Pictures;
 
 // A face per animal on its own coloured tile, 128 x 128, drawn in the models' colours.
-internal static partial class AnimalIcons
+static partial class AnimalIcons
 {
     public static Picture Draw(AnimalType type) => type switch
     {

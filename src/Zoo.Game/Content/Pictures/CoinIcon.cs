@@ -3,7 +3,7 @@ using static Zoo.Game.Content.Modeling.ModelColors;
 namespace Zoo.Game.Content.Pictures;
 
 // The gold coin on a clear background, at any size (the UI shows it small beside the balance).
-internal static class CoinIcon
+static class CoinIcon
 {
     public static Picture Draw(int size = 128)
     {

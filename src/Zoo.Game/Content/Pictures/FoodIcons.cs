@@ -5,7 +5,7 @@ using static Zoo.Game.Content.Modeling.ModelColors;
 namespace Zoo.Game.Content.Pictures;
 
 // A food per tile, the tile in the stall's colour.
-internal static class FoodIcons
+static class FoodIcons
 {
     static readonly Color Stem = Color.FromBytes(0x7A, 0x5A, 0x2A);
 

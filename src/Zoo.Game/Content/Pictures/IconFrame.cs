@@ -3,7 +3,7 @@ using Zoo.Game.Content.Modeling;
 namespace Zoo.Game.Content.Pictures;
 
 // The common frame of the 128 x 128 icons: a rounded tile with a soft halo, and the cartoon eyes of the faces.
-internal static class IconFrame
+static class IconFrame
 {
     public const int Size = 128;
 

@@ -5,7 +5,7 @@ namespace Zoo.Game.Content.Pictures;
 
 // A keeper's head and shoulders on a clear background, in the colours of its look, so the unlock meter can
 // fill the very keeper that is on its way.
-internal static class KeeperPortraits
+static class KeeperPortraits
 {
     public static Picture Draw(KeeperLook look, int size = 128)
     {

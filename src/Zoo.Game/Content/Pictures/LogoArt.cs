@@ -5,7 +5,7 @@ namespace Zoo.Game.Content.Pictures;
 // The splash's emblem for "Happy Zoo Keeper", 512 x 384: a sunny round badge with a giraffe, an elephant and a
 // lion peeking over a hill, and a ribbon across the bottom left blank for the title text, which the UI's font
 // draws (TitleBand is where it goes, in picture pixels).
-internal static class LogoArt
+static class LogoArt
 {
     public const int Width = 512;
     public const int Height = 384;

@@ -2,7 +2,7 @@ namespace Zoo.Game.Content.Pictures;
 
 // Shapes the picture's own helpers lack: polygons (ears, horns, tails) with smooth edges (four sub-rows per row,
 // exact coverage along each), blended over what is there like the built-in shapes.
-internal static class PictureBrush
+static class PictureBrush
 {
     public static Picture FillPolygon(this Picture picture, ReadOnlySpan<Vector2> points, Color color)
     {

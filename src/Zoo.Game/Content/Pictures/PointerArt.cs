@@ -3,7 +3,7 @@ using static Zoo.Game.Content.Modeling.ModelColors;
 namespace Zoo.Game.Content.Pictures;
 
 // The bonus bar's pointer: a bold arrow pointing down, white-rimmed so it reads over every zone colour.
-internal static class PointerArt
+static class PointerArt
 {
     public static Picture Draw(int size = 96)
     {

@@ -131,11 +131,14 @@ public static class CageModel
         for (var i = 1; i < 4; i++) s.Box(Frame, new(-halfW + i * Width / 4f, Height + 0.02f, 0), new(0.14f, 0.14f, Depth));
         for (var i = 1; i < 3; i++) s.Box(Frame, new(0, Height - 0.02f, -halfD + i * Depth / 3f), new(Width, 0.14f, 0.14f));
         foreach (var x in (ReadOnlySpan<float>)[-1f, 1f])
-        foreach (var z in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            s.Box(Wood, new(x * halfW, Height * 0.5f, z * halfD), new(0.36f, Height + 0.2f, 0.36f))
-                .Ball(Orange, new(x * halfW, Height + 0.3f, z * halfD), new(0.5f));
+            foreach (var z in (ReadOnlySpan<float>)[-1f, 1f])
+            {
+                s.Box(Wood, new(x * halfW, Height * 0.5f, z * halfD), new(0.36f, Height + 0.2f, 0.36f))
+                    .Ball(Orange, new(x * halfW, Height + 0.3f, z * halfD), new(0.5f));
+            }
         }
+
         s.Box(Yellow, new(0, Height + 0.45f, halfD), new(2.8f, 0.7f, 0.14f))
             .Box(Orange, new(0, Height + 0.45f, halfD), new(3.0f, 0.85f, 0.1f));
         return s;

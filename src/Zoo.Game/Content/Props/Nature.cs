@@ -84,8 +84,11 @@ public static class Nature
             .Ball(LeafLight, new(0.45f, 0.4f, 0.2f), new(0.8f, 0.7f, 0.8f))
             .Ball(GrassDark, new(-0.4f, 0.35f, -0.15f), new(0.8f, 0.65f, 0.8f));
         if (variant == 1)
+        {
             foreach (var (x, y, z) in new[] { (0.3f, 0.85f, 0.3f), (-0.35f, 0.7f, 0.4f), (0.6f, 0.55f, -0.2f), (0, 0.9f, -0.3f) })
                 s.Bead(Pink, new(x, y, z), 0.16f).Bead(Yellow, new(x, y + 0.04f, z + 0.05f), 0.06f);
+        }
+
         return s;
     }
 

@@ -4,7 +4,7 @@ using Zoo.Game.Content.Modeling;
 namespace Zoo.Game.Content.Props;
 
 // A prop is one object drawing one cached mesh, optionally with a solid box the characters bump into.
-internal static class PropMesh
+static class PropMesh
 {
     public static GameObject Create(string name, Mesh mesh, Transform? parent, bool shadow = true)
     {

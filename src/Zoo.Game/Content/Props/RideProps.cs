@@ -80,6 +80,7 @@ public static class RideProps
             .Disc(Gold, new(0, 0.35f, 0), 0.42f, 0.1f, new(90, 0, 0));
         // A five-point star raised on both faces.
         foreach (var face in (ReadOnlySpan<float>)[-1f, 1f])
+        {
             for (var i = 0; i < 5; i++)
             {
                 var angle = i * 72f;
@@ -87,6 +88,8 @@ public static class RideProps
                 var tip = new Vector3(MathF.Sin(rad) * 0.14f, 0.35f + MathF.Cos(rad) * 0.14f, face * 0.055f);
                 s.Spike(Yellow, new(0, 0.35f, face * 0.055f), tip, 0.08f);
             }
+        }
+
         return s;
     }
 }

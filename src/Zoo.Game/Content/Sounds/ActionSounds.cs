@@ -3,7 +3,7 @@ using Zoo.Engine.Audio.Synthesis;
 
 namespace Zoo.Game.Content;
 
-internal static class ActionSounds
+static class ActionSounds
 {
     // Air rushing past: band-passed noise whose centre rises and falls with the swing.
     public static AudioClip Throw(int sampleRate)
@@ -11,10 +11,10 @@ internal static class ActionSounds
         var buffer = new SynthBuffer(sampleRate, 0.55f);
         var noise = new Noise(23u);
         var filter = new StateVariableFilter(sampleRate, 400f, 1.5f);
-        for (int i = 0; i < buffer.Length; i++)
+        for (var i = 0; i < buffer.Length; i++)
         {
-            float x = i / (float)buffer.Length;
-            float swing = MathF.Sin(MathF.PI * MathF.Pow(x, 0.7f));
+            var x = i / (float)buffer.Length;
+            var swing = MathF.Sin(MathF.PI * MathF.Pow(x, 0.7f));
             if (i % 16 == 0)
                 filter.SetCutoff(350f + 2300f * swing);
             filter.Process(noise.Next());
@@ -48,13 +48,13 @@ internal static class ActionSounds
             Glide = -7f,
             Gain = 0.5f,
         };
-        for (int bite = 0; bite < 3; bite++)
+        for (var bite = 0; bite < 3; bite++)
         {
-            double start = 0.03 + bite * 0.29;
+            var start = 0.03 + bite * 0.29;
             jaw.Render(buffer, start, 140f, 0.05f);
-            for (int k = 0; k < 9; k++)
+            for (var k = 0; k < 9; k++)
             {
-                double at = start + scatter.Range(0f, 0.12f);
+                var at = start + scatter.Range(0f, 0.12f);
                 crunch.Render(buffer, at, 0.003f, scatter.Range(0.4f, 1f), (uint)(bite * 97 + k * 13 + 5));
             }
         }

@@ -4,10 +4,10 @@ using Zoo.Engine.Audio.Synthesis;
 namespace Zoo.Game.Content;
 
 // Turns a chord progression into accompaniment parts, so each tune only writes its melody and its grooves.
-internal static class Arranger
+static class Arranger
 {
     // Pad voicings folded into one octave below this note move by small steps from chord to chord.
-    private const int PadCeiling = 66;
+    const int PadCeiling = 66;
 
     // Renders each part into its own looping buffer on a worker thread, then mixes them: a tune is a handful
     // of independent parts, and building them side by side keeps start-up short.
@@ -20,7 +20,7 @@ internal static class Arranger
             parts[i](buffers[i]);
         });
         var song = buffers[0];
-        for (int i = 1; i < buffers.Length; i++)
+        for (var i = 1; i < buffers.Length; i++)
             song.Mix(buffers[i], 1f);
         return song;
     }
@@ -40,7 +40,7 @@ internal static class Arranger
 
     public static void Pad(SynthBuffer buffer, IReadOnlyList<ChordEvent> chords, Instrument pad, float bpm)
     {
-        foreach (ChordEvent chord in chords)
+        foreach (var chord in chords)
         {
             pad.RenderChord(buffer, Sequencer.Seconds(chord.Start, bpm), Voicing(chord, 0),
                 (float)Sequencer.Seconds(chord.Length, bpm) * 0.98f);
@@ -52,16 +52,16 @@ internal static class Arranger
     public static void Bass(SynthBuffer buffer, IReadOnlyList<ChordEvent> chords, Instrument bass, float bpm,
         (float Beat, float Length, int Interval, float Velocity)[] pattern, float patternBeats, int octaveShift = -24)
     {
-        foreach (ChordEvent chord in chords)
+        foreach (var chord in chords)
         {
-            for (float bar = 0f; bar < chord.Length; bar += patternBeats)
+            for (var bar = 0f; bar < chord.Length; bar += patternBeats)
             {
                 foreach (var step in pattern)
                 {
-                    float beat = bar + step.Beat;
+                    var beat = bar + step.Beat;
                     if (beat >= chord.Length)
                         continue;
-                    float length = Math.Min(step.Length, chord.Length - beat);
+                    var length = Math.Min(step.Length, chord.Length - beat);
                     bass.Render(buffer, Sequencer.Seconds(chord.Start + beat, bpm),
                         Pitch.Frequency(chord.Root + octaveShift + step.Interval),
                         (float)Sequencer.Seconds(length, bpm) * 0.85f, step.Velocity);
@@ -75,14 +75,14 @@ internal static class Arranger
     public static void Arpeggio(SynthBuffer buffer, IReadOnlyList<ChordEvent> chords, Instrument instrument,
         float bpm, int[] order, float stepBeats, int octaveShift = 12)
     {
-        foreach (ChordEvent chord in chords)
+        foreach (var chord in chords)
         {
-            int steps = (int)(chord.Length / stepBeats);
-            for (int s = 0; s < steps; s++)
+            var steps = (int)(chord.Length / stepBeats);
+            for (var s = 0; s < steps; s++)
             {
-                int index = order[s % order.Length];
-                int tone = chord.Tones[index % chord.Tones.Length] + 12 * (index / chord.Tones.Length) + octaveShift;
-                float velocity = s % 2 == 0 ? 1f : 0.75f;
+                var index = order[s % order.Length];
+                var tone = chord.Tones[index % chord.Tones.Length] + 12 * (index / chord.Tones.Length) + octaveShift;
+                var velocity = s % 2 == 0 ? 1f : 0.75f;
                 instrument.Render(buffer, Sequencer.Seconds(chord.Start + s * stepBeats, bpm), Pitch.Frequency(tone),
                     (float)Sequencer.Seconds(stepBeats, bpm), velocity);
             }
@@ -92,20 +92,20 @@ internal static class Arranger
     // Short chords on the off-beats, the bounce of a busy tune.
     public static void Stabs(SynthBuffer buffer, IReadOnlyList<ChordEvent> chords, Instrument instrument, float bpm)
     {
-        foreach (ChordEvent chord in chords)
+        foreach (var chord in chords)
         {
-            float[] voicing = Voicing(chord, 12);
-            for (float beat = 0.5f; beat < chord.Length; beat += 1f)
+            var voicing = Voicing(chord, 12);
+            for (var beat = 0.5f; beat < chord.Length; beat += 1f)
                 instrument.RenderChord(buffer, Sequencer.Seconds(chord.Start + beat, bpm), voicing, (float)Sequencer.Seconds(0.25f, bpm));
         }
     }
 
-    private static float[] Voicing(ChordEvent chord, int shift)
+    static float[] Voicing(ChordEvent chord, int shift)
     {
-        float[] frequencies = new float[chord.Tones.Length];
-        for (int i = 0; i < frequencies.Length; i++)
+        var frequencies = new float[chord.Tones.Length];
+        for (var i = 0; i < frequencies.Length; i++)
         {
-            int tone = chord.Tones[i];
+            var tone = chord.Tones[i];
             frequencies[i] = Pitch.Frequency((tone > PadCeiling ? tone - 12 : tone) + shift);
         }
         return frequencies;

@@ -8,9 +8,9 @@ public sealed class GameSounds
 {
     public const int SampleRate = 44100;
 
-    private static readonly Lazy<GameSounds> shared = new(() => new GameSounds(SampleRate));
+    static readonly Lazy<GameSounds> shared = new(() => new GameSounds(SampleRate));
 
-    private GameSounds(int sampleRate)
+    GameSounds(int sampleRate)
     {
         var menu = Task.Run(() => MenuTheme.Build(sampleRate));
         var gameplay = Task.Run(() => GameplayTheme.Build(sampleRate));

@@ -5,15 +5,15 @@ namespace Zoo.Game.Content;
 
 // A busy, bouncy tune in G major for the zoo walk: sixteen bars at 124 beats a minute (31 s), a plucked lead,
 // off-beat chord stabs, a pumping bass and a light kit. The last bar's D7 turns back to G at the loop.
-internal static class GameplayTheme
+static class GameplayTheme
 {
-    private const float Bpm = 124f;
+    const float Bpm = 124f;
 
-    private const string Chords =
+    const string Chords =
         "G:4 D:4 Em:4 C:4 G:4 D:4 C:4 D:4 " +
         "Em:4 C:4 G:4 D:4 Em:4 C:4 Am:4 D7:4";
 
-    private const string Melody =
+    const string Melody =
         "D5:.5 G5:.5 B5:1 A5:.5 G5:.5 D5:1  A5:1 F#5:.5 D5:.5 E5:.5 F#5:.5 A5:1 " +
         "G5:.5 B5:.5 G5:.5 E5:.5 B4:1 E5:1  E5:.5 G5:.5 C6:1 B5:.5 A5:.5 G5:1 " +
         "D5:.5 G5:.5 B5:1 A5:.5 G5:.5 D5:1  A5:1 F#5:.5 D5:.5 E5:.5 F#5:.5 A5:1 " +
@@ -24,10 +24,10 @@ internal static class GameplayTheme
         "C5:.5 E5:.5 A5:1 G5:.5 E5:.5 C5:1  D5:1 F#5:.5 A5:.5 C6:1 A5:1";
 
     // A second voice for the last eight bars, so the loop does not sound the same all the way through.
-    private const string Counter =
+    const string Counter =
         "r:32 B4:4 C5:4 D5:4 A4:4 B4:4 G4:4 E4:4 F#4:4";
 
-    private static readonly Instrument Pluck = new()
+    static readonly Instrument Pluck = new()
     {
         Waveform = Waveform.Square,
         LayerWaveform = Waveform.Triangle,
@@ -39,7 +39,7 @@ internal static class GameplayTheme
         Gain = 0.3f,
     };
 
-    private static readonly Instrument Strings = new()
+    static readonly Instrument Strings = new()
     {
         Waveform = Waveform.Saw,
         LayerWaveform = Waveform.Saw,
@@ -52,7 +52,7 @@ internal static class GameplayTheme
         Gain = 0.12f,
     };
 
-    private static readonly Instrument Stab = new()
+    static readonly Instrument Stab = new()
     {
         Waveform = Waveform.Square,
         Envelope = new Envelope(0.004f, 0.1f, 0.25f, 0.05f),
@@ -61,7 +61,7 @@ internal static class GameplayTheme
         Gain = 0.045f,
     };
 
-    private static readonly Instrument Bass = new()
+    static readonly Instrument Bass = new()
     {
         Waveform = Waveform.Saw,
         LayerWaveform = Waveform.Sine,
@@ -76,8 +76,8 @@ internal static class GameplayTheme
     public static AudioClip Build(int sampleRate)
     {
         var chords = Progression.Parse(Chords);
-        float beats = Progression.Beats(chords);
-        int bars = (int)(beats / 4f);
+        var beats = Progression.Beats(chords);
+        var bars = (int)(beats / 4f);
         var song = Arranger.Parts(sampleRate, (float)Sequencer.Seconds(beats, Bpm),
             lead =>
             {

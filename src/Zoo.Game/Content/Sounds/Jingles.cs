@@ -3,9 +3,9 @@ using Zoo.Engine.Audio.Synthesis;
 
 namespace Zoo.Game.Content;
 
-internal static class Jingles
+static class Jingles
 {
-    private static readonly Instrument Brass = new()
+    static readonly Instrument Brass = new()
     {
         Waveform = Waveform.Saw,
         LayerWaveform = Waveform.Square,
@@ -19,7 +19,7 @@ internal static class Jingles
         Gain = 0.3f,
     };
 
-    private static readonly Instrument Bell = new()
+    static readonly Instrument Bell = new()
     {
         Waveform = Waveform.Sine,
         LayerWaveform = Waveform.Sine,
@@ -29,7 +29,7 @@ internal static class Jingles
         Gain = 0.25f,
     };
 
-    private static readonly Instrument Trombone = new()
+    static readonly Instrument Trombone = new()
     {
         Waveform = Waveform.Saw,
         Envelope = new Envelope(0.04f, 0.1f, 0.8f, 0.15f),
@@ -39,7 +39,7 @@ internal static class Jingles
         Gain = 0.45f,
     };
 
-    private static readonly Instrument Marimba = new()
+    static readonly Instrument Marimba = new()
     {
         Waveform = Waveform.Sine,
         LayerWaveform = Waveform.Triangle,

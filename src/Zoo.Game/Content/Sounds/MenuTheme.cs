@@ -5,21 +5,21 @@ namespace Zoo.Game.Content;
 
 // A relaxed stroll in C major: sixteen bars at 100 beats a minute (38.4 s), a flute-like tune over a soft pad,
 // broken chords and a walking bass, with a shaker and a gentle kick. The last bar's G7 leads back to the first.
-internal static class MenuTheme
+static class MenuTheme
 {
-    private const float Bpm = 100f;
+    const float Bpm = 100f;
 
-    private const string Chords =
+    const string Chords =
         "C:4 Am:4 F:4 G:4 C:4 Am:4 Dm:2 G:2 C:4 " +
         "F:4 G:4 Em:4 Am:4 F:4 G:4 Dm:4 G7:4";
 
-    private const string Melody =
+    const string Melody =
         "E5:1.5 D5:.5 C5:1 E5:1  A5:1.5 G5:.5 E5:2  F5:1 A5:1 G5:1 F5:1  D5:1.5 E5:.5 D5:2 " +
         "E5:1.5 D5:.5 C5:1 G5:1  A5:1 C6:1 B5:.5 A5:.5 G5:1  F5:1 A5:1 G5:1 B4:1  C5:3 r:1 " +
         "A5:1 A5:.5 G5:.5 F5:1 A5:1  B5:1.5 A5:.5 G5:2  G5:1 E5:.5 G5:.5 B5:1 G5:1  A5:1.5 G5:.5 E5:2 " +
         "F5:1 G5:.5 A5:.5 C6:1 A5:1  G5:1.5 F5:.5 E5:1 D5:1  F5:1 E5:1 D5:1 A4:1  B4:1 D5:1 F5:1 G5:1";
 
-    private static readonly Instrument Flute = new()
+    static readonly Instrument Flute = new()
     {
         Waveform = Waveform.Triangle,
         LayerWaveform = Waveform.Sine,
@@ -33,7 +33,7 @@ internal static class MenuTheme
         Gain = 0.42f,
     };
 
-    private static readonly Instrument MusicBox = new()
+    static readonly Instrument MusicBox = new()
     {
         Waveform = Waveform.Sine,
         LayerWaveform = Waveform.Sine,
@@ -43,7 +43,7 @@ internal static class MenuTheme
         Gain = 0.11f,
     };
 
-    private static readonly Instrument Pad = new()
+    static readonly Instrument Pad = new()
     {
         Waveform = Waveform.Saw,
         LayerWaveform = Waveform.Saw,
@@ -54,7 +54,7 @@ internal static class MenuTheme
         Gain = 0.06f,
     };
 
-    private static readonly Instrument Bass = new()
+    static readonly Instrument Bass = new()
     {
         Waveform = Waveform.Triangle,
         LayerWaveform = Waveform.Sine,
@@ -67,8 +67,8 @@ internal static class MenuTheme
     public static AudioClip Build(int sampleRate)
     {
         var chords = Progression.Parse(Chords);
-        float beats = Progression.Beats(chords);
-        int bars = (int)(beats / 4f);
+        var beats = Progression.Beats(chords);
+        var bars = (int)(beats / 4f);
         var song = Arranger.Parts(sampleRate, (float)Sequencer.Seconds(beats, Bpm),
             lead =>
             {

@@ -3,7 +3,7 @@ using Zoo.Engine.Audio.Synthesis;
 
 namespace Zoo.Game.Content;
 
-internal static class SadSounds
+static class SadSounds
 {
     // A child's wail, three times, each followed by a catching breath.
     public static AudioClip Crying(int sampleRate)
@@ -28,9 +28,9 @@ internal static class SadSounds
             Gain = 0.35f,
         };
         float[] pitches = [460f, 520f, 430f];
-        for (int i = 0; i < 3; i++)
+        for (var i = 0; i < 3; i++)
         {
-            double at = 0.05 + i * 1.45;
+            var at = 0.05 + i * 1.45;
             wail.Render(buffer, at, pitches[i], 0.9f, 1f - 0.15f * i, (uint)(i + 1));
             breath.Render(buffer, at + 1.12, 0.12f, 1f, (uint)(i + 50));
         }
@@ -52,7 +52,7 @@ internal static class SadSounds
             Glide = -5f,
             VibratoDepth = 0.15f,
         };
-        for (int i = 0; i < 5; i++)
+        for (var i = 0; i < 5; i++)
             voice.Render(buffer, random.Range(0f, 0.08f), random.Range(170f, 300f), 1.2f, random.Range(0.6f, 1f), (uint)(i + 70));
         buffer.Fade(0.002f, 0.2f);
         buffer.Normalize(0.6f);
@@ -87,7 +87,7 @@ internal static class SadSounds
             Envelope = new Envelope(0.02f, 0.08f, 0.5f, 0.08f),
             Glide = -4f,
         };
-        for (int i = 0; i < 3; i++)
+        for (var i = 0; i < 3; i++)
             sob.Render(buffer, 0.02 + i * 0.3, 540f - 20f * i, 0.14f, 0.8f, (uint)(i + 90));
         (sob with { VibratoDepth = 0.3f, Glide = -6f, Envelope = new Envelope(0.04f, 0.2f, 0.6f, 0.3f) })
             .Render(buffer, 0.95, 500f, 0.6f, 1f, 99u);

@@ -35,7 +35,7 @@ public static class SoundManagerRig
         return manager;
     }
 
-    private static AudioSource Source(GameObject root, string name, AudioClip? clip, float volume, bool loop = false)
+    static AudioSource Source(GameObject root, string name, AudioClip? clip, float volume, bool loop = false)
     {
         var source = new GameObject(name, root.Transform).AddComponent<AudioSource>();
         source.PlayOnAwake = false;

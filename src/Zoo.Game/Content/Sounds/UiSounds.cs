@@ -3,7 +3,7 @@ using Zoo.Engine.Audio.Synthesis;
 
 namespace Zoo.Game.Content;
 
-internal static class UiSounds
+static class UiSounds
 {
     public static AudioClip Click(int sampleRate)
     {

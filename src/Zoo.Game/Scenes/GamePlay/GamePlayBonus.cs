@@ -9,7 +9,7 @@ namespace Zoo.Game.Scenes.GamePlay;
 
 // The complete panel's bonus: a bar of multiplier zones under a swinging pointer and a big claim button that
 // pays the prize times the zone the pointer is over.
-internal static class GamePlayBonus
+static class GamePlayBonus
 {
     const float BarWidth = 480f;
     static readonly int[] Multipliers = [2, 3, 5, 3, 2];

@@ -8,7 +8,7 @@ using Zoo.Game.Scripts;
 namespace Zoo.Game.Scenes.GamePlay;
 
 // The playable keepers as templates the manager copies at spawn, and the food they carry, one template per kind.
-internal static class GamePlayCharacters
+static class GamePlayCharacters
 {
     public const string PlayerTag = "Player";
 

@@ -7,7 +7,7 @@ namespace Zoo.Game.Scenes.GamePlay;
 
 // The first visit's cinematic: a keeper carrying the first animal's food walks along the main walk to the first
 // cage, filmed by a follow camera. The manager shows it; it starts hidden.
-internal static class GamePlayCinematic
+static class GamePlayCinematic
 {
     const float WalkLength = 9f;
 

@@ -7,7 +7,7 @@ using Zoo.Game.Scripts;
 namespace Zoo.Game.Scenes.GamePlay;
 
 // The level's full-screen panels: objective, pause, complete, fail, revive, loading and the ad wait overlay.
-internal static class GamePlayDialogs
+static class GamePlayDialogs
 {
     public static void Build(Transform canvas, Tindle_GameplayManager manager)
     {

@@ -8,7 +8,7 @@ namespace Zoo.Game.Scenes.GamePlay;
 
 // What stays on screen while playing: the coin counter and pause button, the stick with its key hints, the
 // coin burst of a paid prize and the cinematic's throw button.
-internal static class GamePlayHud
+static class GamePlayHud
 {
     public static void Build(Transform canvas, Tindle_GameplayManager manager, Tindle_CenimaticManger? cinematic)
     {

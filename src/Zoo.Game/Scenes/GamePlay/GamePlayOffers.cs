@@ -8,7 +8,7 @@ using Zoo.Game.Scripts;
 namespace Zoo.Game.Scenes.GamePlay;
 
 // The stall's offer pop-up and the cage-opened panel.
-internal static class GamePlayOffers
+static class GamePlayOffers
 {
     // The offer behaviour sits on an object that is always shown, so it has registered before the first stall visit.
     public static Tindle_StallPopUP StallPopUp(Transform canvas, Tindle_GameplayManager manager, Transform[] checkPointPos)

@@ -6,7 +6,7 @@ namespace Zoo.Game.Scenes.GamePlay;
 
 // The ride offer's popup, the end-of-ride popup and the button that ends a ride early (the cart ride has no
 // finish line of its own).
-internal static class GamePlayRidePopups
+static class GamePlayRidePopups
 {
     public static void Build(Transform canvas, Tindle_AnimalLevelManger rides)
     {

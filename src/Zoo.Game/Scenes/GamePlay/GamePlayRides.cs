@@ -9,7 +9,7 @@ namespace Zoo.Game.Scenes.GamePlay;
 
 // The animal rides in the zoo: the ride manager with its rig, the two courses over the checkpoint rings, the
 // carts, the floating ride offer, and the decorative animals settling into their moods.
-internal static class GamePlayRides
+static class GamePlayRides
 {
     // How far the offer's picture floats above the walk, and how close the keeper must come to it.
     const float OfferHeight = 2.6f;

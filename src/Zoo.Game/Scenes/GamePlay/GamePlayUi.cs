@@ -5,7 +5,7 @@ using Zoo.Game.Content;
 namespace Zoo.Game.Scenes.GamePlay;
 
 // The gameplay screens' look: cream cards on a soft shade, chunky rounded buttons with white labels.
-internal static class GamePlayUi
+static class GamePlayUi
 {
     public static GameObject Screen(Transform canvas, string name, bool shaded = true)
     {

@@ -7,7 +7,7 @@ using Zoo.Game.Scripts;
 namespace Zoo.Game.Scenes.GamePlay;
 
 // The unlock meter's card beside the complete card: the next keeper's portrait fills up over its dark silhouette.
-internal static class GamePlayUnlockMeter
+static class GamePlayUnlockMeter
 {
     static readonly Color Silhouette = new(0.22f, 0.24f, 0.36f, 0.85f);
 

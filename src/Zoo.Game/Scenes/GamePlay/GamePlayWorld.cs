@@ -7,7 +7,7 @@ namespace Zoo.Game.Scenes.GamePlay;
 
 // Lays out the zoo and wires its cages and stalls into the manager: the animal list, a cage trigger on every
 // arrival marker, an item trigger on every stall, and the placement markers the cycle turns the keeper to.
-internal static class GamePlayWorld
+static class GamePlayWorld
 {
     public const int LevelCount = 10;
     // The keeper starts this far back from a cage's arrival marker, toward the middle of the zoo.

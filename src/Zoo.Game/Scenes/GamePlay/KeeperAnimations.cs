@@ -5,7 +5,7 @@ namespace Zoo.Game.Scenes.GamePlay;
 
 // The keepers' controller with one more state, "reset", that the feedings play to end a mood: it goes straight
 // back to "Idle".
-internal static class KeeperAnimations
+static class KeeperAnimations
 {
     static AnimatorController? controller;
 

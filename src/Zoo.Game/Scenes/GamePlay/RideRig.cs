@@ -7,7 +7,7 @@ namespace Zoo.Game.Scenes.GamePlay;
 
 // The rideable animal: every animal's model under one animator, moved by the third-person kit, with the cart
 // hitter riding in front of it.
-internal static class RideRig
+static class RideRig
 {
     public const string AnimalTag = "Animal";
 

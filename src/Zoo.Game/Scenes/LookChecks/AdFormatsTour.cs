@@ -35,7 +35,7 @@ public sealed class AdFormatsTour : Behaviour
     }
 
     // Whatever the saved settings say, every ad fills and shows, and the cards keep the times the slots are cut to.
-    private static void Steady(HouseAdSettings ads)
+    static void Steady(HouseAdSettings ads)
     {
         ads.InitializeDelay = 0.5f;
         ads.LoadDelay = 1.5f;

@@ -5,7 +5,7 @@ using Zoo.Game.Scripts;
 namespace Zoo.Game.Scenes.MainMenu;
 
 // Mode, map, weather and difficulty: the choices only lead on, nothing of them is stored.
-internal static class ChainScreens
+static class ChainScreens
 {
     static readonly Color Dusk = new(0.55f, 0.45f, 0.85f);
     static readonly Color Rainy = new(0.4f, 0.55f, 0.75f);

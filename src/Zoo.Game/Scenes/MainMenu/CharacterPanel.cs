@@ -6,7 +6,7 @@ using Zoo.Game.Scripts;
 namespace Zoo.Game.Scenes.MainMenu;
 
 // The keeper stands on the stage in the middle; arrows browse, the bottom row plays, buys or unlocks by an ad.
-internal static class CharacterPanel
+static class CharacterPanel
 {
     public static GameObject Build(Transform canvas, Tindle_MainMenuManager menu)
     {

@@ -3,10 +3,10 @@ using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Scenes.MainMenu;
 
-internal readonly record struct Choice(string Name, Picture Picture, string Label, string Detail, Color Color);
+readonly record struct Choice(string Name, Picture Picture, string Label, string Detail, Color Color);
 
 // One step of the selection chain: a title, a row of cards that all lead on, back and home.
-internal static class ChoiceScreen
+static class ChoiceScreen
 {
     public static GameObject Build(Transform canvas, string name, string title, Action next, Action back,
         Tindle_MainMenuManager menu, params Choice[] choices)

@@ -4,7 +4,7 @@ using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Scenes.MainMenu;
 
-internal static class ExitPanel
+static class ExitPanel
 {
     public static GameObject Build(Transform canvas, Tindle_MainMenuManager menu)
     {

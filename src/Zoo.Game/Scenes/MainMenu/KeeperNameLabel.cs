@@ -5,7 +5,7 @@ using Zoo.Game.Scripts;
 namespace Zoo.Game.Scenes.MainMenu;
 
 // Names the keeper on the stage; it follows the character panel's browsing without the manager knowing.
-internal sealed class KeeperNameLabel : Behaviour
+sealed class KeeperNameLabel : Behaviour
 {
     int shown = -1;
 

@@ -7,7 +7,7 @@ using Zoo.Game.Scripts;
 namespace Zoo.Game.Scenes.MainMenu;
 
 // Ten level buttons; their children follow the order the manager expects (see LevelSelectionData).
-internal static class LevelGridPanel
+static class LevelGridPanel
 {
     public const int LevelCount = 10;
     public const int LockChild = 5;

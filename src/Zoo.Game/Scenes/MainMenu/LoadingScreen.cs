@@ -7,7 +7,7 @@ using Zoo.Game.Scripts;
 namespace Zoo.Game.Scenes.MainMenu;
 
 // The full-screen loading card with the bar the manager fills, and the wait overlay shown before interstitials.
-internal static class LoadingScreen
+static class LoadingScreen
 {
     public static GameObject Build(Transform canvas, Tindle_MainMenuManager menu)
     {

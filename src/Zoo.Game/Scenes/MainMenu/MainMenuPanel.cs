@@ -5,7 +5,7 @@ using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Scenes.MainMenu;
 
-internal static class MainMenuPanel
+static class MainMenuPanel
 {
     public static GameObject Build(Transform canvas, Tindle_MainMenuManager menu)
     {

@@ -7,7 +7,7 @@ using Zoo.Game.Content.Props;
 namespace Zoo.Game.Scenes.MainMenu;
 
 // The zoo gate on a meadow behind the menu, and the turning stage where the keepers wait to be chosen.
-internal static class MenuBackdrop
+static class MenuBackdrop
 {
     public const float StageTurnSpeed = 35f;
 

@@ -3,7 +3,7 @@ using Zoo.Game.Content.Pictures;
 namespace Zoo.Game.Scenes.MainMenu;
 
 // White glyphs on clear ground (tinted by the image colour), painted once and shared.
-internal static class MenuIcons
+static class MenuIcons
 {
     const int Size = 96;
     static readonly Color Ink = Color.White;

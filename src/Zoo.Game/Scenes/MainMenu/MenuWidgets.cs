@@ -5,7 +5,7 @@ using Zoo.Game.Content.Pictures;
 namespace Zoo.Game.Scenes.MainMenu;
 
 // The menu's building blocks, so every screen shares one look: bright rounded faces, white bold labels.
-internal static class MenuWidgets
+static class MenuWidgets
 {
     public static GameObject Screen(Transform canvas, string name)
     {
@@ -50,8 +50,11 @@ internal static class MenuWidgets
         button.Rect().SizeDelta = new Vector2(size, size);
         UiBuilder.Image(button.Transform, "Icon", Color.White, icon).Rect().Stretch(size * 0.2f);
         if (caption.Length > 0)
+        {
             UiBuilder.Text(button.Transform, "Caption", caption, 24f, UiColors.Cream).Rect()
                 .Place(Anchors.Bottom, new Vector2(0, 34), new Vector2(size + 60, 32));
+        }
+
         return button;
     }
 
@@ -61,8 +64,10 @@ internal static class MenuWidgets
         Round(screen, "BackButton", MenuIcons.Back, "", back, UiColors.Coral, 76f).Rect()
             .Place(Anchors.TopLeft, new Vector2(28, 28), new Vector2(76, 76));
         if (home != null)
+        {
             Round(screen, "HomeButton", MenuIcons.Home, "", home, UiColors.Sky, 76f).Rect()
                 .Place(Anchors.TopLeft, new Vector2(118, 28), new Vector2(76, 76));
+        }
     }
 
     // The coin balance pill in the top-right corner; returns its text.

@@ -7,7 +7,7 @@ using Zoo.Game.Scripts;
 namespace Zoo.Game.Scenes.MainMenu;
 
 // Volume, graphics quality and the privacy policy.
-internal static class SettingsPanel
+static class SettingsPanel
 {
     static readonly string[] QualityLabels = ["Low", "Medium", "High"];
 

@@ -6,7 +6,7 @@ using Zoo.Game.Scripts;
 namespace Zoo.Game.Scenes.MainMenu;
 
 // Offers paid for by watching a video: coins, every level, or everything.
-internal static class ShopPanel
+static class ShopPanel
 {
     public const int VideoCoins = 250;
 

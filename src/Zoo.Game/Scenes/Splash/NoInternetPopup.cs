@@ -5,7 +5,7 @@ using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Scenes.Splash;
 
-internal static class NoInternetPopup
+static class NoInternetPopup
 {
     public static void Build(Transform canvas, Tindle_InternetChecker checker, Tindle_SoundManager sounds)
     {

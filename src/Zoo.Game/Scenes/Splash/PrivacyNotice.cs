@@ -4,7 +4,7 @@ using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Scenes.Splash;
 
-internal static class PrivacyNotice
+static class PrivacyNotice
 {
     public const string PolicyUrl = "https://happyzookeeper.example/privacy";
 

@@ -4,7 +4,7 @@ using Zoo.Game.Content.Props;
 namespace Zoo.Game.Scenes.Splash;
 
 // The zoo gate on a sunny meadow, with a few of its animals waiting to be fed, seen from a low camera.
-internal static class SplashBackdrop
+static class SplashBackdrop
 {
     public static void Build()
     {

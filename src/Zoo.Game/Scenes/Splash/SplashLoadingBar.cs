@@ -3,7 +3,7 @@ using Zoo.Game.Content;
 
 namespace Zoo.Game.Scenes.Splash;
 
-internal static class SplashLoadingBar
+static class SplashLoadingBar
 {
     // Returns the fill image the splash drives.
     public static Image Build(Transform canvas)

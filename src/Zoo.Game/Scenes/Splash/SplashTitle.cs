@@ -4,7 +4,7 @@ using Zoo.Game.Content;
 
 namespace Zoo.Game.Scenes.Splash;
 
-internal static class SplashTitle
+static class SplashTitle
 {
     public static void Build(Transform canvas)
     {

@@ -9,37 +9,37 @@ public sealed class HouseAdCanvas : Behaviour
 {
     public const int SortOrder = 1000;
 
-    private readonly List<HouseAdBox> _boxes = [];
-    private HouseAdNetwork? _network;
-    private Transform? _viewLayer;
-    private HouseAdCardView? _card;
+    readonly List<HouseAdBox> boxes = [];
+    HouseAdNetwork? network;
+    Transform? viewLayer;
+    HouseAdCardView? card;
 
     public static HouseAdCanvas Create(Transform parent, HouseAdNetwork network)
     {
         var canvasObject = new GameObject("HouseAds", parent);
-        Canvas canvas = canvasObject.AddComponent<Canvas>();
+        var canvas = canvasObject.AddComponent<Canvas>();
         canvas.SortOrder = SortOrder;
         canvas.ReferenceResolution = HouseAdLayout.ReferenceResolution;
-        HouseAdCanvas view = canvasObject.AddComponent<HouseAdCanvas>();
-        view._network = network;
+        var view = canvasObject.AddComponent<HouseAdCanvas>();
+        view.network = network;
         return view;
     }
 
     protected override void LateUpdate()
     {
-        if (_network is null)
+        if (this.network is null)
             return;
-        if (_viewLayer is null)
+        if (viewLayer is null)
         {
             // The boxes' layer comes first among the children, so the card always draws over them.
-            _viewLayer = UiBuilder.Rect("Views", Transform).Transform;
-            _card = new HouseAdCardView(Transform, _network);
+            viewLayer = UiBuilder.Rect("Views", Transform).Transform;
+            card = new HouseAdCardView(Transform, this.network);
         }
-        IReadOnlyList<HouseAdUnit> views = _network.Views;
-        for (int i = _boxes.Count; i < views.Count; i++)
-            _boxes.Add(new HouseAdBox(_viewLayer, views[i], _network));
-        for (int i = 0; i < _boxes.Count; i++)
-            _boxes[i].Sync();
-        _card!.Sync();
+        var views = this.network.Views;
+        for (var i = boxes.Count; i < views.Count; i++)
+            boxes.Add(new HouseAdBox(viewLayer, views[i], this.network));
+        for (var i = 0; i < boxes.Count; i++)
+            boxes[i].Sync();
+        card!.Sync();
     }
 }

@@ -6,12 +6,12 @@ namespace Zoo.Services.Ads.House;
 
 // A clear layer over an ad's face that takes its clicks. A button on the face itself would be painted as one,
 // with a lip under the creative and a light band across it while the pointer rests there.
-internal static class HouseAdClickArea
+static class HouseAdClickArea
 {
     // Call it after the face's other children, so that it lies over them.
     public static void Cover(Transform face, Action onClick)
     {
-        Image area = UiBuilder.Image(face, "ClickArea", Color.Clear);
+        var area = UiBuilder.Image(face, "ClickArea", Color.Clear);
         area.GameObject.AddComponent<Button>().OnClick.Add(onClick);
     }
 }

@@ -3,7 +3,7 @@ namespace Zoo.Services.Ads.House;
 public sealed partial class HouseAdNetwork
 {
     // US dollars per thousand impressions, low and high.
-    private static (double Low, double High) EcpmRange(HouseAdKind kind) => kind switch
+    static (double Low, double High) EcpmRange(HouseAdKind kind) => kind switch
     {
         HouseAdKind.Banner => (0.2, 1.0),
         HouseAdKind.MRec => (0.5, 2.0),
@@ -21,33 +21,33 @@ public sealed partial class HouseAdNetwork
         _ => AdFormatNames.AppOpen,
     };
 
-    private void StartLoad(HouseAdUnit unit)
+    void StartLoad(HouseAdUnit unit)
     {
         if (unit.State != HouseAdUnitState.Idle)
             return;
         unit.State = HouseAdUnitState.Loading;
-        unit.Timer = _settings.LoadDelay;
+        unit.Timer = settings.LoadDelay;
     }
 
-    private void FinishLoad(HouseAdUnit unit)
+    void FinishLoad(HouseAdUnit unit)
     {
-        AdEventStream stream = StreamOf(unit.Kind);
-        string id = unit.Id;
-        if (_random.NextDouble() < _settings.LoadFailureRate)
+        var stream = StreamOf(unit.Kind);
+        var id = unit.Id;
+        if (random.NextDouble() < settings.LoadFailureRate)
         {
             FailLoad(unit, new AdErrorInfo(AdErrorInfo.NetworkError, "Network error"));
             return;
         }
-        if (_random.NextDouble() >= _settings.FillRate)
+        if (random.NextDouble() >= settings.FillRate)
         {
             FailLoad(unit, new AdErrorInfo(AdErrorInfo.NoFill, "No Fill"));
             return;
         }
-        (double low, double high) = EcpmRange(unit.Kind);
-        double revenue = (low + (high - low) * _random.NextDouble()) / 1000.0;
-        HouseCreative creative = HouseCreative.All[_random.Next(HouseCreative.All.Count)];
-        _creativeCount++;
-        string placement = $"house-{FormatName(unit.Kind).ToLowerInvariant()}-{_creativeCount}";
+        (var low, var high) = EcpmRange(unit.Kind);
+        var revenue = (low + (high - low) * random.NextDouble()) / 1000.0;
+        var creative = HouseCreative.All[random.Next(HouseCreative.All.Count)];
+        creativeCount++;
+        var placement = $"house-{FormatName(unit.Kind).ToLowerInvariant()}-{creativeCount}";
         var ad = new AdInfo(id, FormatName(unit.Kind), NetworkName, placement, revenue);
         unit.State = HouseAdUnitState.Ready;
         unit.Ad = ad;
@@ -58,18 +58,18 @@ public sealed partial class HouseAdNetwork
             OnViewLoaded(unit);
     }
 
-    private void FailLoad(HouseAdUnit unit, AdErrorInfo error)
+    void FailLoad(HouseAdUnit unit, AdErrorInfo error)
     {
-        AdEventStream stream = StreamOf(unit.Kind);
-        string id = unit.Id;
+        var stream = StreamOf(unit.Kind);
+        var id = unit.Id;
         unit.State = HouseAdUnitState.Idle;
         // The loaded events of both banners reach every banner handler, so without this line a failed load hides
         // behind the other unit's success. Unit ids are deployment settings and stay out of the log.
-        _context.Log($"House ads: a {FormatName(unit.Kind)} ad did not load ({error.Message})");
+        context.Log($"House ads: a {FormatName(unit.Kind)} ad did not load ({error.Message})");
         Post(stream.RaiseLoadFailed, id, error);
         if (unit.IsView)
-            unit.RefreshTimer = _settings.BannerRefresh;
+            unit.RefreshTimer = settings.BannerRefresh;
     }
 
-    private AdInfo EmptyInfo(HouseAdUnit unit) => new(unit.Id, FormatName(unit.Kind), NetworkName, "", 0.0);
+    AdInfo EmptyInfo(HouseAdUnit unit) => new(unit.Id, FormatName(unit.Kind), NetworkName, "", 0.0);
 }

@@ -12,10 +12,10 @@ public sealed partial class HouseAdNetwork
 
     public void SetBannerBackgroundColor(string adUnitId, Color color)
     {
-        HouseAdUnit? unit = Existing(adUnitId, HouseAdKind.Banner);
+        var unit = Existing(adUnitId, HouseAdKind.Banner);
         if (unit is null)
         {
-            _context.Log("House ads: a banner colour was set before the banner was created");
+            context.Log("House ads: a banner colour was set before the banner was created");
             return;
         }
         unit.BackgroundColor = color;
@@ -30,33 +30,33 @@ public sealed partial class HouseAdNetwork
         if (!unit.Showing || unit.Ad is null)
             return;
         var stream = (AdViewEventStream)StreamOf(unit.Kind);
-        string id = unit.Id;
-        AdInfo ad = unit.Ad;
+        var id = unit.Id;
+        var ad = unit.Ad;
         Post(stream.RaiseClicked, id, ad);
         if (!unit.Expanded)
             Post(stream.RaiseExpanded, id, ad);
-        unit.ExpandedTimer = _settings.ExpandedTime;
+        unit.ExpandedTimer = settings.ExpandedTime;
     }
 
-    private void CreateView(string adUnitId, HouseAdKind kind, AdViewPosition position)
+    void CreateView(string adUnitId, HouseAdKind kind, AdViewPosition position)
     {
-        if (_units.TryGetValue(adUnitId, out HouseAdUnit? existing) && existing.Kind != kind)
+        if (units.TryGetValue(adUnitId, out var existing) && existing.Kind != kind)
         {
-            _context.Log("House ads: an ad unit was created twice with different formats");
+            context.Log("House ads: an ad unit was created twice with different formats");
             return;
         }
-        HouseAdUnit unit = Unit(adUnitId, kind);
+        var unit = Unit(adUnitId, kind);
         unit.Position = position;
         StartLoad(unit);
     }
 
-    private void SetVisible(string adUnitId, HouseAdKind kind, bool visible)
+    void SetVisible(string adUnitId, HouseAdKind kind, bool visible)
     {
-        HouseAdUnit? unit = Existing(adUnitId, kind);
+        var unit = Existing(adUnitId, kind);
         if (unit is null)
         {
             if (visible)
-                _context.Log($"House ads: a {FormatName(kind)} was shown before it was created");
+                context.Log($"House ads: a {FormatName(kind)} was shown before it was created");
             return;
         }
         unit.Visible = visible;
@@ -64,21 +64,21 @@ public sealed partial class HouseAdNetwork
             PayImpressionIfDue(unit);
     }
 
-    private void OnViewLoaded(HouseAdUnit unit) => PayImpressionIfDue(unit);
+    void OnViewLoaded(HouseAdUnit unit) => PayImpressionIfDue(unit);
 
-    private void PayImpressionIfDue(HouseAdUnit unit)
+    void PayImpressionIfDue(HouseAdUnit unit)
     {
         if (!unit.Showing || unit.ImpressionPaid || unit.Ad is null)
             return;
         unit.ImpressionPaid = true;
-        unit.RefreshTimer = _settings.BannerRefresh;
+        unit.RefreshTimer = settings.BannerRefresh;
         var stream = StreamOf(unit.Kind);
-        string id = unit.Id;
-        AdInfo ad = unit.Ad;
+        var id = unit.Id;
+        var ad = unit.Ad;
         Post(stream.RaiseRevenuePaid, id, ad);
     }
 
-    private void UpdateView(HouseAdUnit unit, float deltaTime)
+    void UpdateView(HouseAdUnit unit, float deltaTime)
     {
         if (unit.ExpandedTimer > 0f)
         {
@@ -86,14 +86,14 @@ public sealed partial class HouseAdNetwork
             if (unit.ExpandedTimer <= 0f && unit.Ad is not null)
             {
                 var stream = (AdViewEventStream)StreamOf(unit.Kind);
-                string id = unit.Id;
-                AdInfo ad = unit.Ad;
+                var id = unit.Id;
+                var ad = unit.Ad;
                 Post(stream.RaiseCollapsed, id, ad);
             }
         }
         // A failed load retries after the refresh time; a creative on screen is replaced after it, the old one
         // staying up until the next has loaded.
-        bool waiting = unit.State == HouseAdUnitState.Idle || (unit.State == HouseAdUnitState.Ready && unit.Visible && unit.ImpressionPaid);
+        var waiting = unit.State == HouseAdUnitState.Idle || (unit.State == HouseAdUnitState.Ready && unit.Visible && unit.ImpressionPaid);
         if (!waiting || unit.RefreshTimer <= 0f)
             return;
         unit.RefreshTimer -= deltaTime;

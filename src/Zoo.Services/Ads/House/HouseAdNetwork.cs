@@ -6,21 +6,21 @@ public sealed partial class HouseAdNetwork : IAdMediation
 {
     public const string NetworkName = "House";
 
-    private readonly ServiceContext _context;
-    private readonly HouseAdSettings _settings;
-    private readonly Random _random;
-    private readonly Dictionary<string, HouseAdUnit> _units = new(StringComparer.Ordinal);
-    private readonly List<HouseAdUnit> _views = [];
-    private int _pendingInitializations;
-    private float _initializeTimer;
-    private bool _initialized;
-    private int _creativeCount;
+    readonly ServiceContext context;
+    readonly HouseAdSettings settings;
+    readonly Random random;
+    readonly Dictionary<string, HouseAdUnit> units = new(StringComparer.Ordinal);
+    readonly List<HouseAdUnit> views = [];
+    int pendingInitializations;
+    float initializeTimer;
+    bool initialized;
+    int creativeCount;
 
     public HouseAdNetwork(ServiceContext context, HouseAdSettings settings)
     {
-        _context = context;
-        _settings = settings;
-        _random = context.CreateRandom(0x0AD5);
+        this.context = context;
+        this.settings = settings;
+        random = context.CreateRandom(0x0AD5);
         Interstitial = new FullscreenAdEventStream(context.Log);
         Rewarded = new RewardedAdEventStream(context.Log);
         Banner = new AdViewEventStream(context.Log);
@@ -37,7 +37,7 @@ public sealed partial class HouseAdNetwork : IAdMediation
     public FullscreenAdEventStream AppOpen { get; }
 
     // Banners and medium rectangles in creation order, for drawing.
-    public IReadOnlyList<HouseAdUnit> Views => _views;
+    public IReadOnlyList<HouseAdUnit> Views => views;
 
     // The house network serves without an account: the key and user id are accepted and not kept.
     public void SetSdkKey(string sdkKey) { }
@@ -46,42 +46,42 @@ public sealed partial class HouseAdNetwork : IAdMediation
 
     public void InitializeSdk()
     {
-        if (_initialized)
+        if (initialized)
         {
             PostInitialized();
             return;
         }
-        if (_pendingInitializations++ == 0)
-            _initializeTimer = _settings.InitializeDelay;
+        if (pendingInitializations++ == 0)
+            initializeTimer = this.settings.InitializeDelay;
     }
 
-    public bool IsInitialized() => _initialized;
+    public bool IsInitialized() => initialized;
 
     public void Update(float deltaTime)
     {
-        if (_pendingInitializations > 0)
+        if (pendingInitializations > 0)
         {
-            _initializeTimer -= deltaTime;
-            if (_initializeTimer <= 0f)
+            initializeTimer -= deltaTime;
+            if (initializeTimer <= 0f)
                 CompleteInitialization();
         }
-        foreach (HouseAdUnit unit in _units.Values)
+        foreach (var unit in units.Values)
             UpdateUnit(unit, deltaTime);
         UpdateCard(deltaTime);
     }
 
-    private static SdkConfiguration Configuration { get; } = new(true, "ZZ");
+    static SdkConfiguration Configuration { get; } = new(true, "ZZ");
 
-    private void CompleteInitialization()
+    void CompleteInitialization()
     {
-        _initialized = true;
-        int count = _pendingInitializations;
-        _pendingInitializations = 0;
-        for (int i = 0; i < count; i++)
+        initialized = true;
+        var count = pendingInitializations;
+        pendingInitializations = 0;
+        for (var i = 0; i < count; i++)
             PostInitialized();
     }
 
-    private void UpdateUnit(HouseAdUnit unit, float deltaTime)
+    void UpdateUnit(HouseAdUnit unit, float deltaTime)
     {
         if (unit.State == HouseAdUnitState.Loading)
         {
@@ -95,28 +95,28 @@ public sealed partial class HouseAdNetwork : IAdMediation
 
     // Events leave through these, so a closure is only made when an event is sent: a lambda written inline
     // can make the compiler allocate its captures on every call, also on paths that send nothing.
-    private void Post<TA>(Action<string, TA> raise, string id, TA a) => _context.Post(() => raise(id, a));
+    void Post<TA>(Action<string, TA> raise, string id, TA a) => this.context.Post(() => raise(id, a));
 
-    private void Post<TA, TB>(Action<string, TA, TB> raise, string id, TA a, TB b) => _context.Post(() => raise(id, a, b));
+    void Post<TA, TB>(Action<string, TA, TB> raise, string id, TA a, TB b) => this.context.Post(() => raise(id, a, b));
 
-    private void PostInitialized() => _context.Post(() => OnSdkInitializedEvent?.Invoke(Configuration));
+    void PostInitialized() => this.context.Post(() => OnSdkInitializedEvent?.Invoke(Configuration));
 
-    private HouseAdUnit Unit(string adUnitId, HouseAdKind kind)
+    HouseAdUnit Unit(string adUnitId, HouseAdKind kind)
     {
-        if (!_units.TryGetValue(adUnitId, out HouseAdUnit? unit))
+        if (!units.TryGetValue(adUnitId, out var unit))
         {
             unit = new HouseAdUnit(adUnitId, kind);
-            _units.Add(adUnitId, unit);
+            units.Add(adUnitId, unit);
             if (unit.IsView)
-                _views.Add(unit);
+                views.Add(unit);
         }
         return unit;
     }
 
-    private HouseAdUnit? Existing(string adUnitId, HouseAdKind kind) =>
-        _units.TryGetValue(adUnitId, out HouseAdUnit? unit) && unit.Kind == kind ? unit : null;
+    HouseAdUnit? Existing(string adUnitId, HouseAdKind kind) =>
+        units.TryGetValue(adUnitId, out var unit) && unit.Kind == kind ? unit : null;
 
-    private AdEventStream StreamOf(HouseAdKind kind) => kind switch
+    AdEventStream StreamOf(HouseAdKind kind) => kind switch
     {
         HouseAdKind.Banner => Banner,
         HouseAdKind.MRec => MRec,

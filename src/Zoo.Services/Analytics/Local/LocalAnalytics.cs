@@ -8,38 +8,38 @@ public sealed class LocalAnalytics : IAnalyticsService
 {
     public const string Folder = "analytics";
 
-    private readonly ServiceContext _context;
-    private readonly JsonLinesFile _events;
-    private readonly StoredText _instanceId;
-    private readonly SortedDictionary<string, string> _properties = new(StringComparer.Ordinal);
-    private bool _collectionEnabled = true;
-    private string? _userId;
-    private TimeSpan _sessionTimeout = TimeSpan.FromMinutes(30);
-    private long _sessionId;
-    private DateTimeOffset _lastEvent;
+    readonly ServiceContext context;
+    readonly JsonLinesFile events;
+    readonly StoredText instanceId;
+    readonly SortedDictionary<string, string> properties = new(StringComparer.Ordinal);
+    bool collectionEnabled = true;
+    string? userId;
+    TimeSpan sessionTimeout = TimeSpan.FromMinutes(30);
+    long sessionId;
+    DateTimeOffset lastEvent;
 
     public LocalAnalytics(ServiceContext context)
     {
-        _context = context;
-        _events = new JsonLinesFile(context.PathIn(Folder, "events.jsonl"), context.Log);
-        _instanceId = new StoredText(context.PathIn(Folder, "instance_id"));
+        this.context = context;
+        events = new JsonLinesFile(context.PathIn(Folder, "events.jsonl"), context.Log);
+        instanceId = new StoredText(context.PathIn(Folder, "instance_id"));
     }
 
-    public string? EventsPath => _events.Path;
+    public string? EventsPath => events.Path;
 
     public Task<DependencyStatus> CheckAndFixDependenciesAsync()
     {
-        DependencyStatus status = FolderIsWritable() ? DependencyStatus.Available : DependencyStatus.UnavailablePermission;
-        return _context.Answer(() => status);
+        var status = FolderIsWritable() ? DependencyStatus.Available : DependencyStatus.UnavailablePermission;
+        return this.context.Answer(() => status);
     }
 
-    public void SetAnalyticsCollectionEnabled(bool enabled) => _collectionEnabled = enabled;
+    public void SetAnalyticsCollectionEnabled(bool enabled) => collectionEnabled = enabled;
 
-    public void SetUserProperty(string name, string value) => _properties[name] = value;
+    public void SetUserProperty(string name, string value) => properties[name] = value;
 
-    public void SetUserId(string userId) => _userId = userId;
+    public void SetUserId(string userId) => this.userId = userId;
 
-    public void SetSessionTimeoutDuration(TimeSpan timeout) => _sessionTimeout = timeout;
+    public void SetSessionTimeoutDuration(TimeSpan timeout) => sessionTimeout = timeout;
 
     public void LogEvent(string name) => Write(name, []);
 
@@ -51,61 +51,61 @@ public sealed class LocalAnalytics : IAnalyticsService
 
     public void LogEvent(string name, IReadOnlyList<Parameter> parameters) => Write(name, parameters);
 
-    public Task<string> GetAnalyticsInstanceIdAsync() => _context.Answer(ReadOrCreateInstanceId);
+    public Task<string> GetAnalyticsInstanceIdAsync() => this.context.Answer(ReadOrCreateInstanceId);
 
     public void ResetAnalyticsData()
     {
-        _properties.Clear();
-        _userId = null;
-        _sessionId = 0;
-        try { _instanceId.Delete(); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { _context.Log($"Could not reset the analytics instance id: {e.Message}"); }
+        properties.Clear();
+        this.userId = null;
+        sessionId = 0;
+        try { instanceId.Delete(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { this.context.Log($"Could not reset the analytics instance id: {e.Message}"); }
     }
 
-    private void Write(string name, IReadOnlyList<Parameter> parameters)
+    void Write(string name, IReadOnlyList<Parameter> parameters)
     {
-        if (!_collectionEnabled)
+        if (!collectionEnabled)
             return;
-        DateTimeOffset now = _context.Clock.GetUtcNow();
-        if (_sessionId == 0 || now - _lastEvent > _sessionTimeout)
-            _sessionId = now.ToUnixTimeSeconds();
-        _lastEvent = now;
-        _events.Append(writer =>
+        var now = this.context.Clock.GetUtcNow();
+        if (sessionId == 0 || now - lastEvent > sessionTimeout)
+            sessionId = now.ToUnixTimeSeconds();
+        lastEvent = now;
+        events.Append(writer =>
         {
             writer.WriteString("time", now);
-            writer.WriteNumber("session", _sessionId);
-            JsonLinesFile.WriteValue(writer, "user", _userId);
+            writer.WriteNumber("session", sessionId);
+            JsonLinesFile.WriteValue(writer, "user", this.userId);
             writer.WriteStartObject("properties");
-            foreach (var (key, value) in _properties)
+            foreach (var (key, value) in properties)
                 writer.WriteString(key, value);
             writer.WriteEndObject();
             writer.WriteString("name", name);
             writer.WriteStartObject("params");
-            foreach (Parameter parameter in parameters)
+            foreach (var parameter in parameters)
                 JsonLinesFile.WriteValue(writer, parameter.Name, parameter.Value);
             writer.WriteEndObject();
         });
     }
 
-    private string ReadOrCreateInstanceId()
+    string ReadOrCreateInstanceId()
     {
-        string? stored = _instanceId.Read();
+        var stored = instanceId.Read();
         if (stored is not null)
             return stored;
-        string id = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
-        _instanceId.Write(id);
+        var id = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
+        instanceId.Write(id);
         return id;
     }
 
-    private bool FolderIsWritable()
+    bool FolderIsWritable()
     {
-        if (_events.Path is null)
+        if (events.Path is null)
             return true;
         try
         {
-            string folder = Path.GetDirectoryName(_events.Path)!;
+            var folder = Path.GetDirectoryName(events.Path)!;
             Directory.CreateDirectory(folder);
-            string probe = Path.Combine(folder, ".probe");
+            var probe = Path.Combine(folder, ".probe");
             File.WriteAllText(probe, "");
             File.Delete(probe);
             return true;

@@ -10,53 +10,53 @@ public sealed partial class LocalPushMessaging : IPushMessaging
     public const string Folder = "push";
     public const float PollInterval = 1f;
 
-    private readonly ServiceContext _context;
-    private readonly PushInbox _inbox;
-    private readonly StoredText _token;
-    private readonly StoredText _autoInitSetting;
-    private readonly HashSet<string> _topics = new(StringComparer.Ordinal);
-    private readonly List<PushMessage> _arrived = [];
-    private EventHandler<MessageReceivedEventArgs>? _messageReceived;
-    private EventHandler<TokenReceivedEventArgs>? _tokenReceived;
-    private float _pollTimer;
-    private bool _tokenAnnounced;
-    private bool? _autoInit;
+    readonly ServiceContext context;
+    readonly PushInbox inbox;
+    readonly StoredText token;
+    readonly StoredText autoInitSetting;
+    readonly HashSet<string> topics = new(StringComparer.Ordinal);
+    readonly List<PushMessage> arrived = [];
+    EventHandler<MessageReceivedEventArgs>? messageReceived;
+    EventHandler<TokenReceivedEventArgs>? tokenReceived;
+    float pollTimer;
+    bool tokenAnnounced;
+    bool? autoInit;
 
     public LocalPushMessaging(ServiceContext context)
     {
-        _context = context;
-        _inbox = new PushInbox(context.PathIn(Folder, "inbox"), context.PathIn(Folder, "rejected"), context.Log);
-        _token = new StoredText(context.PathIn(Folder, "token"), secret: true);
-        _autoInitSetting = new StoredText(context.PathIn(Folder, "auto_init"));
+        this.context = context;
+        inbox = new PushInbox(context.PathIn(Folder, "inbox"), context.PathIn(Folder, "rejected"), context.Log);
+        this.token = new StoredText(context.PathIn(Folder, "token"), secret: true);
+        autoInitSetting = new StoredText(context.PathIn(Folder, "auto_init"));
     }
 
-    public string? InboxFolder => _inbox.InboxFolder;
-    public string? RejectedFolder => _inbox.RejectedFolder;
-    public IReadOnlyCollection<string> Topics => _topics;
+    public string? InboxFolder => inbox.InboxFolder;
+    public string? RejectedFolder => inbox.RejectedFolder;
+    public IReadOnlyCollection<string> Topics => topics;
 
     // Messages wait in the inbox until somebody listens, as they would on the device.
     public event EventHandler<MessageReceivedEventArgs>? MessageReceived
     {
-        add => _messageReceived += value;
-        remove => _messageReceived -= value;
+        add => messageReceived += value;
+        remove => messageReceived -= value;
     }
 
     public event EventHandler<TokenReceivedEventArgs>? TokenReceived
     {
         add
         {
-            _tokenReceived += value;
+            tokenReceived += value;
             AnnounceTokenIfDue();
         }
-        remove => _tokenReceived -= value;
+        remove => tokenReceived -= value;
     }
 
     public bool TokenRegistrationOnInitEnabled
     {
-        get => _autoInit ??= ReadAutoInit();
+        get => autoInit ??= ReadAutoInit();
         set
         {
-            _autoInit = value;
+            autoInit = value;
             WriteSetting(value ? "true" : "false");
             AnnounceTokenIfDue();
         }
@@ -64,73 +64,73 @@ public sealed partial class LocalPushMessaging : IPushMessaging
 
     public void Update(float deltaTime)
     {
-        if (_messageReceived is null)
+        if (messageReceived is null)
             return;
-        _pollTimer -= deltaTime;
-        if (_pollTimer > 0f)
+        pollTimer -= deltaTime;
+        if (pollTimer > 0f)
             return;
-        _pollTimer = PollInterval;
-        _inbox.Collect(_arrived);
-        foreach (PushMessage message in _arrived)
+        pollTimer = PollInterval;
+        inbox.Collect(arrived);
+        foreach (var message in arrived)
         {
             var args = new MessageReceivedEventArgs(message);
-            _context.Post(() => Raise(_messageReceived, args));
+            this.context.Post(() => Raise(messageReceived, args));
         }
-        _arrived.Clear();
+        arrived.Clear();
     }
 
-    public Task SubscribeAsync(string topic) => _context.Answer(() =>
+    public Task SubscribeAsync(string topic) => this.context.Answer(() =>
     {
         CheckTopic(topic);
-        _topics.Add(topic);
+        topics.Add(topic);
         return true;
     });
 
-    public Task UnsubscribeAsync(string topic) => _context.Answer(() =>
+    public Task UnsubscribeAsync(string topic) => this.context.Answer(() =>
     {
         CheckTopic(topic);
-        _topics.Remove(topic);
+        topics.Remove(topic);
         return true;
     });
 
     // A desktop has nobody to ask; notifications are always allowed.
-    public Task RequestPermissionAsync() => _context.Answer(() => true);
+    public Task RequestPermissionAsync() => this.context.Answer(() => true);
 
-    public Task<string> GetTokenAsync() => _context.Answer(ReadOrCreateToken);
+    public Task<string> GetTokenAsync() => this.context.Answer(ReadOrCreateToken);
 
-    public Task DeleteTokenAsync() => _context.Answer(() =>
+    public Task DeleteTokenAsync() => this.context.Answer(() =>
     {
-        try { _token.Delete(); }
+        try { this.token.Delete(); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new MessagingException(MessagingError.StorageFailure, "The registration token could not be deleted");
         }
-        _tokenAnnounced = false;
+        tokenAnnounced = false;
         AnnounceTokenIfDue();
         return true;
     });
 
-    private void AnnounceTokenIfDue()
+    void AnnounceTokenIfDue()
     {
-        if (_tokenAnnounced || _tokenReceived is null || !TokenRegistrationOnInitEnabled)
+        if (tokenAnnounced || tokenReceived is null || !TokenRegistrationOnInitEnabled)
             return;
-        _tokenAnnounced = true;
-        _context.Post(() =>
+        tokenAnnounced = true;
+        this.context.Post(() =>
         {
-            try { Raise(_tokenReceived, new TokenReceivedEventArgs(ReadOrCreateToken())); }
-            catch (MessagingException e) { _context.Log($"Push messaging: no registration token ({e.ErrorCode})"); }
+            try { Raise(tokenReceived, new TokenReceivedEventArgs(ReadOrCreateToken())); }
+            catch (MessagingException e) { this.context.Log($"Push messaging: no registration token ({e.ErrorCode})"); }
         });
     }
 
-    private string ReadOrCreateToken()
+    string ReadOrCreateToken()
     {
         try
         {
-            string? stored = _token.Read();
+            var stored = this.token.Read();
             if (stored is not null)
                 return stored;
-            string token = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(32));
-            _token.Write(token);
+            var token = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(32));
+            this.token.Write(token);
             return token;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -139,22 +139,22 @@ public sealed partial class LocalPushMessaging : IPushMessaging
         }
     }
 
-    private bool ReadAutoInit()
+    bool ReadAutoInit()
     {
-        try { return _autoInitSetting.Read() != "false"; }
+        try { return autoInitSetting.Read() != "false"; }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return true; }
     }
 
-    private void WriteSetting(string text)
+    void WriteSetting(string text)
     {
-        try { _autoInitSetting.Write(text); }
+        try { autoInitSetting.Write(text); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _context.Log($"Push messaging: could not store the register-at-start setting: {e.Message}");
+            this.context.Log($"Push messaging: could not store the register-at-start setting: {e.Message}");
         }
     }
 
-    private static void CheckTopic(string topic)
+    static void CheckTopic(string topic)
     {
         if (!TopicName().IsMatch(topic))
             throw new MessagingException(MessagingError.InvalidTopicName, "Invalid topic name");
@@ -163,14 +163,14 @@ public sealed partial class LocalPushMessaging : IPushMessaging
     [GeneratedRegex(@"^[a-zA-Z0-9_.~%-]{1,900}\z")]
     private static partial Regex TopicName();
 
-    private void Raise<TArgs>(EventHandler<TArgs>? handlers, TArgs args)
+    void Raise<TArgs>(EventHandler<TArgs>? handlers, TArgs args)
     {
         if (handlers is null)
             return;
-        foreach (Delegate handler in handlers.GetInvocationList())
+        foreach (var handler in handlers.GetInvocationList())
         {
             try { ((EventHandler<TArgs>)handler)(this, args); }
-            catch (Exception e) { _context.Log($"Caught exception in a push messaging handler: {e.Message}"); }
+            catch (Exception e) { this.context.Log($"Caught exception in a push messaging handler: {e.Message}"); }
         }
     }
 }

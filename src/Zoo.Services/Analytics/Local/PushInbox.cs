@@ -4,42 +4,42 @@ namespace Zoo.Services.Analytics.Local;
 // read). Good ones are handed on and removed; bad ones go to push/rejected with one log line each.
 public sealed class PushInbox
 {
-    private readonly string? _inbox;
-    private readonly string? _rejected;
-    private readonly Action<string> _log;
-    private readonly HashSet<string> _undeletable = new(StringComparer.Ordinal);
+    readonly string? inbox;
+    readonly string? rejected;
+    readonly Action<string> log;
+    readonly HashSet<string> undeletable = new(StringComparer.Ordinal);
 
     // Without folders there is no inbox and nothing ever arrives.
     public PushInbox(string? inbox, string? rejected, Action<string> log)
     {
-        _inbox = inbox;
-        _rejected = rejected;
-        _log = log;
+        this.inbox = inbox;
+        this.rejected = rejected;
+        this.log = log;
     }
 
-    public string? InboxFolder => _inbox;
-    public string? RejectedFolder => _rejected;
+    public string? InboxFolder => this.inbox;
+    public string? RejectedFolder => this.rejected;
 
     public void Collect(List<PushMessage> into)
     {
-        if (_inbox is null)
+        if (this.inbox is null)
             return;
         string[] files;
         try
         {
-            Directory.CreateDirectory(_inbox);
-            files = Directory.GetFiles(_inbox, "*.json");
+            Directory.CreateDirectory(this.inbox);
+            files = Directory.GetFiles(this.inbox, "*.json");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return;
         }
         Array.Sort(files, StringComparer.Ordinal);
-        foreach (string file in files)
+        foreach (var file in files)
         {
-            if (_undeletable.Contains(file))
+            if (undeletable.Contains(file))
                 continue;
-            if (TryRead(file, out PushMessage? message, out string error))
+            if (TryRead(file, out var message, out var error))
             {
                 if (Remove(file))
                     into.Add(message!);
@@ -51,7 +51,7 @@ public sealed class PushInbox
         }
     }
 
-    private static bool TryRead(string file, out PushMessage? message, out string error)
+    static bool TryRead(string file, out PushMessage? message, out string error)
     {
         message = null;
         try
@@ -70,7 +70,7 @@ public sealed class PushInbox
         }
     }
 
-    private bool Remove(string file)
+    bool Remove(string file)
     {
         try
         {
@@ -80,26 +80,26 @@ public sealed class PushInbox
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Delivering it again on every poll would be worse than dropping it.
-            _undeletable.Add(file);
-            _log($"Push message {Name(file)} could not be removed from the inbox and is skipped: {e.Message}");
+            undeletable.Add(file);
+            this.log($"Push message {Name(file)} could not be removed from the inbox and is skipped: {e.Message}");
             return false;
         }
     }
 
-    private void Reject(string file, string reason)
+    void Reject(string file, string reason)
     {
-        _log($"Rejected push message {Name(file)}: {reason}");
+        this.log($"Rejected push message {Name(file)}: {reason}");
         try
         {
-            Directory.CreateDirectory(_rejected!);
-            File.Move(file, Path.Combine(_rejected!, Path.GetFileName(file)), overwrite: true);
+            Directory.CreateDirectory(this.rejected!);
+            File.Move(file, Path.Combine(this.rejected!, Path.GetFileName(file)), overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _undeletable.Add(file);
-            _log($"Push message {Name(file)} could not be moved aside: {e.Message}");
+            undeletable.Add(file);
+            this.log($"Push message {Name(file)} could not be moved aside: {e.Message}");
         }
     }
 
-    private static string Name(string file) => PushMessageParser.CleanFileName(Path.GetFileName(file));
+    static string Name(string file) => PushMessageParser.CleanFileName(Path.GetFileName(file));
 }

@@ -8,7 +8,7 @@ public static class PushMessageParser
 {
     public const int MaxBytes = 4096;
 
-    private static readonly JsonDocumentOptions Options = new() { MaxDepth = 8 };
+    static readonly JsonDocumentOptions Options = new() { MaxDepth = 8 };
 
     public static bool TryParse(ReadOnlySpan<byte> json, out PushMessage? message, out string error)
     {
@@ -20,7 +20,7 @@ public static class PushMessageParser
         }
         try
         {
-            using JsonDocument document = JsonDocument.Parse(json.ToArray(), Options);
+            using var document = JsonDocument.Parse(json.ToArray(), Options);
             message = Read(document.RootElement);
             error = "";
             return true;
@@ -36,15 +36,15 @@ public static class PushMessageParser
         return false;
     }
 
-    private static PushMessage Read(JsonElement root)
+    static PushMessage Read(JsonElement root)
     {
         RequireObject(root, "the message");
-        string from = "";
+        var from = "";
         Uri? link = null;
         PushNotification? notification = null;
         List<KeyValuePair<string, string>> data = [];
         var seen = new HashSet<string>(StringComparer.Ordinal);
-        foreach (JsonProperty property in root.EnumerateObject())
+        foreach (var property in root.EnumerateObject())
         {
             if (!seen.Add(property.Name))
                 throw new FormatException($"field \"{Clean(property.Name)}\" given twice");
@@ -60,12 +60,12 @@ public static class PushMessageParser
         return new PushMessage(notification, from, link, data);
     }
 
-    private static PushNotification Notification(JsonElement element)
+    static PushNotification Notification(JsonElement element)
     {
         RequireObject(element, "notification");
         string title = "", body = "";
         AndroidNotificationParams? android = null;
-        foreach (JsonProperty property in element.EnumerateObject())
+        foreach (var property in element.EnumerateObject())
         {
             switch (property.Name)
             {
@@ -78,11 +78,11 @@ public static class PushMessageParser
         return new PushNotification(title, body, android);
     }
 
-    private static AndroidNotificationParams Android(JsonElement element)
+    static AndroidNotificationParams Android(JsonElement element)
     {
         RequireObject(element, "notification.android");
-        string channel = "";
-        foreach (JsonProperty property in element.EnumerateObject())
+        var channel = "";
+        foreach (var property in element.EnumerateObject())
         {
             if (property.Name != "channel_id")
                 throw new FormatException($"unknown field \"notification.android.{Clean(property.Name)}\"");
@@ -91,14 +91,14 @@ public static class PushMessageParser
         return new AndroidNotificationParams(channel);
     }
 
-    private static List<KeyValuePair<string, string>> Data(JsonElement element)
+    static List<KeyValuePair<string, string>> Data(JsonElement element)
     {
         RequireObject(element, "data");
         var entries = new List<KeyValuePair<string, string>>();
         var keys = new HashSet<string>(StringComparer.Ordinal);
-        foreach (JsonProperty property in element.EnumerateObject())
+        foreach (var property in element.EnumerateObject())
         {
-            string key = CheckText(property.Name, "a data key");
+            var key = CheckText(property.Name, "a data key");
             if (!keys.Add(key))
                 throw new FormatException($"data key \"{key}\" given twice");
             entries.Add(new(key, Text(property.Value, "data." + key)));
@@ -106,24 +106,24 @@ public static class PushMessageParser
         return entries;
     }
 
-    private static Uri Link(JsonElement element)
+    static Uri Link(JsonElement element)
     {
-        string text = Text(element, "link");
-        if (!Uri.TryCreate(text, UriKind.Absolute, out Uri? uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
+        var text = Text(element, "link");
+        if (!Uri.TryCreate(text, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
             throw new FormatException("link is not an http or https address");
         return uri;
     }
 
-    private static string Text(JsonElement element, string what)
+    static string Text(JsonElement element, string what)
     {
         if (element.ValueKind != JsonValueKind.String)
             throw new FormatException($"{what} is not text");
         return CheckText(element.GetString()!, what);
     }
 
-    private static string CheckText(string text, string what)
+    static string CheckText(string text, string what)
     {
-        foreach (char c in text)
+        foreach (var c in text)
         {
             if (char.IsControl(c))
                 throw new FormatException($"{what} holds a control character");
@@ -131,17 +131,17 @@ public static class PushMessageParser
         return text;
     }
 
-    private static void RequireObject(JsonElement element, string what)
+    static void RequireObject(JsonElement element, string what)
     {
         if (element.ValueKind != JsonValueKind.Object)
             throw new FormatException($"{what} is not an object");
     }
 
     // Names from the file go into our log line; keep them printable and short.
-    private static string Clean(string name)
+    static string Clean(string name)
     {
         var chars = name.Length > 40 ? name[..40].ToCharArray() : name.ToCharArray();
-        for (int i = 0; i < chars.Length; i++)
+        for (var i = 0; i < chars.Length; i++)
         {
             if (char.IsControl(chars[i]))
                 chars[i] = '?';

@@ -10,16 +10,16 @@ public sealed partial class LocalAttribution : IAttributionSdk
     public const string Folder = "attribution";
     public const int InvalidAppKey = 1001;
 
-    private readonly ServiceContext _context;
-    private readonly JsonLinesFile _impressions;
+    readonly ServiceContext context;
+    readonly JsonLinesFile impressions;
 
     public LocalAttribution(ServiceContext context)
     {
-        _context = context;
-        _impressions = new JsonLinesFile(context.PathIn(Folder, "impressions.jsonl"), context.Log);
+        this.context = context;
+        impressions = new JsonLinesFile(context.PathIn(Folder, "impressions.jsonl"), context.Log);
     }
 
-    public string? ImpressionsPath => _impressions.Path;
+    public string? ImpressionsPath => impressions.Path;
 
     public static bool IsValidAppKey(string? appKey) => appKey is not null && AppKey().IsMatch(appKey);
 
@@ -28,15 +28,15 @@ public sealed partial class LocalAttribution : IAttributionSdk
 
     public void Init(string appKey, AttributionConfig config, RemoteConfigSettings remoteConfig)
     {
-        bool valid = IsValidAppKey(appKey);
-        int code = valid ? 0 : InvalidAppKey;
-        DateTimeOffset now = _context.Clock.GetUtcNow();
+        var valid = IsValidAppKey(appKey);
+        var code = valid ? 0 : InvalidAppKey;
+        var now = this.context.Clock.GetUtcNow();
         IReadOnlyDictionary<string, object>? attribution = valid
             ? new Dictionary<string, object> { ["channel_name"] = "organic", ["install_time"] = now.ToUnixTimeSeconds() }
             : null;
         if (config.Logging)
-            _context.Log(valid ? "Attribution: initialised" : "Attribution: the app key is not 16 lowercase hexadecimal characters");
-        _context.Post(() =>
+            this.context.Log(valid ? "Attribution: initialised" : "Attribution: the app key is not 16 lowercase hexadecimal characters");
+        this.context.Post(() =>
         {
             config.InitCompletedCallback?.Invoke(code);
             config.AttributionCallback?.Invoke(code, attribution);
@@ -45,8 +45,8 @@ public sealed partial class LocalAttribution : IAttributionSdk
 
     public void TrackAdImpression(AdImpressionRecord record)
     {
-        DateTimeOffset now = _context.Clock.GetUtcNow();
-        _impressions.Append(writer =>
+        var now = this.context.Clock.GetUtcNow();
+        impressions.Append(writer =>
         {
             writer.WriteString("time", now);
             writer.WriteString("ad_platform", record.AdPlatform);
@@ -62,7 +62,7 @@ public sealed partial class LocalAttribution : IAttributionSdk
         });
     }
 
-    private static void WriteMap(Utf8JsonWriter writer, string name, IReadOnlyDictionary<string, object>? map)
+    static void WriteMap(Utf8JsonWriter writer, string name, IReadOnlyDictionary<string, object>? map)
     {
         if (map is null)
         {

@@ -4,9 +4,9 @@ namespace Zoo.Game.Tests.AdEssentials.Fakes;
 
 public sealed class FakeAnalytics : IAnalyticsService
 {
-    private readonly List<string> _journal;
+    readonly List<string> journal;
 
-    public FakeAnalytics(List<string> journal) => _journal = journal;
+    public FakeAnalytics(List<string> journal) => this.journal = journal;
 
     public List<LoggedEvent> Events { get; } = [];
     public TaskCompletionSource<DependencyStatus> Dependencies { get; } = new();
@@ -14,14 +14,14 @@ public sealed class FakeAnalytics : IAnalyticsService
 
     public Task<DependencyStatus> CheckAndFixDependenciesAsync()
     {
-        _journal.Add("analytics.CheckAndFixDependencies");
+        this.journal.Add("analytics.CheckAndFixDependencies");
         return Dependencies.Task;
     }
 
-    public void SetAnalyticsCollectionEnabled(bool enabled) => _journal.Add("analytics.SetAnalyticsCollectionEnabled " + enabled);
-    public void SetUserProperty(string name, string value) => _journal.Add($"analytics.SetUserProperty {name} {value}");
-    public void SetUserId(string userId) => _journal.Add("analytics.SetUserId " + userId);
-    public void SetSessionTimeoutDuration(TimeSpan timeout) => _journal.Add("analytics.SetSessionTimeoutDuration " + timeout);
+    public void SetAnalyticsCollectionEnabled(bool enabled) => this.journal.Add("analytics.SetAnalyticsCollectionEnabled " + enabled);
+    public void SetUserProperty(string name, string value) => this.journal.Add($"analytics.SetUserProperty {name} {value}");
+    public void SetUserId(string userId) => this.journal.Add("analytics.SetUserId " + userId);
+    public void SetSessionTimeoutDuration(TimeSpan timeout) => this.journal.Add("analytics.SetSessionTimeoutDuration " + timeout);
 
     public void LogEvent(string name) => Events.Add(new(name, "name", []));
     public void LogEvent(string name, string parameterName, string value) => Events.Add(new(name, "pair", [new Parameter(parameterName, value)]));
@@ -30,5 +30,5 @@ public sealed class FakeAnalytics : IAnalyticsService
     public void LogEvent(string name, IReadOnlyList<Parameter> parameters) => Events.Add(new(name, "list", parameters.ToArray()));
 
     public Task<string> GetAnalyticsInstanceIdAsync() => InstanceId.Task;
-    public void ResetAnalyticsData() => _journal.Add("analytics.ResetAnalyticsData");
+    public void ResetAnalyticsData() => this.journal.Add("analytics.ResetAnalyticsData");
 }

@@ -4,9 +4,9 @@ namespace Zoo.Game.Tests.AdEssentials.Fakes;
 
 public sealed class FakeAttribution : IAttributionSdk
 {
-    private readonly List<string> _journal;
+    readonly List<string> journal;
 
-    public FakeAttribution(List<string> journal) => _journal = journal;
+    public FakeAttribution(List<string> journal) => this.journal = journal;
 
     public Exception? InitFailure { get; set; }
     public Exception? TrackFailure { get; set; }
@@ -14,11 +14,11 @@ public sealed class FakeAttribution : IAttributionSdk
     public RemoteConfigSettings? RemoteConfig { get; private set; }
     public List<AdImpressionRecord> Records { get; } = [];
 
-    public void PreInit(string appKey) => _journal.Add("attribution.PreInit " + appKey);
+    public void PreInit(string appKey) => this.journal.Add("attribution.PreInit " + appKey);
 
     public void Init(string appKey, AttributionConfig config, RemoteConfigSettings remoteConfig)
     {
-        _journal.Add("attribution.Init " + appKey);
+        this.journal.Add("attribution.Init " + appKey);
         if (InitFailure is not null)
             throw InitFailure;
         Config = config;

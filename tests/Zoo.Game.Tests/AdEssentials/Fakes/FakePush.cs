@@ -4,11 +4,11 @@ namespace Zoo.Game.Tests.AdEssentials.Fakes;
 
 public sealed class FakePush : IPushMessaging
 {
-    private readonly List<string> _journal;
-    private EventHandler<MessageReceivedEventArgs>? _message;
-    private EventHandler<TokenReceivedEventArgs>? _token;
+    readonly List<string> journal;
+    EventHandler<MessageReceivedEventArgs>? message;
+    EventHandler<TokenReceivedEventArgs>? token;
 
-    public FakePush(List<string> journal) => _journal = journal;
+    public FakePush(List<string> journal) => this.journal = journal;
 
     public int MessageHandlers { get; private set; }
     public int TokenHandlers { get; private set; }
@@ -20,34 +20,34 @@ public sealed class FakePush : IPushMessaging
 
     public event EventHandler<MessageReceivedEventArgs>? MessageReceived
     {
-        add { _message += value; MessageHandlers++; }
-        remove { _message -= value; MessageHandlers--; }
+        add { this.message += value; MessageHandlers++; }
+        remove { this.message -= value; MessageHandlers--; }
     }
 
     public event EventHandler<TokenReceivedEventArgs>? TokenReceived
     {
-        add { _token += value; TokenHandlers++; }
-        remove { _token -= value; TokenHandlers--; }
+        add { this.token += value; TokenHandlers++; }
+        remove { this.token -= value; TokenHandlers--; }
     }
 
-    public void RaiseMessage(PushMessage message) => _message?.Invoke(this, new MessageReceivedEventArgs(message));
-    public void RaiseToken(string token) => _token?.Invoke(this, new TokenReceivedEventArgs(token));
+    public void RaiseMessage(PushMessage message) => this.message?.Invoke(this, new MessageReceivedEventArgs(message));
+    public void RaiseToken(string token) => this.token?.Invoke(this, new TokenReceivedEventArgs(token));
 
     public Task SubscribeAsync(string topic)
     {
-        _journal.Add("push.Subscribe " + topic);
+        this.journal.Add("push.Subscribe " + topic);
         return Subscription.Task;
     }
 
     public Task UnsubscribeAsync(string topic)
     {
-        _journal.Add("push.Unsubscribe " + topic);
+        this.journal.Add("push.Unsubscribe " + topic);
         return Subscription.Task;
     }
 
     public Task RequestPermissionAsync()
     {
-        _journal.Add("push.RequestPermission");
+        this.journal.Add("push.RequestPermission");
         return Permission.Task;
     }
 
