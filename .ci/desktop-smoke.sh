@@ -48,7 +48,7 @@ for scene in $scenes; do
       dotnet "$app" --scene "$scene" --frames "$frames" --screenshot "$shot" --data-dir "$work/data-$scene" --seed 1 --mute >"$log" 2>&1
     status=$?
     set -e
-    grep -q "Failed to open display" "$log" || break
+    grep -Eqi "Failed to open display|window could not be opened" "$log" || break
     echo "smoke: $scene could not open a display (attempt $attempt)"
     rm -rf "$work/data-$scene"
     sleep 1
