@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zoo.Engine.Core;
 using Zoo.Engine.Input;
 
 namespace Zoo.Engine.UI;
@@ -36,7 +37,8 @@ public sealed partial class UiSystem
         {
             var action = backActions[i];
             if (!action.IsAlive() || !action.GameObject.ActiveInHierarchy) continue;
-            action.OnBack.Invoke();
+            try { action.OnBack.Invoke(); }
+            catch (Exception e) { Failed(action, "OnBack", e); }
             return true;
         }
         return false;
@@ -107,12 +109,14 @@ public sealed partial class UiSystem
         {
             pressed = under;
             pressed.IsPressed = true;
-            pressed.PointerDown(pointer.Position);
+            try { pressed.PointerDown(pointer.Position); }
+            catch (Exception e) { Failed(pressed, "pointer down", e); }
         }
         else if (pointer.IsDown && pressed != null)
         {
             pressed.IsPressed = under == pressed;
-            pressed.PointerDrag(pointer.Position);
+            try { pressed.PointerDrag(pointer.Position); }
+            catch (Exception e) { Failed(pressed, "pointer drag", e); }
         }
         if (pointer.WentUp)
         {
@@ -126,8 +130,13 @@ public sealed partial class UiSystem
         var control = pressed!;
         pressed = null;
         control.IsPressed = false;
-        control.PointerUp(overPressed);
+        try { control.PointerUp(overPressed); }
+        catch (Exception e) { Failed(control, "pointer up", e); }
     }
+
+    // A handler that throws is logged like any other callback; the press still ends and the frame goes on.
+    static void Failed(Behaviour control, string what, Exception e) =>
+        GameHost.Running.GameLogger.Error($"{control} {what} failed: {e}");
 
     void SetHovered(Selectable? control)
     {
