@@ -31,8 +31,6 @@ public sealed partial class InputSystem
     // that the same drag does not also turn the camera.
     public object? PointerOwner { get; private set; }
 
-    public void Poll() => Poll(World.HasCurrent ? World.Current.Clock.UnscaledDeltaTime : 0f);
-
     internal void Poll(float dt)
     {
         for (var k = 0; k < KeyCount; k++)
