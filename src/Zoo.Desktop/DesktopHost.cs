@@ -81,8 +81,6 @@ public static class DesktopHost
             var delta = (float)(start - last);
             last = start;
             window.Refresh();
-            // Escape is the scene's back or pause action, where the shown UI offers one.
-            if (Raylib.IsKeyPressed(KeyboardKey.Escape)) host.Ui.Back();
 
             Raylib.BeginDrawing();
             try

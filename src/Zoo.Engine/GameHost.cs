@@ -36,6 +36,7 @@ public sealed partial class GameHost : IDisposable
         Device = new DeviceInfo(options.DataDir, options.MemoryMb, GameLogger);
         Online = options.Online ?? Network.DetectFromInterfaces();
         Navigation = new NavigationSystem(Physics);
+        Ui = new UiSystem(Input);
         running = this;
         World.MakeCurrent();
     }
@@ -56,7 +57,7 @@ public sealed partial class GameHost : IDisposable
     public TweenManager Tweens { get; } = new();
     public InputSystem Input { get; } = new();
     public AudioSystem Audio { get; } = new();
-    public UiSystem Ui { get; } = new();
+    public UiSystem Ui { get; }
     public IFrameRenderer? Renderer { get; set; }
 
     public HostOptions Options => options;
