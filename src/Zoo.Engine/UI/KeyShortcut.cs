@@ -22,7 +22,7 @@ public sealed class KeyShortcut : Behaviour
 
     protected override void OnEnable()
     {
-        joined = GameHost.Running.Ui;
+        joined = GameObject.World.Host.Ui;
         joined.Add(this);
     }
 

@@ -15,7 +15,7 @@ public sealed class ModalLayer : Behaviour
 
     protected override void OnEnable()
     {
-        joined = GameHost.Running.Ui;
+        joined = GameObject.World.Host.Ui;
         joined.Add(this);
     }
 

@@ -84,7 +84,8 @@ public sealed partial class UiSystem
         {
             var action = backActions[i];
             if (!action.IsAlive() || !action.GameObject.ActiveInHierarchy || LayerOf(action) != top) continue;
-            action.OnBack.Invoke();
+            try { action.OnBack.Invoke(); }
+            catch (Exception e) { Failed(action, "OnBack", e); }
             return true;
         }
         return false;
@@ -92,21 +93,21 @@ public sealed partial class UiSystem
 
     // One action per press: each key that went down this frame acts at most once, in the layer on top when its
     // turn comes, and the game does not see a press the UI used.
-    void RouteKeys(InputSystem input)
+    void RouteKeys()
     {
         if (input.UiKeyDown(Key.Escape))
         {
             input.Consume(Key.Escape);
             Back();
         }
-        while (NextPressedShortcut(input) is { } key)
+        while (NextPressedShortcut() is { } key)
         {
             input.Consume(key);
             PressShortcut(key);
         }
     }
 
-    Key? NextPressedShortcut(InputSystem input)
+    Key? NextPressedShortcut()
     {
         foreach (var shortcut in shortcuts)
             if (shortcut.Key != Key.Escape && input.UiKeyDown(shortcut.Key)) return shortcut.Key;
@@ -122,7 +123,9 @@ public sealed partial class UiSystem
             if (shortcut.Key != key || !shortcut.IsAlive() || !shortcut.Enabled) continue;
             if (shortcut.Button is not { IsUsable: true } button || LayerOf(shortcut) != top) continue;
             // The click may show and hide layers and shortcuts: nothing of this loop is used after it.
-            return button.Click();
+            try { button.Click(); }
+            catch (Exception e) { Failed(button, $"{key} shortcut", e); }
+            return true;
         }
         return false;
     }

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Zoo.Engine.Core;
 using Zoo.Engine.Input;
+using Zoo.Engine.Platform;
 
 namespace Zoo.Engine.UI;
 
@@ -11,13 +13,20 @@ namespace Zoo.Engine.UI;
 public sealed partial class UiSystem
 {
     readonly InputSystem input;
+    readonly ScreenState screen;
+    readonly GameLog log;
     readonly List<Canvas> canvases = new();
     readonly List<BackAction> backActions = new();
     long shownCounter;
     Selectable? pressed;
     Selectable? hovered;
 
-    public UiSystem(InputSystem input) => this.input = input;
+    internal UiSystem(InputSystem input, ScreenState screen, GameLog log)
+    {
+        this.input = input;
+        this.screen = screen;
+        this.log = log;
+    }
 
     public ITextMeasurer TextMeasurer { get; set; } = ApproximateTextMeasurer.Instance;
 
@@ -30,8 +39,8 @@ public sealed partial class UiSystem
     public void Update()
     {
         Layout();
-        Route(input);
-        RouteKeys(input);
+        Route();
+        RouteKeys();
     }
 
     // The topmost raycast target of the topmost layer under a window point, and the control it belongs to. A
@@ -92,7 +101,7 @@ public sealed partial class UiSystem
     // A press on any raycast target, or anywhere while a modal layer is up, takes the pointer for the UI, so
     // the same drag does not also turn the camera; a press that an on-screen stick took first does not reach
     // the UI.
-    void Route(InputSystem input)
+    void Route()
     {
         var pointer = input.Pointer;
         if (pressed != null && !pressed.IsUsable) Release(overPressed: false);
@@ -102,12 +111,14 @@ public sealed partial class UiSystem
         {
             pressed = under;
             pressed.IsPressed = true;
-            pressed.PointerDown(pointer.Position);
+            try { pressed.PointerDown(pointer.Position); }
+            catch (Exception e) { Failed(pressed, "pointer down", e); }
         }
         else if (pointer.IsDown && pressed != null)
         {
             pressed.IsPressed = under == pressed;
-            pressed.PointerDrag(pointer.Position);
+            try { pressed.PointerDrag(pointer.Position); }
+            catch (Exception e) { Failed(pressed, "pointer drag", e); }
         }
         if (pointer.WentUp)
         {
@@ -121,8 +132,13 @@ public sealed partial class UiSystem
         var control = pressed!;
         pressed = null;
         control.IsPressed = false;
-        control.PointerUp(overPressed);
+        try { control.PointerUp(overPressed); }
+        catch (Exception e) { Failed(control, "pointer up", e); }
     }
+
+    // A handler that throws is logged like any other callback; the press still ends and the frame goes on.
+    void Failed(Behaviour control, string what, Exception e) =>
+        log.Error($"{control} {what} failed: {e}");
 
     void SetHovered(Selectable? control)
     {
