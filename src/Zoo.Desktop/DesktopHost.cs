@@ -115,6 +115,7 @@ public static class DesktopHost
                               $"quality {host.Quality.Current.Name}, {renderer.Instances} meshes in {renderer.DrawCalls} draws, " +
                               $"after {FrameStats.WarmUpFrames} warm-up frames");
             Console.WriteLine(stats.Report());
+            Console.WriteLine(stats.FirstFrameReport());
         }
         return host.ErrorCount > 0 ? 1 : 0;
     }
