@@ -2,7 +2,9 @@ using Zoo.Desktop;
 using Zoo.Desktop.Demo;
 using Zoo.Engine;
 using Zoo.Engine.Platform;
+using Zoo.Game;
 using Zoo.Game.Content;
+using Zoo.Game.Content.Pictures;
 using Zoo.Game.Content.Showcase;
 using Zoo.Game.Scenes;
 using Zoo.Game.Scenes.LookChecks;
@@ -20,10 +22,12 @@ static class GameLauncher
         Frames = options.Frames,
         Screenshot = options.Screenshot,
         Stats = options.Stats,
+        Icon = ContentPictures.Animal(AnimalType.Bear),
     };
 
     public static int Run(LaunchOptions options)
     {
+        if (!options.Headless) GameSounds.Prepare();
         GameHost host;
         try
         {

@@ -16,10 +16,18 @@ public static class DesktopHost
 
     public static int Run(GameHost host, DesktopOptions options)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        if (!Window.Open(options, host.Quality.Current.AntiAliasing > 0, host.Quality.VSyncCount > 0))
+        RaylibLog.Install(Log.Warning, () =>
         {
-            Console.Error.WriteLine("the window could not be opened (is there a display?)");
+            WindowFailed();
+            host.Dispose();
+            Environment.Exit(1);
+        });
+        RaylibLog.Opening = true;
+        var windowOpen = Window.Open(options, host.Quality.Current.AntiAliasing > 0, host.Quality.VSyncCount > 0);
+        RaylibLog.Opening = false;
+        if (!windowOpen)
+        {
+            WindowFailed();
             return 1;
         }
         SceneRenderer? renderer = null;
@@ -81,8 +89,6 @@ public static class DesktopHost
             var delta = (float)(start - last);
             last = start;
             window.Refresh();
-            // Escape is the scene's back or pause action, where the shown UI offers one.
-            if (Raylib.IsKeyPressed(KeyboardKey.Escape)) host.Ui.Back();
 
             Raylib.BeginDrawing();
             try
@@ -109,9 +115,14 @@ public static class DesktopHost
                               $"quality {host.Quality.Current.Name}, {renderer.Instances} meshes in {renderer.DrawCalls} draws, " +
                               $"after {FrameStats.WarmUpFrames} warm-up frames");
             Console.WriteLine(stats.Report());
+            Console.WriteLine(stats.FirstFrameReport());
         }
         return host.ErrorCount > 0 ? 1 : 0;
     }
+
+    const string NoWindow = "the window could not be opened (is there a display?)";
+
+    static void WindowFailed() => Console.Error.WriteLine(NoWindow);
 
     static void Fail(GameHost host, Exception e)
     {

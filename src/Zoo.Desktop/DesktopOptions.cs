@@ -1,3 +1,5 @@
+using Zoo.Engine.Rendering;
+
 namespace Zoo.Desktop;
 
 public sealed record DesktopOptions
@@ -11,4 +13,5 @@ public sealed record DesktopOptions
     public int? Frames { get; init; }
     public string? Screenshot { get; init; }
     public bool Stats { get; init; }
+    public Picture? Icon { get; init; }
 }

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Zoo.Engine;
+using Zoo.Engine.Rendering;
 
 namespace Zoo.Desktop;
 
@@ -30,8 +31,25 @@ sealed class Window
         Raylib.SetWindowMinSize(320, 200);
         // The loop paces itself, so that the frame report measures work and not raylib's waiting.
         Raylib.SetTargetFPS(0);
+        if (options.Icon != null) SetIcon(options.Icon);
         if (options.FullScreen) ToggleFullScreen();
         return true;
+    }
+
+    // raylib copies the pixels into the window system, so the picture's buffer only has to live for the call.
+    static unsafe void SetIcon(Picture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            Raylib.SetWindowIcon(new Image
+            {
+                Data = pixels,
+                Width = icon.Width,
+                Height = icon.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
     }
 
     public void Refresh()

@@ -29,15 +29,16 @@ public sealed partial class GameHost : IDisposable
         this.options = options;
         if (options.DataDir != null) Directory.CreateDirectory(options.DataDir);
         GameLogger = new GameLog(options.DataDir == null ? null : Path.Combine(options.DataDir, "game.log"), options.EchoLog);
-        World = new World(GameLogger) { Random = new Random(options.Seed) };
+        World = new World(this, GameLogger) { Random = new Random(options.Seed) };
         Prefs = new PreferenceStore(options.DataDir, GameLogger);
         App = new ApplicationState(GameLogger, options.LinkOpener ?? new RecordingLinkOpener(), options.DataDir ?? "");
         Quality = new QualityState(GameLogger);
         Device = new DeviceInfo(options.DataDir, options.MemoryMb, GameLogger);
         Online = options.Online ?? Network.DetectFromInterfaces();
         Navigation = new NavigationSystem(Physics);
+        Tweens = new TweenManager(World.Clock);
+        Ui = new UiSystem(Input, Screen, GameLogger);
         running = this;
-        World.MakeCurrent();
     }
 
     public static GameHost CreateHeadless(HostOptions options) => new(options);
@@ -53,10 +54,10 @@ public sealed partial class GameHost : IDisposable
     public MainThreadQueue MainThread { get; } = new();
     public PhysicsWorld Physics { get; } = new();
     public NavigationSystem Navigation { get; }
-    public TweenManager Tweens { get; } = new();
+    public TweenManager Tweens { get; }
     public InputSystem Input { get; } = new();
     public AudioSystem Audio { get; } = new();
-    public UiSystem Ui { get; } = new();
+    public UiSystem Ui { get; }
     public IFrameRenderer? Renderer { get; set; }
 
     public HostOptions Options => options;
@@ -88,7 +89,6 @@ public sealed partial class GameHost : IDisposable
         disposed = true;
         World.DestroyAll();
         Prefs.Flush();
-        World.ClearCurrent();
         GameLogger.Dispose();
         if (running == this) running = null;
     }

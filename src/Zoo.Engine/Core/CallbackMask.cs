@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using Zoo.Engine.Physics;
 
 namespace Zoo.Engine.Core;
 
@@ -23,16 +24,17 @@ static class CallbackInspector
     static CallbackMask Inspect(Type type)
     {
         var mask = CallbackMask.None;
-        if (Overrides(type, "FixedUpdate")) mask |= CallbackMask.FixedUpdate;
-        if (Overrides(type, "Update")) mask |= CallbackMask.Update;
-        if (Overrides(type, "LateUpdate")) mask |= CallbackMask.LateUpdate;
-        if (Overrides(type, "OnTriggerEnter")) mask |= CallbackMask.TriggerEnter;
+        if (Overrides(type, "FixedUpdate", Type.EmptyTypes)) mask |= CallbackMask.FixedUpdate;
+        if (Overrides(type, "Update", Type.EmptyTypes)) mask |= CallbackMask.Update;
+        if (Overrides(type, "LateUpdate", Type.EmptyTypes)) mask |= CallbackMask.LateUpdate;
+        if (Overrides(type, "OnTriggerEnter", [typeof(Collider)])) mask |= CallbackMask.TriggerEnter;
         return mask;
     }
 
-    static bool Overrides(Type type, string name)
+    // By signature, so a behaviour may overload a callback's name with methods of its own.
+    static bool Overrides(Type type, string name, Type[] parameters)
     {
-        var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
-        return method != null && method.DeclaringType != typeof(Behaviour);
+        var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, parameters);
+        return method != null && method.DeclaringType != typeof(Behaviour) && method.GetBaseDefinition().DeclaringType == typeof(Behaviour);
     }
 }

@@ -108,6 +108,7 @@ sealed class RoutineRunner
     void Advance(int index)
     {
         var slot = slots[index];
+        var generation = slot.Generation;
         slot.LastStepFrame = world.Clock.FrameCount;
         bool more;
         try
@@ -119,13 +120,14 @@ sealed class RoutineRunner
             world.Log.Error($"routine of {slot.Owner} failed: {e}");
             more = false;
         }
-        if (slot.Body == null) return; // stopped itself from inside
+        // Stopped from inside; the slot may already hold a routine the body started after stopping itself.
+        if (slot.Generation != generation) return;
         if (!more)
         {
             Finish(index);
             return;
         }
-        SetWait(index, slot, slot.Body.Current);
+        SetWait(index, slot, slot.Body!.Current);
     }
 
     void SetWait(int index, Slot slot, object? yielded)

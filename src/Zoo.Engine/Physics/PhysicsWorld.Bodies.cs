@@ -44,11 +44,12 @@ public sealed partial class PhysicsWorld
         for (var iteration = 0; iteration < SolverIterations; iteration++)
         {
             var pushed = false;
-            for (var i = 0; i < moving.Count; i++)
+            var own = body.OwnColliders;
+            for (var i = 0; i < own.Count; i++)
             {
-                var own = moving[i];
-                if (own.AttachedRigidbody != body || own.IsTrigger || own.Owner != this) continue;
-                var push = PushOut(own.Shape, body, AllLayers, ref velocity, ref grounded, ref groundNormal);
+                var c = own[i];
+                if (c.IsTrigger || c.Owner != this) continue;
+                var push = PushOut(c.Shape, body, AllLayers, ref velocity, ref grounded, ref groundNormal);
                 if (push == Vector3.Zero) continue;
                 body.Transform.Position += push;
                 Resync(body);
@@ -104,10 +105,11 @@ public sealed partial class PhysicsWorld
     // Refreshes the cached placement of the body's own colliders right after the body moved.
     void Resync(Rigidbody body)
     {
-        for (var i = 0; i < moving.Count; i++)
+        var own = body.OwnColliders;
+        for (var i = 0; i < own.Count; i++)
         {
-            var c = moving[i];
-            if (c.AttachedRigidbody != body || c.Owner != this) continue;
+            var c = own[i];
+            if (c.Owner != this) continue;
             Refresh(c);
             c.SyncedVersion = c.Transform.ChainVersion;
         }

@@ -77,6 +77,7 @@ public sealed partial class PhysicsWorld
     {
         if (body.Owner != this) return;
         body.Owner = null;
+        body.OwnColliders.Clear();
         bodies.Remove(body);
         attachmentsDirty = dirty = true;
     }
@@ -88,6 +89,7 @@ public sealed partial class PhysicsWorld
         var relink = attachmentsDirty;
         attachmentsDirty = dirty = false;
         moving.Clear();
+        for (var i = 0; i < bodies.Count; i++) bodies[i].OwnColliders.Clear();
         for (var i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
@@ -102,7 +104,9 @@ public sealed partial class PhysicsWorld
             {
                 c.AttachedRigidbody = FindBody(c);
             }
-            if (c.AttachedRigidbody != null) moving.Add(c);
+            if (c.AttachedRigidbody is not { } body) continue;
+            moving.Add(c);
+            body.OwnColliders.Add(c);
         }
     }
 

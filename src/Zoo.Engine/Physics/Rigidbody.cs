@@ -30,6 +30,8 @@ public sealed class Rigidbody : Behaviour
     internal bool IsAgent;
     internal Vector3 PendingAcceleration;
     internal PhysicsWorld? Owner;
+    // The colliders that move with this body, as of the last sync: a step visits these, not every moving one.
+    internal readonly List<Collider> OwnColliders = new();
 
     // A move not yet carried out is what later moves build on, so several moves between two steps add up.
     public Vector3 Position => pendingPosition ?? Transform.Position;
@@ -69,6 +71,7 @@ public sealed class Rigidbody : Behaviour
     protected override void OnCloned()
     {
         Owner = null;
+        OwnColliders.Clear();
         pendingPosition = null;
         pendingRotation = null;
         PendingAcceleration = default;

@@ -8,7 +8,6 @@ public sealed partial class UiSystem
     // Resolves every shown element's rectangle in window pixels and rebuilds each canvas's draw list.
     public void Layout()
     {
-        var screen = GameHost.Running.Screen;
         SortCanvases();
         foreach (var canvas in canvases)
         {
@@ -52,6 +51,7 @@ public sealed partial class UiSystem
 
     void Collect(Canvas canvas, GameObject go, ScreenRect onScreen, Mapping map)
     {
+        StampLayer(go);
         foreach (var c in go.Components)
         {
             if (c is not Graphic g || !g.IsAlive() || !g.Enabled) continue;

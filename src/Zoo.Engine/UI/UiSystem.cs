@@ -1,19 +1,32 @@
 using System.Numerics;
+using Zoo.Engine.Core;
 using Zoo.Engine.Input;
+using Zoo.Engine.Platform;
 
 namespace Zoo.Engine.UI;
 
-// Lays out the shown canvases and routes the pointer, right after input is polled. Scale mode: a canvas
+// Lays out the shown canvases and routes the pointer and the keys to the topmost layer, right after input is
+// polled. Scale mode: a canvas
 // matches its reference resolution by the smaller of the two window/reference ratios, so the whole reference
 // area always fits the window and the longer side gains room. The painter calls Layout() again before drawing
 // so that what the frame's code changed shows at once.
 public sealed partial class UiSystem
 {
+    readonly InputSystem input;
+    readonly ScreenState screen;
+    readonly GameLog log;
     readonly List<Canvas> canvases = new();
     readonly List<BackAction> backActions = new();
     long shownCounter;
     Selectable? pressed;
     Selectable? hovered;
+
+    internal UiSystem(InputSystem input, ScreenState screen, GameLog log)
+    {
+        this.input = input;
+        this.screen = screen;
+        this.log = log;
+    }
 
     public ITextMeasurer TextMeasurer { get; set; } = ApproximateTextMeasurer.Instance;
 
@@ -26,27 +39,16 @@ public sealed partial class UiSystem
     public void Update()
     {
         Layout();
-        Route(GameHost.Running.Input);
+        Route();
+        RouteKeys();
     }
 
-    // Runs the topmost back action; false when none is shown.
-    public bool Back()
-    {
-        for (var i = backActions.Count - 1; i >= 0; i--)
-        {
-            var action = backActions[i];
-            if (!action.IsAlive() || !action.GameObject.ActiveInHierarchy) continue;
-            action.OnBack.Invoke();
-            return true;
-        }
-        return false;
-    }
-
-    // The topmost raycast target under a window point, and the control it belongs to. A control that is not
-    // interactable lets the pointer through to what lies beneath; a plain panel or image (control null) takes
-    // it and does nothing, so a popup keeps clicks from the screen behind it.
+    // The topmost raycast target of the topmost layer under a window point, and the control it belongs to. A
+    // control that is not interactable lets the pointer through to what lies beneath; a plain panel or image
+    // (control null) takes it and does nothing, so a popup keeps clicks from the screen behind it.
     public Graphic? HitTest(Vector2 windowPoint, out Selectable? control)
     {
+        var top = TopLayer;
         for (var c = canvases.Count - 1; c >= 0; c--)
         {
             var list = canvases[c].DrawList;
@@ -54,6 +56,7 @@ public sealed partial class UiSystem
             {
                 var graphic = list[i];
                 if (!graphic.RaycastTarget || !graphic.ScreenRect.Contains(windowPoint)) continue;
+                if (top != null && LayerOf(graphic) != top) continue;
                 control = ControlOf(graphic);
                 if (control != null && !control.IsUsable) continue;
                 return graphic;
@@ -95,24 +98,27 @@ public sealed partial class UiSystem
         return null;
     }
 
-    // A press on any raycast target takes the pointer for the UI, so the same drag does not also turn the
-    // camera; a press that an on-screen stick took first does not reach the UI.
-    void Route(InputSystem input)
+    // A press on any raycast target, or anywhere while a modal layer is up, takes the pointer for the UI, so
+    // the same drag does not also turn the camera; a press that an on-screen stick took first does not reach
+    // the UI.
+    void Route()
     {
         var pointer = input.Pointer;
         if (pressed != null && !pressed.IsUsable) Release(overPressed: false);
         var hit = HitTest(pointer.Position, out var under);
         SetHovered(under);
-        if (pointer.WentDown && hit != null && input.TryCapturePointer(this) && under != null)
+        if (pointer.WentDown && (hit != null || layers.Count > 0) && input.TryCapturePointer(this) && under != null)
         {
             pressed = under;
             pressed.IsPressed = true;
-            pressed.PointerDown(pointer.Position);
+            try { pressed.PointerDown(pointer.Position); }
+            catch (Exception e) { Failed(pressed, "pointer down", e); }
         }
         else if (pointer.IsDown && pressed != null)
         {
             pressed.IsPressed = under == pressed;
-            pressed.PointerDrag(pointer.Position);
+            try { pressed.PointerDrag(pointer.Position); }
+            catch (Exception e) { Failed(pressed, "pointer drag", e); }
         }
         if (pointer.WentUp)
         {
@@ -126,8 +132,13 @@ public sealed partial class UiSystem
         var control = pressed!;
         pressed = null;
         control.IsPressed = false;
-        control.PointerUp(overPressed);
+        try { control.PointerUp(overPressed); }
+        catch (Exception e) { Failed(control, "pointer up", e); }
     }
+
+    // A handler that throws is logged like any other callback; the press still ends and the frame goes on.
+    void Failed(Behaviour control, string what, Exception e) =>
+        log.Error($"{control} {what} failed: {e}");
 
     void SetHovered(Selectable? control)
     {

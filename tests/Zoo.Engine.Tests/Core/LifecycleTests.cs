@@ -78,7 +78,28 @@ public class LifecycleTests
         Assert.Equal(new[] { ".OnDisable", ".OnEnable", ".Update" }, r.Events);
     }
 
+    [Fact]
+    public void OverloadedCallbackNamesAreFoundByTheirSignature()
+    {
+        Overloads? o = null;
+        using var host = TestHost.Create(() => o = new GameObject("overloads").AddComponent<Overloads>());
+        host.Step();
+        Assert.Equal(1, o!.Updates);
+        Assert.Equal(1, host.World.Updates.Count);
+    }
+
     sealed class Plain : Behaviour { }
+
+    sealed class Overloads : Behaviour
+    {
+        public int Updates;
+
+        protected override void Update() => Updates++;
+        public void Update(float step) => Updates += (int)step;
+        public void FixedUpdate(int steps) => Updates += steps;
+        public void LateUpdate(string why) => Updates += why.Length;
+        public void OnTriggerEnter(GameObject other) => Updates += other.Layer;
+    }
 }
 
 static class RecorderSetup

@@ -161,4 +161,24 @@ public class RoutineTests
             yield return null;
         }
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARoutineThatRestartsItsOwnerKeepsTheNewRoutineRunning(bool yieldsAfterRestart)
+    {
+        var (host, r) = Make();
+        using var _ = host;
+        r.StartCoroutine(Restarts());
+        host.Step(3);
+        Assert.Equal(new[] { "tick", "tick", "tick", "tick" }, r.Steps);
+
+        // The new routine takes the slot the old one freed; the old body ending must not finish it.
+        IEnumerator Restarts()
+        {
+            r.StopAllCoroutines();
+            r.StartCoroutine(r.Forever());
+            if (yieldsAfterRestart) yield return null;
+        }
+    }
 }

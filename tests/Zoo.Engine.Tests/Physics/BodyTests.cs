@@ -134,4 +134,34 @@ public class BodyTests
         Assert.True(body.IsGrounded);
         Assert.Equal(0.5f, body.Transform.Position.Y, 1);
     }
+
+    // Each body resolves only the colliders below it; a collider handed to another body goes with that body.
+    [Fact]
+    public void ColliderReparentedToAnotherBodyRestsWithItsNewBody()
+    {
+        Rigidbody? first = null, second = null;
+        SphereCollider? foot = null;
+        using var host = TestHost.Create(() =>
+        {
+            Ground();
+            first = Body(Sphere("first", new Vector3(-5, 0.5f, 0), 0.5f));
+            second = Body(Sphere("second", new Vector3(5, 0.5f, 0), 0.5f));
+            foot = Sphere("foot", new Vector3(-5, 0.5f, 2), 0.5f);
+            foot.Transform.SetParent(first.Transform);
+        });
+        host.RunSeconds(1);
+        Assert.True(first!.IsGrounded);
+        Assert.Same(first, foot!.AttachedRigidbody);
+
+        // Hung 3 m below the lifted second body, the foot is what lands on the ground.
+        foot.Transform.SetParent(second!.Transform, worldPositionStays: false);
+        foot.Transform.LocalPosition = new Vector3(0, -3, 0);
+        second.Transform.Position = new Vector3(5, 4, 0);
+        host.RunSeconds(2);
+        Assert.Same(second, foot.AttachedRigidbody);
+        Assert.True(second.IsGrounded);
+        Assert.Equal(0.5f, foot.Transform.Position.Y, 1);
+        Assert.Equal(3.5f, second.Transform.Position.Y, 1);
+        Assert.Equal(0.5f, first.Transform.Position.Y, 1);
+    }
 }

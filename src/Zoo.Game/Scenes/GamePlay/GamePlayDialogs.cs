@@ -9,22 +9,23 @@ namespace Zoo.Game.Scenes.GamePlay;
 // The level's full-screen panels: objective, pause, complete, fail, revive, loading and the ad wait overlay.
 static class GamePlayDialogs
 {
-    public static void Build(Transform canvas, Tindle_GameplayManager manager)
+    public static void Build(Transform canvas, Tindle_GameplayManager manager, LevelGoal goal)
     {
         var panels = manager.gameplayPanels;
-        panels.ObjectivePanel = Objective(canvas, manager);
+        panels.ObjectivePanel = Objective(canvas, manager, goal);
         panels.PausePanel = Pause(canvas, manager);
         panels.CompletePanel = Complete(canvas, manager);
         panels.FailPanel = Fail(canvas, manager);
         panels.RevivePanel = Revive(canvas, manager);
     }
 
-    static GameObject Objective(Transform canvas, Tindle_GameplayManager manager)
+    static GameObject Objective(Transform canvas, Tindle_GameplayManager manager, LevelGoal goal)
     {
         var screen = GamePlayUi.Screen(canvas, "ObjectivePanel");
         var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(620, 360));
         GamePlayUi.Ribbon(card.Transform, "Feed the animals!", UiColors.Leaf, 460);
-        GamePlayUi.Label(card.Transform, "Goal",
+        // The level's goal writes its own line here when it starts.
+        goal.Objective = GamePlayUi.Label(card.Transform, "Goal",
             "Walk to the open cage and meet its animal. Follow the yellow arrows to its food stall, take the food, " +
             "bring it back and throw it in. The right food opens the next cage!", 26f, Anchors.Top, new Vector2(0, 70), new Vector2(540, 170));
         GamePlayUi.Button(card.Transform, "OkBtn", "Let's go!", UiColors.Leaf, manager.ObjectiveOkBtn, Anchors.Bottom,
@@ -67,7 +68,7 @@ static class GamePlayDialogs
             new Vector2(150, 64), fontSize: 26f);
         GamePlayUi.Button(card.Transform, "RestartBtn", "Replay", UiColors.Sky, manager.Restart, Anchors.Bottom, new Vector2(0, -30),
             new Vector2(150, 64), fontSize: 26f);
-        GamePlayUi.Button(card.Transform, "NextBtn", "Next", UiColors.Sunshine, manager.Next, Anchors.Bottom, new Vector2(170, -30),
+        GamePlayUi.Button(card.Transform, "NextBtn", "Next", UiColors.Sunshine, () => LevelRoute.Next(manager), Anchors.Bottom, new Vector2(170, -30),
             new Vector2(150, 64), fontSize: 26f);
         var meter = GamePlayUnlockMeter.Build(screen.Transform, manager, new Vector2(290, 0));
         manager.gameplayPanels.characterUnlock = meter.GameObject;
@@ -94,22 +95,22 @@ static class GamePlayDialogs
 
     static GameObject Revive(Transform canvas, Tindle_GameplayManager manager)
     {
+        var offer = manager.gameplayPanels.FailPanel!.AddComponent<ReviveOffer>();
         var screen = GamePlayUi.Screen(canvas, "RevivePanel");
         var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(540, 380));
         GamePlayUi.Ribbon(card.Transform, "Keep going?", UiColors.Sky, 380);
-        GamePlayUi.Picture(card.Transform, "Coin", ContentPictures.Coin(), Anchors.Top, new Vector2(-60, 70), new Vector2(70, 70));
-        var balance = GamePlayUi.Label(card.Transform, "GameREviveCoinText", "0", 40f, Anchors.Top, new Vector2(50, 74),
-            new Vector2(160, 60), UiColors.LeafDark);
+        GamePlayUi.Label(card.Transform, "Why", "Watch a short video and try this cage again.", 26f, Anchors.Top,
+            new Vector2(0, 66), new Vector2(460, 40));
+        GamePlayUi.Picture(card.Transform, "Coin", ContentPictures.Coin(), Anchors.Top, new Vector2(-60, 112), new Vector2(60, 60));
+        var balance = GamePlayUi.Label(card.Transform, "GameREviveCoinText", "0", 36f, Anchors.Top, new Vector2(50, 114),
+            new Vector2(160, 56), UiColors.LeafDark);
         balance.Alignment = TextAlignment.MiddleLeft;
         manager.texts.GameREviveCoinText = balance;
-        GamePlayUi.Button(card.Transform, "ReviveBtn", "Watch ad to revive", UiColors.Leaf, () => manager.Show_Rewarded_Ad(manager.Revive),
-            Anchors.Bottom, new Vector2(0, -120), new Vector2(360, 74), Key.Enter);
-        GamePlayUi.Button(card.Transform, "NoThanksBtn", "No thanks", UiColors.Stone, () =>
-        {
-            screen.SetActive(false);
-            manager.LevelFail();
-        }, Anchors.Bottom,
-            new Vector2(0, -30), new Vector2(220, 64));
+        GamePlayUi.Button(card.Transform, "ReviveBtn", "Watch ad to revive", UiColors.Leaf, offer.Watch,
+            Anchors.Bottom, new Vector2(0, -112), new Vector2(360, 74), Key.Enter);
+        var decline = GamePlayUi.Button(card.Transform, "NoThanksBtn", "No thanks", UiColors.Stone, offer.Decline, Anchors.Bottom,
+            new Vector2(0, -26), new Vector2(220, 64));
+        KeyShortcut.Bind(decline, Key.Escape);
         return screen;
     }
 
@@ -134,7 +135,8 @@ static class GamePlayDialogs
 
     public static void AdWait(Transform canvas, Tindle_GameplayManager manager)
     {
-        var screen = GamePlayUi.Screen(canvas, "AdWAitPanel");
+        // A short notice, not a layer of its own: the pause panel stays reachable while it shows.
+        var screen = GamePlayUi.Screen(canvas, "AdWAitPanel", modal: false);
         GamePlayUi.Label(screen.Transform, "Text", "Here comes a short ad...", 34f, Anchors.Center, Vector2.Zero, new Vector2(600, 60),
             UiColors.Cream);
         manager.AdWAitPanel = screen;

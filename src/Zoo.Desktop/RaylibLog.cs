@@ -1,0 +1,43 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Zoo.Desktop;
+
+// raylib's own log goes through ours: its info chatter is dropped and its warnings become our warning lines,
+// except those our own one line already says (no audio device, no display). A platform that fails to start ends
+// the process with the game's message, because raylib 5.5 carries on into a crash once GLFW has failed.
+static unsafe partial class RaylibLog
+{
+    const int MessageBytes = 512;
+    static Action<string>? warn;
+    static Action? platformFailed;
+
+    // While the window opens, GLFW's errors are the prelude of the failure that is reported in one line.
+    public static bool Opening { get; set; }
+
+    public static void Install(Action<string> warning, Action onPlatformFailure)
+    {
+        warn = warning;
+        platformFailed = onPlatformFailure;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnMessage);
+        AlsaQuiet.Install();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnMessage(int level, sbyte* format, sbyte* args)
+    {
+        if (level < (int)TraceLogLevel.Warning) return;
+        var buffer = stackalloc byte[MessageBytes];
+        _ = vsnprintf(buffer, MessageBytes, format, args);
+        var text = Marshal.PtrToStringUTF8((IntPtr)buffer) ?? "";
+        if (text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal)) platformFailed?.Invoke();
+        else if (Opening && text.StartsWith("GLFW: Error", StringComparison.Ordinal)) return;
+        else if (text.StartsWith("AUDIO: Failed to initialize", StringComparison.Ordinal)) return;
+        else warn?.Invoke("raylib: " + text);
+    }
+
+    [LibraryImport("libc", EntryPoint = "vsnprintf")]
+    private static partial int vsnprintf(byte* buffer, nuint size, sbyte* format, sbyte* args);
+}
