@@ -37,6 +37,7 @@ public sealed class CharacterMotor : Behaviour
         body = GetComponent<Rigidbody>() ?? GameObject.AddComponent<Rigidbody>();
         body.IsKinematic = true;
         body.UseGravity = false;
+        body.IsAgent = true;
         capsule = GetComponent<CapsuleCollider>();
     }
 

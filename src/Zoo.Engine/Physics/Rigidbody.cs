@@ -26,6 +26,8 @@ public sealed class Rigidbody : Behaviour
     public bool IsGrounded { get; internal set; }
     public Vector3 GroundNormal { get; internal set; }
 
+    // A body that walks the navigation map (a character's) rather than standing in its way.
+    internal bool IsAgent;
     internal Vector3 PendingAcceleration;
     internal PhysicsWorld? Owner;
     // The colliders that move with this body, as of the last sync: a step visits these, not every moving one.
