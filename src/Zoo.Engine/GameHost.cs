@@ -15,10 +15,13 @@ namespace Zoo.Engine;
 // renderer and feeds real frame times and input.
 public sealed partial class GameHost : IDisposable
 {
-    static GameHost? running;
+    // The host the static facades forward to; nothing beneath them reads it. It flows with the code that made
+    // the host (and the tasks that code starts), so hosts on separate flows, such as tests run side by side,
+    // never see each other.
+    static readonly AsyncLocal<GameHost?> running = new();
 
-    internal static GameHost Running => running ?? throw new InvalidOperationException("no game host is running");
-    public static GameHost? Current => running;
+    internal static GameHost Running => running.Value ?? throw new InvalidOperationException("no game host is running");
+    public static GameHost? Current => running.Value;
 
     readonly HostOptions options;
     bool started;
@@ -26,7 +29,7 @@ public sealed partial class GameHost : IDisposable
 
     GameHost(HostOptions options)
     {
-        if (running != null) throw new InvalidOperationException("a game host is already running; dispose it first");
+        if (running.Value != null) throw new InvalidOperationException("a game host is already running; dispose it first");
         this.options = options;
         if (options.DataDir != null) Directory.CreateDirectory(options.DataDir);
         GameLogger = new GameLog(options.DataDir == null ? null : Path.Combine(options.DataDir, "game.log"), options.EchoLog);
@@ -39,7 +42,7 @@ public sealed partial class GameHost : IDisposable
         Navigation = new NavigationSystem(Physics);
         Tweens = new TweenManager(World.Clock);
         Ui = new UiSystem(Input, Screen, GameLogger);
-        running = this;
+        running.Value = this;
     }
 
     public static GameHost CreateHeadless(HostOptions options) => new(options);
@@ -92,6 +95,6 @@ public sealed partial class GameHost : IDisposable
         World.DestroyAll();
         Prefs.Flush();
         GameLogger.Dispose();
-        if (running == this) running = null;
+        if (running.Value == this) running.Value = null;
     }
 }
