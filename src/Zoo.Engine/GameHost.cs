@@ -36,6 +36,7 @@ public sealed partial class GameHost : IDisposable
         Device = new DeviceInfo(options.DataDir, options.MemoryMb, GameLogger);
         Online = options.Online ?? Network.DetectFromInterfaces();
         Navigation = new NavigationSystem(Physics);
+        Input = new InputSystem(GameLogger);
         running = this;
         World.MakeCurrent();
     }
@@ -54,7 +55,7 @@ public sealed partial class GameHost : IDisposable
     public PhysicsWorld Physics { get; } = new();
     public NavigationSystem Navigation { get; }
     public TweenManager Tweens { get; } = new();
-    public InputSystem Input { get; } = new();
+    public InputSystem Input { get; }
     public AudioSystem Audio { get; } = new();
     public UiSystem Ui { get; } = new();
     public IFrameRenderer? Renderer { get; set; }

@@ -12,6 +12,7 @@ public sealed partial class InputSystem
     readonly bool[] held = new bool[KeyCount];
     readonly bool[] wasHeld = new bool[KeyCount];
     readonly bool[] injectedKeys = new bool[KeyCount];
+    readonly GameLog? log;
     readonly InputAxis[] axes =
     [
         new("Horizontal", Key.D, Key.Right, Key.A, Key.Left),
@@ -22,7 +23,15 @@ public sealed partial class InputSystem
     bool jumpWasHeld;
     bool jumpInjected;
 
+    public InputSystem(GameLog? log = null) => this.log = log;
+
     public IInputSource? Source { get; set; }
+    public IGamepadSource? Gamepad { get; set; }
+    public GamepadState Pad { get; private set; }
+    public InputDevice LastDevice { get; private set; }
+
+    // The pad's right stick after its dead zone: the camera turns with it.
+    public Vector2 Look { get; private set; }
     public PointerState Pointer { get; set; }
     public float Wheel { get; private set; }
     public IReadOnlyList<InputAxis> Axes => axes;
@@ -35,13 +44,19 @@ public sealed partial class InputSystem
 
     internal void Poll(float dt)
     {
+        var typed = false;
         for (var k = 0; k < KeyCount; k++)
         {
             wasHeld[k] = held[k];
             held[k] = injectedKeys[k] || (Source?.IsKeyDown((Key)k) ?? false);
+            typed |= held[k] && !wasHeld[k];
         }
+        var pad = PollPad();
         PollPointer();
+        if (typed || Pointer.WentDown || Pointer.Delta != Vector2.Zero) LastDevice = InputDevice.Keyboard;
+        if (pad) LastDevice = InputDevice.Gamepad;
         foreach (var axis in axes) axis.Analogue = 0f;
+        AddAnalogue(GamepadBindings.Shape(Pad.LeftStick));
         for (var i = 0; i < sticks.Count; i++) sticks[i].Sample(this);
         foreach (var axis in axes) axis.Update(this, dt);
         jumpWasHeld = jumpHeld;
