@@ -40,11 +40,19 @@ failed=0
 for scene in $scenes; do
   shot="$work/$scene.png"
   log="$work/$scene.log"
-  set +e
-  timeout 300 xvfb-run -a -s "-screen 0 1280x720x24" \
-    dotnet "$app" --scene "$scene" --frames "$frames" --screenshot "$shot" --data-dir "$work/data-$scene" --seed 1 --mute >"$log" 2>&1
-  status=$?
-  set -e
+  # xvfb-run -a can lose the race for a display number to another virtual screen starting at the same moment;
+  # the game then cannot open its window, which says nothing about the game, so that case is tried again.
+  for attempt in 1 2 3; do
+    set +e
+    timeout 300 xvfb-run -a -s "-screen 0 1280x720x24" \
+      dotnet "$app" --scene "$scene" --frames "$frames" --screenshot "$shot" --data-dir "$work/data-$scene" --seed 1 --mute >"$log" 2>&1
+    status=$?
+    set -e
+    grep -Eqi "Failed to open display|window could not be opened" "$log" || break
+    echo "smoke: $scene could not open a display (attempt $attempt)"
+    rm -rf "$work/data-$scene"
+    sleep 1
+  done
   if [ "$status" -eq 2 ] && grep -q "unknown scene" "$log"; then
     echo "smoke: $scene skipped (no such scene)"
     continue

@@ -25,7 +25,7 @@ public sealed partial class GameHost
         var clock = World.Clock;
         clock.BeginFrame(realDelta);
 
-        Input.Poll();
+        Input.Poll(clock.UnscaledDeltaTime);
         Ui.Update();
         World.RunStarts();
 

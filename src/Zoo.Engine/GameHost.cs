@@ -29,7 +29,7 @@ public sealed partial class GameHost : IDisposable
         this.options = options;
         if (options.DataDir != null) Directory.CreateDirectory(options.DataDir);
         GameLogger = new GameLog(options.DataDir == null ? null : Path.Combine(options.DataDir, "game.log"), options.EchoLog);
-        World = new World(GameLogger) { Random = new Random(options.Seed) };
+        World = new World(this, GameLogger) { Random = new Random(options.Seed) };
         Prefs = new PreferenceStore(options.DataDir, GameLogger);
         App = new ApplicationState(GameLogger, options.LinkOpener ?? new RecordingLinkOpener(), options.DataDir ?? "");
         Quality = new QualityState(GameLogger);
@@ -37,8 +37,9 @@ public sealed partial class GameHost : IDisposable
         Online = options.Online ?? Network.DetectFromInterfaces();
         Navigation = new NavigationSystem(Physics);
         Input = new InputSystem(GameLogger);
+        Tweens = new TweenManager(World.Clock);
+        Ui = new UiSystem(Input, Screen, GameLogger);
         running = this;
-        World.MakeCurrent();
     }
 
     public static GameHost CreateHeadless(HostOptions options) => new(options);
@@ -54,10 +55,10 @@ public sealed partial class GameHost : IDisposable
     public MainThreadQueue MainThread { get; } = new();
     public PhysicsWorld Physics { get; } = new();
     public NavigationSystem Navigation { get; }
-    public TweenManager Tweens { get; } = new();
+    public TweenManager Tweens { get; }
     public InputSystem Input { get; }
     public AudioSystem Audio { get; } = new();
-    public UiSystem Ui { get; } = new();
+    public UiSystem Ui { get; }
     public IFrameRenderer? Renderer { get; set; }
 
     public HostOptions Options => options;
@@ -89,7 +90,6 @@ public sealed partial class GameHost : IDisposable
         disposed = true;
         World.DestroyAll();
         Prefs.Flush();
-        World.ClearCurrent();
         GameLogger.Dispose();
         if (running == this) running = null;
     }

@@ -81,7 +81,7 @@ public sealed class Animator : Behaviour, IAnimationPlayer
         reportedMissing = null;
     }
 
-    static double Now => World.Current.Clock.ElapsedPrecise;
+    double Now => GameObject.World.Clock.ElapsedPrecise;
 
     void Enter(AnimationState? next)
     {

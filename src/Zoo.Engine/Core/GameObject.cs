@@ -11,7 +11,9 @@ public sealed partial class GameObject
     int layer;
 
     public GameObject(string name = "GameObject", Transform? parent = null)
-        : this(name, parent, World.Current, isTemplate: false) { }
+        : this(name, parent, parent?.GameObject.World ?? GameHost.Running.World, isTemplate: false) { }
+
+    internal GameObject(string name, World world) : this(name, null, world, isTemplate: false) { }
 
     GameObject(string name, Transform? parent, World world, bool isTemplate)
     {
@@ -24,7 +26,7 @@ public sealed partial class GameObject
         else ActiveInHierarchy = !isTemplate;
     }
 
-    public static GameObject CreateTemplate(string name) => new(name, null, World.Current, isTemplate: true);
+    public static GameObject CreateTemplate(string name) => new(name, null, GameHost.Running.World, isTemplate: true);
 
     public string Name { get; set; }
     public string Tag { get; set; } = "Untagged";
@@ -120,6 +122,6 @@ public sealed partial class GameObject
     public static void Destroy(GameObject obj, float delay = 0) => obj.World.Destroy(obj, delay);
     public static void Destroy(Behaviour component) => component.GameObject.World.Destroy(component);
 
-    public static GameObject? Find(string name) => World.Current.Find(o => o.ActiveInHierarchy && o.Name == name);
-    public static GameObject? FindWithTag(string tag) => World.Current.Find(o => o.ActiveInHierarchy && o.Tag == tag);
+    public static GameObject? Find(string name) => GameHost.Running.World.Find(o => o.ActiveInHierarchy && o.Name == name);
+    public static GameObject? FindWithTag(string tag) => GameHost.Running.World.Find(o => o.ActiveInHierarchy && o.Tag == tag);
 }

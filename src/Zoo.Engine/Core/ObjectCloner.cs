@@ -13,7 +13,7 @@ static class ObjectCloner
 
     public static GameObject Clone(GameObject source, Transform? parent, Vector3? position = null, Quaternion? rotation = null)
     {
-        var world = World.Current;
+        var world = source.World;
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var copies = new List<(Behaviour Source, Behaviour Copy)>();
         world.BeginDeferred();
@@ -36,7 +36,7 @@ static class ObjectCloner
     static GameObject CopyHierarchy(GameObject source, Transform? parent, Dictionary<object, object> map,
         List<(Behaviour, Behaviour)> copies, bool isRoot)
     {
-        var copy = new GameObject(source.Name) { Tag = source.Tag, Layer = source.Layer };
+        var copy = new GameObject(source.Name, source.World) { Tag = source.Tag, Layer = source.Layer };
         if (!source.ActiveSelf) copy.SetActive(false);
         var t = copy.Transform;
         t.LocalPosition = source.Transform.LocalPosition;

@@ -2,6 +2,6 @@ namespace Zoo.Engine.Core;
 
 public static class SceneManager
 {
-    public static void LoadScene(string name) => World.Current.Scenes.RequestLoad(name);
-    public static string ActiveSceneName => World.Current.Scenes.ActiveName;
+    public static void LoadScene(string name) => GameHost.Running.World.Scenes.RequestLoad(name);
+    public static string ActiveSceneName => GameHost.Running.World.Scenes.ActiveName;
 }

@@ -2,7 +2,7 @@ namespace Zoo.Engine.Core;
 
 public static class Time
 {
-    static GameClock Clock => World.Current.Clock;
+    static GameClock Clock => GameHost.Running.World.Clock;
 
     public static float DeltaTime => Clock.InFixedStep ? GameClock.FixedStep : Clock.DeltaTime;
     public static float UnscaledDeltaTime => Clock.UnscaledDeltaTime;

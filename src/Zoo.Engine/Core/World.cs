@@ -7,11 +7,6 @@ namespace Zoo.Engine.Core;
 // first every creation callback, then every enable callback, in creation order.
 sealed partial class World
 {
-    static World? current;
-
-    public static World Current => current ?? throw new InvalidOperationException("no game host is running");
-    public static bool HasCurrent => current != null;
-
     readonly List<GameObject> objects = new();
     readonly List<GameObject> deferred = new();
     readonly List<Behaviour> pendingStart = new();
@@ -19,13 +14,16 @@ sealed partial class World
     int deferDepth;
     int nextCreationIndex;
 
-    public World(GameLog log)
+    public World(GameHost host, GameLog log)
     {
+        Host = host;
         Log = log;
         Routines = new RoutineRunner(this);
         Scheduler = new Scheduler(this);
     }
 
+    // The host whose subsystems (physics, input, UI, tweens, audio) this world's components use.
+    public GameHost Host { get; }
     public GameLog Log { get; }
     public Random Random { get; set; } = new(0);
     public SceneRegistry Scenes { get; } = new();
@@ -36,12 +34,6 @@ sealed partial class World
     public BehaviourList Updates { get; } = new(1);
     public BehaviourList LateUpdates { get; } = new(2);
     public IReadOnlyList<GameObject> Objects => objects;
-
-    public void MakeCurrent() => current = this;
-    public void ClearCurrent()
-    {
-        if (current == this) current = null;
-    }
 
     public void Register(GameObject obj)
     {

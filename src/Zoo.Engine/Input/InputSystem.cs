@@ -40,8 +40,6 @@ public sealed partial class InputSystem
     // that the same drag does not also turn the camera.
     public object? PointerOwner { get; private set; }
 
-    public void Poll() => Poll(World.HasCurrent ? World.Current.Clock.UnscaledDeltaTime : 0f);
-
     internal void Poll(float dt)
     {
         var typed = false;

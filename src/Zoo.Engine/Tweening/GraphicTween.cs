@@ -13,7 +13,7 @@ public sealed class GraphicTween : Tween
     readonly Color toColor;
     readonly bool fill;
 
-    internal GraphicTween(Image image, float toFill, float duration) : base(duration)
+    internal GraphicTween(Image image, float toFill, float duration) : base(image.GameObject, duration)
     {
         target = image;
         fromFill = image.FillAmount;
@@ -21,7 +21,7 @@ public sealed class GraphicTween : Tween
         fill = true;
     }
 
-    internal GraphicTween(Graphic graphic, Color toColor, float duration) : base(duration)
+    internal GraphicTween(Graphic graphic, Color toColor, float duration) : base(graphic.GameObject, duration)
     {
         target = graphic;
         fromColor = graphic.Color;

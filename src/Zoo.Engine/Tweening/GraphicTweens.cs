@@ -9,5 +9,5 @@ public static class GraphicTweens
 
     public static Tween ColorTo(this Graphic graphic, Color color, float duration) => new GraphicTween(graphic, color, duration);
 
-    public static int KillTweens(this Graphic graphic, bool complete = false) => GameHost.Running.Tweens.Kill(graphic, complete);
+    public static int KillTweens(this Graphic graphic, bool complete = false) => graphic.GameObject.World.Host.Tweens.Kill(graphic, complete);
 }

@@ -20,10 +20,11 @@ public sealed class ShakeTween : TransformTween
         var visits = Math.Max(2, (int)(vibrato * duration));
         points = new Vector3[visits + 2];
         points[0] = Vector3.Zero;
-        var direction = GameRandom.OnUnitSphere;
+        var random = target.GameObject.World.Random;
+        var direction = random.OnUnitSphere();
         for (var i = 0; i < visits; i++)
         {
-            if (i > 0) direction = Turn(-direction, randomness);
+            if (i > 0) direction = Turn(random, -direction, randomness);
             var reach = fadeOut ? strength * (visits - i) / visits : strength;
             points[i + 1] = direction * reach;
         }
@@ -48,11 +49,11 @@ public sealed class ShakeTween : TransformTween
     }
 
     // Turns a unit direction by a random angle up to maxDegrees about a random axis square to it.
-    static Vector3 Turn(Vector3 direction, float maxDegrees)
+    static Vector3 Turn(Random random, Vector3 direction, float maxDegrees)
     {
-        var axis = Vector3.Cross(direction, GameRandom.OnUnitSphere);
+        var axis = Vector3.Cross(direction, random.OnUnitSphere());
         if (axis.LengthSquared() < 1e-8f) axis = Vector3.Cross(direction, MathF.Abs(direction.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX);
-        var angle = GameRandom.Range(0f, maxDegrees) * GameMath.Deg2Rad;
+        var angle = random.Range(0f, maxDegrees) * GameMath.Deg2Rad;
         return Vector3.Normalize(Vector3.Transform(direction, Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), angle)));
     }
 }

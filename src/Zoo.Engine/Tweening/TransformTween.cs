@@ -5,7 +5,7 @@ namespace Zoo.Engine.Tweening;
 // Hiding the target does not stop the tween; destroying it does.
 public abstract class TransformTween : Tween
 {
-    protected TransformTween(Transform target, float duration) : base(duration) => Target = target;
+    protected TransformTween(Transform target, float duration) : base(target.GameObject, duration) => Target = target;
 
     public Transform Target { get; }
 

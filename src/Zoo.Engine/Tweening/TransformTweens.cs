@@ -35,5 +35,5 @@ public static class TransformTweens
 
     // Stops every tween on the transform; with complete, they jump to their end and run their completion.
     public static int KillTweens(this Transform target, bool complete = false) =>
-        GameHost.Running.Tweens.Kill(target, complete);
+        target.GameObject.World.Host.Tweens.Kill(target, complete);
 }

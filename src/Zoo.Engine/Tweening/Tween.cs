@@ -10,6 +10,7 @@ public abstract class Tween : IWaitCondition
     // Absorbs float noise so that 30 frames of 1/60 s finish a 0.5 s tween.
     const double EndTolerance = 1e-6;
 
+    readonly World world;
     readonly double startTime;
     Ease ease = Ease.OutQuad;
     int loops = 1;
@@ -17,11 +18,13 @@ public abstract class Tween : IWaitCondition
     Action? onComplete;
     Action<Tween>? onCompleteWithTween;
 
-    protected Tween(float duration)
+    // A tween runs on the clock and the tween list of its target's world.
+    protected Tween(GameObject target, float duration)
     {
+        world = target.World;
         Duration = MathF.Max(0f, duration);
-        startTime = World.Current.Clock.ElapsedPrecise;
-        GameHost.Running.Tweens.Add(this);
+        startTime = world.Clock.ElapsedPrecise;
+        world.Host.Tweens.Add(this);
     }
 
     public float Duration { get; }
@@ -113,7 +116,7 @@ public abstract class Tween : IWaitCondition
         }
         catch (Exception e)
         {
-            World.Current.Log.Error($"tween completion failed: {e}");
+            world.Log.Error($"tween completion failed: {e}");
         }
     }
 }

@@ -7,7 +7,10 @@ namespace Zoo.Engine.Tweening;
 // in the order their tweens were started. Tweens started by a completion take their first step next frame.
 public sealed class TweenManager
 {
+    readonly GameClock clock;
     readonly List<Tween> tweens = new();
+
+    internal TweenManager(GameClock clock) => this.clock = clock;
 
     public int Count => tweens.Count;
 
@@ -16,7 +19,7 @@ public sealed class TweenManager
     public void Update()
     {
         if (tweens.Count == 0) return;
-        var now = World.Current.Clock.ElapsedPrecise;
+        var now = clock.ElapsedPrecise;
         var count = tweens.Count;
         var kept = 0;
         for (var i = 0; i < count; i++)

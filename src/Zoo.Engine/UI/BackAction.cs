@@ -6,13 +6,13 @@ namespace Zoo.Engine.UI;
 // so a popup opened over a panel answers first and the panel takes over again when the popup hides.
 public sealed class BackAction : Behaviour
 {
-    // The UI system it joined; it leaves that one, whatever host is current by then.
+    // The UI system it joined, so it leaves that one even if its host has moved on.
     UiSystem? joined;
     public ActionList OnBack { get; } = new();
 
     protected override void OnEnable()
     {
-        joined = GameHost.Running.Ui;
+        joined = GameObject.World.Host.Ui;
         joined.Add(this);
     }
 

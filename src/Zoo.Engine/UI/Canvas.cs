@@ -8,7 +8,7 @@ namespace Zoo.Engine.UI;
 // UiSystem for how they map to the window.
 public sealed class Canvas : Behaviour
 {
-    // The UI system it joined; it leaves that one, whatever host is current by then.
+    // The UI system it joined, so it leaves that one even if its host has moved on.
     UiSystem? joined;
     internal readonly List<Graphic> DrawList = new();
 
@@ -28,7 +28,7 @@ public sealed class Canvas : Behaviour
 
     protected override void OnEnable()
     {
-        joined = GameHost.Running.Ui;
+        joined = GameObject.World.Host.Ui;
         joined.Add(this);
     }
 

@@ -8,7 +8,6 @@ public sealed partial class UiSystem
     // Resolves every shown element's rectangle in window pixels and rebuilds each canvas's draw list.
     public void Layout()
     {
-        var screen = GameHost.Running.Screen;
         SortCanvases();
         foreach (var canvas in canvases)
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zoo.Engine.Core;
 using Zoo.Engine.Input;
+using Zoo.Engine.Platform;
 
 namespace Zoo.Engine.UI;
 
@@ -10,11 +11,21 @@ namespace Zoo.Engine.UI;
 // so that what the frame's code changed shows at once.
 public sealed partial class UiSystem
 {
+    readonly InputSystem input;
+    readonly ScreenState screen;
+    readonly GameLog log;
     readonly List<Canvas> canvases = new();
     readonly List<BackAction> backActions = new();
     long shownCounter;
     Selectable? pressed;
     Selectable? hovered;
+
+    internal UiSystem(InputSystem input, ScreenState screen, GameLog log)
+    {
+        this.input = input;
+        this.screen = screen;
+        this.log = log;
+    }
 
     public ITextMeasurer TextMeasurer { get; set; } = ApproximateTextMeasurer.Instance;
 
@@ -27,7 +38,7 @@ public sealed partial class UiSystem
     public void Update()
     {
         Layout();
-        Route(GameHost.Running.Input);
+        Route();
     }
 
     // Runs the topmost back action; false when none is shown.
@@ -99,7 +110,7 @@ public sealed partial class UiSystem
 
     // A press on any raycast target takes the pointer for the UI, so the same drag does not also turn the
     // camera; a press that an on-screen stick took first does not reach the UI.
-    void Route(InputSystem input)
+    void Route()
     {
         var pointer = input.Pointer;
         if (pressed != null && !pressed.IsUsable) Release(overPressed: false);
@@ -135,8 +146,8 @@ public sealed partial class UiSystem
     }
 
     // A handler that throws is logged like any other callback; the press still ends and the frame goes on.
-    static void Failed(Behaviour control, string what, Exception e) =>
-        GameHost.Running.GameLogger.Error($"{control} {what} failed: {e}");
+    void Failed(Behaviour control, string what, Exception e) =>
+        log.Error($"{control} {what} failed: {e}");
 
     void SetHovered(Selectable? control)
     {

@@ -62,6 +62,23 @@ sealed class GameplayRun : IDisposable
         return buttons.Single(b => b.GameObject.Name == button).Click();
     }
 
+    // One whole cage by placement: the look, the stall's food (the right one unless told), the throw and, when the
+    // food was right, the cage-opened panel's confirm once its countdown has run.
+    public void FeedCurrentCage(Stall? food = null)
+    {
+        var cage = Current;
+        Walk(Arrival(cage).Position);
+        Seconds(3.6f);
+        WalkToStall(cage);
+        Press(Panels.StallPopUP!, "AcceptBtn");
+        if (food is { } given) Essentials.stallItem = given;
+        Seconds(0.6f);
+        Walk(Arrival(cage).Position);
+        Seconds(7.2f);
+        if (Panels.cageUnlock!.ActiveSelf) Press(Panels.cageUnlock, "OkBtn");
+        Host.Step();
+    }
+
     public int Events(string name) => Ads.Analytics.Events.Count(e => e.Name == name);
 
     public void Dispose()

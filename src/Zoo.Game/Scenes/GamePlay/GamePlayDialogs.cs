@@ -9,22 +9,23 @@ namespace Zoo.Game.Scenes.GamePlay;
 // The level's full-screen panels: objective, pause, complete, fail, revive, loading and the ad wait overlay.
 static class GamePlayDialogs
 {
-    public static void Build(Transform canvas, Tindle_GameplayManager manager)
+    public static void Build(Transform canvas, Tindle_GameplayManager manager, LevelGoal goal)
     {
         var panels = manager.gameplayPanels;
-        panels.ObjectivePanel = Objective(canvas, manager);
+        panels.ObjectivePanel = Objective(canvas, manager, goal);
         panels.PausePanel = Pause(canvas, manager);
         panels.CompletePanel = Complete(canvas, manager);
         panels.FailPanel = Fail(canvas, manager);
         panels.RevivePanel = Revive(canvas, manager);
     }
 
-    static GameObject Objective(Transform canvas, Tindle_GameplayManager manager)
+    static GameObject Objective(Transform canvas, Tindle_GameplayManager manager, LevelGoal goal)
     {
         var screen = GamePlayUi.Screen(canvas, "ObjectivePanel");
         var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(620, 360));
         GamePlayUi.Ribbon(card.Transform, "Feed the animals!", UiColors.Leaf, 460);
-        GamePlayUi.Label(card.Transform, "Goal",
+        // The level's goal writes its own line here when it starts.
+        goal.Objective = GamePlayUi.Label(card.Transform, "Goal",
             "Walk to the open cage and meet its animal. Follow the yellow arrows to its food stall, take the food, " +
             "bring it back and throw it in. The right food opens the next cage!", 26f, Anchors.Top, new Vector2(0, 70), new Vector2(540, 170));
         GamePlayUi.Button(card.Transform, "OkBtn", "Let's go!", UiColors.Leaf, manager.ObjectiveOkBtn, Anchors.Bottom,
@@ -67,7 +68,7 @@ static class GamePlayDialogs
             new Vector2(150, 64), fontSize: 26f);
         GamePlayUi.Button(card.Transform, "RestartBtn", "Replay", UiColors.Sky, manager.Restart, Anchors.Bottom, new Vector2(0, -30),
             new Vector2(150, 64), fontSize: 26f);
-        GamePlayUi.Button(card.Transform, "NextBtn", "Next", UiColors.Sunshine, manager.Next, Anchors.Bottom, new Vector2(170, -30),
+        GamePlayUi.Button(card.Transform, "NextBtn", "Next", UiColors.Sunshine, () => LevelRoute.Next(manager), Anchors.Bottom, new Vector2(170, -30),
             new Vector2(150, 64), fontSize: 26f);
         var meter = GamePlayUnlockMeter.Build(screen.Transform, manager, new Vector2(290, 0));
         manager.gameplayPanels.characterUnlock = meter.GameObject;

@@ -13,13 +13,14 @@ static class GamePlayHud
     public const string KeyboardHint = "W A S D to walk   -   drag or Q / E to look";
     public const string GamepadHint = "Left stick to walk   -   right stick to look   -   Start to pause";
 
-    public static void Build(Transform canvas, Tindle_GameplayManager manager, Tindle_CenimaticManger? cinematic)
+    public static void Build(Transform canvas, Tindle_GameplayManager manager, LevelGoal goal, Tindle_CenimaticManger? cinematic)
     {
         var panels = manager.gameplayPanels;
         var buttons = UiBuilder.Rect("GamePlayBtnPanel", canvas).GameObject;
         buttons.SetActive(false);
         panels.GamePlayBtnPanel = buttons;
         manager.coins.GameplayCoins = CoinCounter(buttons.Transform);
+        goal.Progress = GoalCounter(buttons.Transform);
         var pause = GamePlayUi.Button(buttons.Transform, "PauseBtn", "II", UiColors.Sky, manager.Pause, Anchors.TopRight,
             new Vector2(-24, 24), new Vector2(76, 76), fontSize: 34f);
         KeyShortcut.Bind(pause, Key.Escape, when: () => panels.PausePanel is not { ActiveSelf: true });
@@ -54,6 +55,18 @@ static class GamePlayHud
             new Vector2(130, 50), UiColors.Sunshine);
         amount.Alignment = TextAlignment.MiddleRight;
         return amount;
+    }
+
+    // The level's goal at the top of the screen: "1 / 3 fed" beside a bowl of food.
+    static Text GoalCounter(Transform parent)
+    {
+        var plate = UiBuilder.Panel(parent, "GoalPlate", UiColors.Track, cornerRadius: 30f, shadow: false);
+        plate.Rect().Place(Anchors.Top, new Vector2(0, 24), new Vector2(250, 64));
+        GamePlayUi.Picture(plate.Transform, "GoalIcon", ContentPictures.Food(Stall.Banana), Anchors.Left, new Vector2(10, 0), new Vector2(52, 52));
+        var progress = GamePlayUi.Label(plate.Transform, "GoalProgress", "", 32f, Anchors.Right, new Vector2(-18, 0),
+            new Vector2(170, 50), UiColors.Cream);
+        progress.Alignment = TextAlignment.MiddleRight;
+        return progress;
     }
 
     static void Stick(Transform parent)

@@ -25,7 +25,6 @@ public static class GamePlayScene
         var food = GamePlayCharacters.FoodTemplates();
         manager.Character = GamePlayCharacters.Keepers(food);
         PlayerRoot(manager);
-        manager.essentials.SelectedLevel = 0;
         manager.essentials.nextbtn = true;
 
         var rides = GamePlayRides.Build(zoo, manager);
@@ -34,12 +33,16 @@ public static class GamePlayScene
         var cinematic = GamePlayCinematic.Build(zoo, handOver);
         manager.essentials.cutsceneobj = cinematic.GameObject;
 
+        // After the manager, so that its first activation has read the level when the goal starts.
+        var goal = new GameObject("LevelGoal").AddComponent<LevelGoal>();
         var canvas = UiBuilder.Canvas("GamePlayCanvas").Transform;
-        GamePlayHud.Build(canvas, manager, cinematic);
+        GamePlayHud.Build(canvas, manager, goal, cinematic);
         GamePlayOffers.StallPopUp(canvas, manager, GamePlayWorld.StallToCage(zoo));
-        GamePlayOffers.CageUnlock(canvas, manager);
+        var opened = GamePlayOffers.CageUnlock(canvas, manager);
+        // A feeding counts toward the goal once its cage has opened and paid.
+        opened.okBtn!.GetComponent<Button>()!.OnClick.Add(goal.CountFeed);
         GamePlayRidePopups.Build(canvas, rides);
-        GamePlayDialogs.Build(canvas, manager);
+        GamePlayDialogs.Build(canvas, manager, goal);
         var overlay = UiBuilder.Canvas("GamePlayOverlay", sortOrder: 5).Transform;
         GamePlayDialogs.AdWait(overlay, manager);
         GamePlayDialogs.Loading(overlay, manager);

@@ -1,32 +1,35 @@
 using Zoo.Game.Content;
 using Zoo.Game.Content.Pictures;
+using Zoo.Game.Scenes.Choices;
 using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Scenes.MainMenu;
 
-// Mode, map, weather and difficulty: the choices only lead on, nothing of them is stored.
+// Mode, map, weather and difficulty: each card keeps its choice for this launch and leads on; nothing is stored.
 static class ChainScreens
 {
     static readonly Color Dusk = new(0.55f, 0.45f, 0.85f);
     static readonly Color Rainy = new(0.4f, 0.55f, 0.75f);
 
+    static PlayChoices Choices => PlayChoices.Current;
+
     public static void Build(Transform canvas, Tindle_MainMenuManager menu)
     {
         var panels = menu.uiPanels;
         panels.ModeSelectionPanel = ChoiceScreen.Build(canvas, "ModeSelectionPanel", "Choose a mode", menu.SelecteMode, menu.ReturntoMenu, menu,
-            new("KeeperMode", ContentPictures.Animal(AnimalType.Lion), "Keeper", "Feed every animal the food it loves", UiColors.Sunshine),
-            new("RideMode", ContentPictures.Animal(AnimalType.Elephant), "Rides", "Hop on an animal and race the course", UiColors.Sky));
+            new("KeeperMode", ContentPictures.Animal(AnimalType.Lion), "Keeper", "Feed every animal the food it loves", UiColors.Sunshine, () => Choices.Mode = PlayMode.Keeper),
+            new("RideMode", ContentPictures.Animal(AnimalType.Elephant), "Rides", "Hop on an animal and race the course", UiColors.Sky, () => Choices.Mode = PlayMode.Rides));
         panels.mapSelectionPanel = ChoiceScreen.Build(canvas, "mapSelectionPanel", "Choose a map", menu.SelectMap, menu.ReturntoModeSelection, menu,
-            new("SavannaMap", ContentPictures.Animal(AnimalType.Giraffe), "Savanna", "Sunny plains and tall friends", UiColors.Sunshine),
-            new("ForestMap", ContentPictures.Animal(AnimalType.Bear), "Forest", "Shady trees and big paws", UiColors.Leaf),
-            new("JungleMap", ContentPictures.Animal(AnimalType.Gorilla), "Jungle", "Vines, heat and loud neighbours", UiColors.LeafDark));
+            new("SavannaMap", ContentPictures.Animal(AnimalType.Giraffe), "Savanna", "Sunny plains and tall friends", UiColors.Sunshine, () => Choices.Map = ZooMap.Savanna),
+            new("ForestMap", ContentPictures.Animal(AnimalType.Bear), "Forest", "Shady trees and big paws", UiColors.Leaf, () => Choices.Map = ZooMap.Forest),
+            new("JungleMap", ContentPictures.Animal(AnimalType.Gorilla), "Jungle", "Vines, heat and loud neighbours", UiColors.LeafDark, () => Choices.Map = ZooMap.Jungle));
         panels.weatherSelectionPanel = ChoiceScreen.Build(canvas, "weatherSelectionPanel", "Choose the weather", menu.SelectWeather, menu.ReturntoMapSelection, menu,
-            new("SunnyWeather", MenuIcons.Sun, "Sunny", "Blue skies all day", UiColors.Sunshine),
-            new("CloudyWeather", MenuIcons.Cloud, "Cloudy", "Soft light, cool breeze", UiColors.Sky),
-            new("RainyWeather", MenuIcons.Rain, "Rainy", "Puddles for the hippos", Rainy));
+            new("SunnyWeather", MenuIcons.Sun, "Sunny", "Blue skies all day", UiColors.Sunshine, () => Choices.Weather = ZooWeather.Sunny),
+            new("CloudyWeather", MenuIcons.Cloud, "Cloudy", "Soft light, cool breeze", UiColors.Sky, () => Choices.Weather = ZooWeather.Cloudy),
+            new("RainyWeather", MenuIcons.Rain, "Rainy", "Puddles for the hippos", Rainy, () => Choices.Weather = ZooWeather.Rainy));
         panels.DifficultySelectionPanel = ChoiceScreen.Build(canvas, "DifficultySelectionPanel", "Choose the difficulty", menu.SelecteDifficulty, menu.ReturntoWeatherSelection, menu,
-            new("EasyDifficulty", MenuIcons.Star, "Easy", "Take your time", UiColors.Leaf),
-            new("NormalDifficulty", MenuIcons.Star, "Normal", "A busy day at the zoo", UiColors.Sunshine),
-            new("HardDifficulty", MenuIcons.Star, "Hard", "Hungry animals everywhere", Dusk));
+            new("EasyDifficulty", MenuIcons.Star, "Easy", "Take your time", UiColors.Leaf, () => Choices.Difficulty = Difficulty.Easy),
+            new("NormalDifficulty", MenuIcons.Star, "Normal", "A busy day at the zoo", UiColors.Sunshine, () => Choices.Difficulty = Difficulty.Normal),
+            new("HardDifficulty", MenuIcons.Star, "Hard", "Hungry animals everywhere", Dusk, () => Choices.Difficulty = Difficulty.Hard));
     }
 }

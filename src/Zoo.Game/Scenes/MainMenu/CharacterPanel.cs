@@ -39,8 +39,11 @@ static class CharacterPanel
         data.malebtn = Toggle(screen.Transform, "MaleBtn", "Boys", new Vector2(-90, 130), menu.selectMale);
         data.femaleBtn = Toggle(screen.Transform, "FemaleBtn", "Girls", new Vector2(90, 130), menu.selectFeMale);
 
+        // The grid plays the keeper shown here, so it stores it on the way in; like PLAY, the button is offered
+        // only for a keeper the player owns.
         var levels = MenuWidgets.Action(screen.Transform, "LevelsButton", "Levels", () =>
         {
+            menu.SelectGun();
             menu.PlayButtonSound();
             screen.SetActive(false);
             data.gunsModel.SetActive(false);
@@ -52,6 +55,9 @@ static class CharacterPanel
 
         data.SelectBtn = MenuWidgets.Action(screen.Transform, "SelectBtn", "PLAY", menu.selectGun, UiColors.Leaf, new Vector2(320, 100), 50f).GameObject;
         data.SelectBtn.GetComponent<RectTransform>()!.Place(Anchors.Bottom, new Vector2(0, -40), new Vector2(320, 100));
+        var mirror = screen.AddComponent<ShownWith>();
+        mirror.Source = data.SelectBtn;
+        mirror.Target = levels.GameObject;
 
         var buy = UiBuilder.Rect("BuyBtn", screen.Transform).Place(Anchors.Bottom, new Vector2(0, -40), new Vector2(700, 100));
         data.BuyBtn = buy.GameObject;

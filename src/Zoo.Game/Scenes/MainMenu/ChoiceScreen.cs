@@ -3,7 +3,8 @@ using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Scenes.MainMenu;
 
-readonly record struct Choice(string Name, Picture Picture, string Label, string Detail, Color Color);
+// Pick records the choice for this launch before the chain leads on.
+readonly record struct Choice(string Name, Picture Picture, string Label, string Detail, Color Color, Action Pick);
 
 // One step of the selection chain: a title, a row of cards that all lead on, back and home.
 static class ChoiceScreen
@@ -18,7 +19,11 @@ static class ChoiceScreen
         for (var i = 0; i < choices.Length; i++)
         {
             var c = choices[i];
-            cards[i] = MenuWidgets.Card(screen.Transform, c.Name, c.Picture, c.Label, c.Detail, c.Color, next);
+            cards[i] = MenuWidgets.Card(screen.Transform, c.Name, c.Picture, c.Label, c.Detail, c.Color, () =>
+            {
+                c.Pick();
+                next();
+            });
         }
         UiLayout.Grid(choices.Length, new Vector2(300, 380), new Vector2(36, 0), 170f, cards);
         UiBuilder.OnBack(screen, back);

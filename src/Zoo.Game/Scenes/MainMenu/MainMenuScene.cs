@@ -37,6 +37,7 @@ public static class MainMenuScene
         panels.SettingPanel = SettingsPanel.Build(canvas, menu);
         panels.ExitPanel = ExitPanel.Build(canvas, menu);
         panels.LoadingPanel = LoadingScreen.Build(canvas, menu);
+        ClosingMessage.Build(canvas, menu);
         menu.AdWAitPanel = LoadingScreen.AdWait(UiBuilder.Canvas("AdWaitCanvas", sortOrder: 20).Transform);
         root.SetActive(true);
     }

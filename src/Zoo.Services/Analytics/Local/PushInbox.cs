@@ -1,7 +1,10 @@
+using Zoo.Engine.Platform.Files;
+
 namespace Zoo.Services.Analytics.Local;
 
 // Message files dropped into push/inbox (write them elsewhere and move them in, so no half-written file is
-// read). Good ones are handed on and removed; bad ones go to push/rejected with one log line each.
+// read). Good ones are handed on and removed; anything else named *.json (bad text, a FIFO, a folder, a huge
+// file) goes to push/rejected with one log line each, and what cannot be moved is skipped from then on.
 public sealed class PushInbox
 {
     readonly string? inbox;
@@ -24,50 +27,48 @@ public sealed class PushInbox
     {
         if (this.inbox is null)
             return;
-        string[] files;
+        string[] entries;
         try
         {
             Directory.CreateDirectory(this.inbox);
-            files = Directory.GetFiles(this.inbox, "*.json");
+            entries = Directory.GetFileSystemEntries(this.inbox, "*.json");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return;
         }
-        Array.Sort(files, StringComparer.Ordinal);
-        foreach (var file in files)
+        Array.Sort(entries, StringComparer.Ordinal);
+        foreach (var entry in entries)
         {
-            if (undeletable.Contains(file))
+            if (undeletable.Contains(entry))
                 continue;
-            if (TryRead(file, out var message, out var error))
+            if (TryRead(entry, out var message, out var error))
             {
-                if (Remove(file))
+                if (Remove(entry))
                     into.Add(message!);
             }
             else
             {
-                Reject(file, error);
+                Reject(entry, error);
             }
         }
     }
 
-    static bool TryRead(string file, out PushMessage? message, out string error)
+    static bool TryRead(string entry, out PushMessage? message, out string error)
     {
         message = null;
-        try
+        if (Directory.Exists(entry))
         {
-            if (new FileInfo(file).Length > PushMessageParser.MaxBytes)
-            {
-                error = $"larger than {PushMessageParser.MaxBytes} bytes";
-                return false;
-            }
-            return PushMessageParser.TryParse(File.ReadAllBytes(file), out message, out error);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            error = $"unreadable ({e.Message})";
+            error = "a folder, not a file";
             return false;
         }
+        var file = OutsideFile.Read(entry, PushMessageParser.MaxBytes);
+        if (!file.IsRead)
+        {
+            error = file.Error;
+            return false;
+        }
+        return PushMessageParser.TryParse(file.Bytes, out message, out error);
     }
 
     bool Remove(string file)
@@ -81,25 +82,40 @@ public sealed class PushInbox
         {
             // Delivering it again on every poll would be worse than dropping it.
             undeletable.Add(file);
-            this.log($"Push message {Name(file)} could not be removed from the inbox and is skipped: {e.Message}");
+            this.log($"Push message {Name(file)} could not be removed from the inbox and is skipped: {Reason(e.Message)}");
             return false;
         }
     }
 
-    void Reject(string file, string reason)
+    void Reject(string entry, string reason)
     {
-        this.log($"Rejected push message {Name(file)}: {reason}");
         try
         {
             Directory.CreateDirectory(this.rejected!);
-            File.Move(file, Path.Combine(this.rejected!, Path.GetFileName(file)), overwrite: true);
+            var target = FreeName(Path.Combine(this.rejected!, Path.GetFileName(entry)));
+            if (Directory.Exists(entry))
+                Directory.Move(entry, target);
+            else
+                File.Move(entry, target);
+            this.log($"Rejected push message {Name(entry)}: {Reason(reason)}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            undeletable.Add(file);
-            this.log($"Push message {Name(file)} could not be moved aside: {e.Message}");
+            undeletable.Add(entry);
+            this.log($"Rejected push message {Name(entry)}: {Reason(reason)}; it could not be moved aside ({Reason(e.Message)}) and is skipped");
         }
     }
 
+    // An earlier rejected file of the same name is kept; the newcomer gets a number.
+    static string FreeName(string target)
+    {
+        var candidate = target;
+        for (var n = 2; File.Exists(candidate) || Directory.Exists(candidate); n++)
+            candidate = $"{target}.{n}";
+        return candidate;
+    }
+
     static string Name(string file) => PushMessageParser.CleanFileName(Path.GetFileName(file));
+
+    static string Reason(string text) => PushMessageParser.CleanReason(text);
 }

@@ -1,9 +1,12 @@
+using System.Globalization;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Zoo.Services.Analytics.Local;
 
 // Checks a push message file strictly: its texts end up in log lines, so nothing but the known fields,
-// with the right types and no control characters, gets through.
+// with the right types, in valid UTF-8 and with nothing that breaks a line, gets through. Any bytes at all
+// give either a message or a reason; nothing is thrown.
 public static class PushMessageParser
 {
     public const int MaxBytes = 4096;
@@ -18,6 +21,11 @@ public static class PushMessageParser
             error = $"larger than {MaxBytes} bytes";
             return false;
         }
+        if (!Utf8.IsValid(json))
+        {
+            error = "not valid UTF-8";
+            return false;
+        }
         try
         {
             using var document = JsonDocument.Parse(json.ToArray(), Options);
@@ -27,7 +35,12 @@ public static class PushMessageParser
         }
         catch (JsonException e)
         {
-            error = $"not valid JSON ({e.Message})";
+            error = $"not valid JSON ({Clean(e.Message, 200)})";
+        }
+        catch (InvalidOperationException)
+        {
+            // An escape such as \ud800 that stands for no character.
+            error = "a text holds an invalid escape";
         }
         catch (FormatException e)
         {
@@ -123,10 +136,10 @@ public static class PushMessageParser
 
     static string CheckText(string text, string what)
     {
-        foreach (var c in text)
+        for (var i = 0; i < text.Length; i++)
         {
-            if (char.IsControl(c))
-                throw new FormatException($"{what} holds a control character");
+            if (BreaksALine(text, i))
+                throw new FormatException($"{what} holds a control character or a line break");
         }
         return text;
     }
@@ -137,17 +150,30 @@ public static class PushMessageParser
             throw new FormatException($"{what} is not an object");
     }
 
-    // Names from the file go into our log line; keep them printable and short.
-    static string Clean(string name)
+    // A control character, a line or paragraph separator (which some viewers break on), or half a surrogate pair.
+    static bool BreaksALine(string text, int i)
     {
-        var chars = name.Length > 40 ? name[..40].ToCharArray() : name.ToCharArray();
+        var c = text[i];
+        if (char.IsControl(c)) return true;
+        if (char.IsHighSurrogate(c)) return i + 1 >= text.Length || !char.IsLowSurrogate(text[i + 1]);
+        if (char.IsLowSurrogate(c)) return i == 0 || !char.IsHighSurrogate(text[i - 1]);
+        return CharUnicodeInfo.GetUnicodeCategory(c) is UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+    }
+
+    // Names from the file go into our log line; keep them on one line and short.
+    static string Clean(string name, int maxLength = 40)
+    {
+        var chars = name.Length > maxLength ? name[..maxLength].ToCharArray() : name.ToCharArray();
         for (var i = 0; i < chars.Length; i++)
         {
-            if (char.IsControl(chars[i]))
+            if (BreaksALine(name, i) || (i == chars.Length - 1 && char.IsHighSurrogate(chars[i])))
                 chars[i] = '?';
         }
         return new string(chars);
     }
 
     internal static string CleanFileName(string name) => Clean(name);
+
+    // System messages may quote a path, and so the file's own name.
+    internal static string CleanReason(string reason) => Clean(reason, 300);
 }

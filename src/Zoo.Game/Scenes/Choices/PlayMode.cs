@@ -1,0 +1,7 @@
+namespace Zoo.Game.Scenes.Choices;
+
+public enum PlayMode
+{
+    Keeper,
+    Rides,
+}

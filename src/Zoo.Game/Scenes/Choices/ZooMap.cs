@@ -1,0 +1,8 @@
+namespace Zoo.Game.Scenes.Choices;
+
+public enum ZooMap
+{
+    Savanna,
+    Forest,
+    Jungle,
+}

@@ -1,0 +1,50 @@
+using System.Globalization;
+using Zoo.Engine.UI;
+using Zoo.Game.Scenes.Choices;
+using Zoo.Game.Scripts;
+
+namespace Zoo.Game.Scenes.GamePlay;
+
+// The level's goal: feed a number of animals in this visit that grows with the level and the difficulty. The
+// cage-opened panel's confirm counts a feeding once the cage has opened; the goal's last feeding ends the level.
+public sealed class LevelGoal : Behaviour
+{
+    public Text? Progress;
+    public Text? Objective;
+    public int Fed;
+    public int Target;
+
+    static Tindle_GameplayManager Manager => Tindle_GameplayManager.Instance!;
+
+    public bool Reached => Target > 0 && Fed >= Target;
+
+    public static int For(int level, Difficulty difficulty) => level + 1 + (int)difficulty;
+
+    // After the manager's first activation, which reads the level.
+    protected override void Start()
+    {
+        var level = Manager.essentials.SelectedLevel;
+        Target = For(level, PlayChoices.Current.Difficulty);
+        var animals = Target == 1 ? "animal" : "animals";
+        Objective?.Value = string.Create(CultureInfo.InvariantCulture,
+            $"Level {level + 1}: feed {Target} {animals}! Walk to the open cage, follow the yellow arrows to its food stall, bring the food back and throw it in.");
+        Show();
+    }
+
+    public void CountFeed()
+    {
+        if (Reached) return;
+        Fed++;
+        Show();
+        if (!Reached) return;
+        var manager = Manager;
+        // The keeper stands still for the level-end view; the panel follows after the manager's own wait.
+        manager.gameplayPanels.controlPanel?.SetActive(false);
+        manager.LevelComp_Fail(true);
+    }
+
+    void Show()
+    {
+        if (Progress != null) Progress.Value = string.Create(CultureInfo.InvariantCulture, $"{Fed} / {Target} fed");
+    }
+}
