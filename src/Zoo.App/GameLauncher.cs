@@ -27,6 +27,7 @@ static class GameLauncher
 
     public static int Run(LaunchOptions options)
     {
+        if (!options.Headless) GameSounds.Prepare();
         GameHost host;
         try
         {

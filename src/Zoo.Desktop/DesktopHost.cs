@@ -91,8 +91,6 @@ public static class DesktopHost
             var delta = (float)(start - last);
             last = start;
             window.Refresh();
-            // Escape is the scene's back or pause action, where the shown UI offers one.
-            if (Raylib.IsKeyPressed(KeyboardKey.Escape)) host.Ui.Back();
 
             Raylib.BeginDrawing();
             try
@@ -119,6 +117,7 @@ public static class DesktopHost
                               $"quality {host.Quality.Current.Name}, {renderer.Instances} meshes in {renderer.DrawCalls} draws, " +
                               $"after {FrameStats.WarmUpFrames} warm-up frames");
             Console.WriteLine(stats.Report());
+            Console.WriteLine(stats.FirstFrameReport());
         }
         return host.ErrorCount > 0 ? 1 : 0;
     }

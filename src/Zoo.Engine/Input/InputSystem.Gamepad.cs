@@ -15,14 +15,14 @@ public sealed partial class InputSystem
         Pad = pad;
         if (!pad.Connected)
         {
-            Look = Vector2.Zero;
+            look = Vector2.Zero;
             if (last.Connected) LastDevice = InputDevice.Keyboard;
             return false;
         }
         GamepadBindings.PressKeys(pad.Buttons, held);
         var left = GamepadBindings.Shape(pad.LeftStick);
-        Look = GamepadBindings.Shape(pad.RightStick);
+        look = GamepadBindings.Shape(pad.RightStick);
         var pressed = (pad.Buttons & ~last.Buttons) != 0;
-        return pressed || left != Vector2.Zero || Look != Vector2.Zero;
+        return pressed || left != Vector2.Zero || look != Vector2.Zero;
     }
 }

@@ -135,7 +135,8 @@ static class GamePlayDialogs
 
     public static void AdWait(Transform canvas, Tindle_GameplayManager manager)
     {
-        var screen = GamePlayUi.Screen(canvas, "AdWAitPanel");
+        // A short notice, not a layer of its own: the pause panel stays reachable while it shows.
+        var screen = GamePlayUi.Screen(canvas, "AdWAitPanel", modal: false);
         GamePlayUi.Label(screen.Transform, "Text", "Here comes a short ad...", 34f, Anchors.Center, Vector2.Zero, new Vector2(600, 60),
             UiColors.Cream);
         manager.AdWAitPanel = screen;

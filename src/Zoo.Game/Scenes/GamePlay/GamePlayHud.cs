@@ -23,7 +23,7 @@ static class GamePlayHud
         goal.Progress = GoalCounter(buttons.Transform);
         var pause = GamePlayUi.Button(buttons.Transform, "PauseBtn", "II", UiColors.Sky, manager.Pause, Anchors.TopRight,
             new Vector2(-24, 24), new Vector2(76, 76), fontSize: 34f);
-        KeyShortcut.Bind(pause, Key.Escape, when: () => panels.PausePanel is not { ActiveSelf: true });
+        KeyShortcut.Bind(pause, Key.Escape);
 
         var controls = UiBuilder.Rect("controlPanel", canvas).GameObject;
         controls.SetActive(false);
