@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zoo.Engine.Input;
+using Zoo.Engine.UI;
 
 namespace Zoo.Engine.Tests.Input;
 
@@ -11,6 +12,8 @@ public class GamepadTests
         public GamepadState Read() => State;
     }
 
+    // Each pad button presses the one shortcut bound to the key it stands for, once per press however long it
+    // is held. The D-pad's keys are the arrows, checked with the sticks below.
     [Theory]
     [InlineData(GamepadButtons.A, Key.Enter)]
     [InlineData(GamepadButtons.B, Key.Escape)]
@@ -18,26 +21,30 @@ public class GamepadTests
     [InlineData(GamepadButtons.X, Key.Space)]
     [InlineData(GamepadButtons.LeftShoulder, Key.PageUp)]
     [InlineData(GamepadButtons.RightShoulder, Key.PageDown)]
-    [InlineData(GamepadButtons.DpadUp, Key.Up)]
-    [InlineData(GamepadButtons.DpadDown, Key.Down)]
-    [InlineData(GamepadButtons.DpadLeft, Key.Left)]
-    [InlineData(GamepadButtons.DpadRight, Key.Right)]
     public void A_pad_button_presses_the_key_it_stands_for_once(GamepadButtons button, Key key)
     {
-        using var host = TestHost.Create(() => { });
+        var clicks = 0;
+        using var host = TestHost.Create(() =>
+        {
+            var canvas = UiBuilder.Canvas("screen").Transform;
+            var target = UiBuilder.Button(canvas, "target", "go", () => clicks++);
+            target.Rect().Place(Anchors.Center, Vector2.Zero, new Vector2(160, 80));
+            KeyShortcut.Bind(target, key);
+        });
         var pad = new FakePad();
         host.Input.Gamepad = pad;
         host.Step();
         pad.State.Buttons = button;
         host.Step();
-        Assert.True(host.Input.GetKeyDown(key));
+        Assert.Equal(1, clicks);
         Assert.Equal(InputDevice.Gamepad, host.Input.LastDevice);
-        host.Step();
-        Assert.True(host.Input.GetKey(key));
-        Assert.False(host.Input.GetKeyDown(key), "held, the press is not repeated");
+        host.Step(10);
+        Assert.Equal(1, clicks);
         pad.State.Buttons = GamepadButtons.None;
         host.Step();
-        Assert.True(host.Input.GetKeyUp(key));
+        pad.State.Buttons = button;
+        host.Step();
+        Assert.Equal(2, clicks);
     }
 
     [Fact]
@@ -59,9 +66,14 @@ public class GamepadTests
         Assert.Equal(InputDevice.Gamepad, host.Input.LastDevice);
 
         // The D-pad walks too, as the arrow keys do.
-        pad.State = new GamepadState { Connected = true, Buttons = GamepadButtons.DpadLeft };
+        pad.State = new GamepadState { Connected = true, Buttons = GamepadButtons.DpadLeft | GamepadButtons.DpadUp };
         host.Step();
         Assert.Equal(-1f, host.Input.GetAxisRaw("Horizontal"));
+        Assert.Equal(1f, host.Input.GetAxisRaw("Vertical"));
+        pad.State.Buttons = GamepadButtons.DpadRight | GamepadButtons.DpadDown;
+        host.Step();
+        Assert.Equal(1f, host.Input.GetAxisRaw("Horizontal"));
+        Assert.Equal(-1f, host.Input.GetAxisRaw("Vertical"));
     }
 
     [Fact]

@@ -2,7 +2,6 @@ using Zoo.Engine.Input;
 using Zoo.Engine.UI;
 using Zoo.Game.Content;
 using Zoo.Game.Content.Pictures;
-using Zoo.Game.Scenes.GamePlay;
 using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Scenes.MainMenu;
