@@ -1,6 +1,7 @@
 using Zoo.Engine.Audio;
 using Zoo.Engine.Core;
 using Zoo.Engine.Input;
+using Zoo.Engine.Kit;
 using Zoo.Engine.Navigation;
 using Zoo.Engine.Physics;
 using Zoo.Engine.Platform;
@@ -59,6 +60,7 @@ public sealed partial class GameHost : IDisposable
     public InputSystem Input { get; }
     public AudioSystem Audio { get; } = new();
     public UiSystem Ui { get; }
+    public CharacterKit Kit { get; } = new();
     public IFrameRenderer? Renderer { get; set; }
 
     public HostOptions Options => options;

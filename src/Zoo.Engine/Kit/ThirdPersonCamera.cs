@@ -42,7 +42,7 @@ public sealed class ThirdPersonCamera : Behaviour
 
     void Orbit()
     {
-        var input = GameHost.Running.Input;
+        var input = Host.Input;
         var pointer = input.Pointer;
         if (pointer.IsDown && !pointer.WentDown && input.PointerOwner == null)
         {
@@ -50,14 +50,15 @@ public sealed class ThirdPersonCamera : Behaviour
             Pitch += pointer.Delta.Y * DragDegreesPerPixel;
         }
         var turn = (input.GetKey(Key.E) ? 1f : 0f) - (input.GetKey(Key.Q) ? 1f : 0f) + input.Look.X;
-        Yaw += turn * KeyDegreesPerSecond * Time.UnscaledDeltaTime;
-        Pitch -= input.Look.Y * KeyDegreesPerSecond * 0.5f * Time.UnscaledDeltaTime;
+        var dt = GameObject.World.Clock.UnscaledDeltaTime;
+        Yaw += turn * KeyDegreesPerSecond * dt;
+        Pitch -= input.Look.Y * KeyDegreesPerSecond * 0.5f * dt;
     }
 
     void FollowBehind(Transform target)
     {
         var heading = target.EulerAngles.Y;
-        Yaw = GameMath.SmoothDampAngle(Yaw, heading, ref yawVelocity, LockSmoothTime, float.PositiveInfinity, Time.UnscaledDeltaTime);
+        Yaw = GameMath.SmoothDampAngle(Yaw, heading, ref yawVelocity, LockSmoothTime, float.PositiveInfinity, GameObject.World.Clock.UnscaledDeltaTime);
     }
 
     void Place(Transform target)
@@ -69,7 +70,7 @@ public sealed class ThirdPersonCamera : Behaviour
         FollowPosition = pivot - Vector3.Transform(Vector3.UnitZ, rotation) * Distance;
         Transform.Position = FollowPosition;
         Transform.Rotation = rotation;
-        var shake = GameHost.Running.Tweens.ShakeOffset(Transform);
+        var shake = Host.Tweens.ShakeOffset(Transform);
         if (shake != Vector3.Zero) Transform.LocalPosition += shake;
     }
 
