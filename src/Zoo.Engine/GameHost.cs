@@ -40,6 +40,7 @@ public sealed partial class GameHost : IDisposable
         Device = new DeviceInfo(options.DataDir, options.MemoryMb, GameLogger);
         Online = options.Online ?? Network.DetectFromInterfaces();
         Navigation = new NavigationSystem(Physics);
+        Input = new InputSystem(GameLogger);
         Tweens = new TweenManager(World.Clock);
         Ui = new UiSystem(Input, Screen, GameLogger);
         running.Value = this;
@@ -59,7 +60,7 @@ public sealed partial class GameHost : IDisposable
     public PhysicsWorld Physics { get; } = new();
     public NavigationSystem Navigation { get; }
     public TweenManager Tweens { get; }
-    public InputSystem Input { get; } = new();
+    public InputSystem Input { get; }
     public AudioSystem Audio { get; } = new();
     public UiSystem Ui { get; }
     public CharacterKit Kit { get; } = new();

@@ -5,7 +5,7 @@ using Zoo.Engine.Input;
 namespace Zoo.Engine.Kit;
 
 // Follows its main target from behind at a distance and height. A drag of the pointer that nothing else
-// owns, or Q and E, orbit it; locked, it ignores both and swings back behind the target. It places itself after
+// owns, Q and E, or a pad's right stick orbit it; locked, it ignores both and swings back behind the target. It places itself after
 // the tweens have run, so a position shake on its own object is added on top of the follow placement.
 public sealed class ThirdPersonCamera : Behaviour
 {
@@ -49,8 +49,10 @@ public sealed class ThirdPersonCamera : Behaviour
             Yaw += pointer.Delta.X * DragDegreesPerPixel;
             Pitch += pointer.Delta.Y * DragDegreesPerPixel;
         }
-        var turn = (input.GetKey(Key.E) ? 1f : 0f) - (input.GetKey(Key.Q) ? 1f : 0f);
-        Yaw += turn * KeyDegreesPerSecond * GameObject.World.Clock.UnscaledDeltaTime;
+        var turn = (input.GetKey(Key.E) ? 1f : 0f) - (input.GetKey(Key.Q) ? 1f : 0f) + input.Look.X;
+        var dt = GameObject.World.Clock.UnscaledDeltaTime;
+        Yaw += turn * KeyDegreesPerSecond * dt;
+        Pitch -= input.Look.Y * KeyDegreesPerSecond * 0.5f * dt;
     }
 
     void FollowBehind(Transform target)
