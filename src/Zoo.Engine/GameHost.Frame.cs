@@ -44,7 +44,7 @@ public sealed partial class GameHost
         Tweens.Update();
         World.RunLateUpdates();
 
-        Audio.Update();
+        Audio.Update(clock.UnscaledDeltaTime);
         Renderer?.Render(this);
 
         World.Routines.ResumeEndOfFrame();

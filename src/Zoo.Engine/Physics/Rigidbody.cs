@@ -65,7 +65,7 @@ public sealed class Rigidbody : Behaviour
         return r;
     }
 
-    protected override void OnEnable() => GameHost.Current?.Physics.Add(this);
+    protected override void OnEnable() => Host.Physics.Add(this);
     protected override void OnDisable() => Owner?.Remove(this);
 
     protected override void OnCloned()
