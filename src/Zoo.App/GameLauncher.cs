@@ -27,6 +27,7 @@ static class GameLauncher
 
     public static int Run(LaunchOptions options)
     {
+        if (!options.Headless) GameSounds.Prepare();
         // A data folder that cannot be written is no reason to refuse: the host runs on in memory and says so.
         var host = GameHost.CreateHeadless(new HostOptions
         {

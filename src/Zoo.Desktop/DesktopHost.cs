@@ -45,6 +45,7 @@ public static class DesktopHost
             host.Renderer = renderer;
             host.Ui.TextMeasurer = fonts;
             host.Input.Source = new RaylibInputSource();
+            host.Input.Gamepad = new RaylibGamepadSource();
             if (!host.Options.Mute) host.Audio.Output = RaylibAudioOutput.Create(Log.Warning);
             var window = new Window(host);
             window.Refresh();
@@ -62,6 +63,7 @@ public static class DesktopHost
             // The host may outlive the window: leave it nothing that calls into it.
             host.Renderer = null;
             host.Input.Source = null;
+            host.Input.Gamepad = null;
             host.Ui.TextMeasurer = ApproximateTextMeasurer.Instance;
             var opened = host.Audio.Output;
             if (!ReferenceEquals(opened, audio))
@@ -89,8 +91,6 @@ public static class DesktopHost
             var delta = (float)(start - last);
             last = start;
             window.Refresh();
-            // Escape is the scene's back or pause action, where the shown UI offers one.
-            if (Raylib.IsKeyPressed(KeyboardKey.Escape)) host.Ui.Back();
 
             Raylib.BeginDrawing();
             try
@@ -117,6 +117,7 @@ public static class DesktopHost
                               $"quality {host.Quality.Current.Name}, {renderer.Instances} meshes in {renderer.DrawCalls} draws, " +
                               $"after {FrameStats.WarmUpFrames} warm-up frames");
             Console.WriteLine(stats.Report());
+            Console.WriteLine(stats.FirstFrameReport());
         }
         return host.ErrorCount > 0 ? 1 : 0;
     }

@@ -11,9 +11,12 @@ sealed class FrameStats
     readonly List<double> milliseconds = new(4096);
     readonly Stopwatch wall = new();
     int frames;
+    TimeSpan firstFrame;
 
     public void Add(double ms)
     {
+        // From the start of the process, so the runtime's own start-up counts too.
+        if (frames == 0) firstFrame = DateTime.Now - Process.GetCurrentProcess().StartTime;
         frames++;
         if (frames == WarmUpFrames) wall.Restart();
         if (frames > WarmUpFrames) milliseconds.Add(ms);
@@ -31,4 +34,6 @@ sealed class FrameStats
     }
 
     public int Measured => milliseconds.Count;
+
+    public string FirstFrameReport() => FormattableString.Invariant($"first frame: {firstFrame.TotalSeconds:0.00} s after start");
 }

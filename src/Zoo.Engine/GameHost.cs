@@ -1,6 +1,7 @@
 using Zoo.Engine.Audio;
 using Zoo.Engine.Core;
 using Zoo.Engine.Input;
+using Zoo.Engine.Kit;
 using Zoo.Engine.Navigation;
 using Zoo.Engine.Physics;
 using Zoo.Engine.Platform;
@@ -40,6 +41,7 @@ public sealed partial class GameHost : IDisposable
         Device = new DeviceInfo(DataDir, options.MemoryMb, GameLogger);
         Online = options.Online ?? Network.DetectFromInterfaces();
         Navigation = new NavigationSystem(Physics);
+        Input = new InputSystem(GameLogger);
         Tweens = new TweenManager(World.Clock);
         Ui = new UiSystem(Input, Screen, GameLogger);
         running = this;
@@ -59,9 +61,10 @@ public sealed partial class GameHost : IDisposable
     public PhysicsWorld Physics { get; } = new();
     public NavigationSystem Navigation { get; }
     public TweenManager Tweens { get; }
-    public InputSystem Input { get; } = new();
+    public InputSystem Input { get; }
     public AudioSystem Audio { get; } = new();
     public UiSystem Ui { get; }
+    public CharacterKit Kit { get; } = new();
     public IFrameRenderer? Renderer { get; set; }
 
     public HostOptions Options => options;

@@ -6,7 +6,8 @@ namespace Zoo.Desktop.Audio;
 
 // Short clips are uploaded once as raylib sounds and each voice plays through its own alias of them, so two
 // sources can play one clip at once. Looping clips stream as music from an in-memory WAV, because raylib loops
-// music without a gap at the seam and cannot loop a sound at all. Main thread only, like the rest of the frame.
+// music without a gap at the seam and cannot loop a sound at all. A clip still being built waits on its voice and
+// starts once its samples are there, so the frame never waits for it. Main thread only, like the rest of the frame.
 public sealed unsafe class RaylibAudioOutput : IAudioOutput
 {
     readonly Dictionary<AudioClip, Sound> sounds = new(ReferenceEqualityComparer.Instance);
@@ -35,6 +36,11 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
         // raylib has no buffer to alias or stream for an empty clip.
         if (clip.FrameCount == 0)
             return;
+        if (!clip.IsReady)
+        {
+            v.Waiting = (clip, volume, loop);
+            return;
+        }
         if (loop)
         {
             if (!ReferenceEquals(v.MusicClip, clip))
@@ -75,6 +81,8 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
     {
         if (!voices.TryGetValue(voice, out var v))
             return;
+        if (v.Waiting is { } waiting)
+            v.Waiting = waiting with { Volume = volume };
         if (v.MusicClip != null)
             Raylib.SetMusicVolume(v.Music, volume);
         if (v.AliasClip != null)
@@ -94,8 +102,10 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
 
     public void Update()
     {
-        foreach (var v in voices.Values)
+        foreach (var (id, v) in voices)
         {
+            if (v.Waiting is { } waiting && waiting.Clip.IsReady)
+                Play(id, waiting.Clip, waiting.Volume, waiting.Loop);
             if (v.Streaming)
                 Raylib.UpdateMusicStream(v.Music);
         }
@@ -168,6 +178,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
 
     static void Halt(Voice v)
     {
+        v.Waiting = null;
         if (v.Streaming)
         {
             Raylib.StopMusicStream(v.Music);
@@ -200,5 +211,6 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
         public Music Music;
         public AudioClip? MusicClip;
         public bool Streaming;
+        public (AudioClip Clip, float Volume, bool Loop)? Waiting;
     }
 }

@@ -1,36 +1,65 @@
 namespace Zoo.Engine.Audio;
 
 // A clip never changes after it is made, so an output backend may upload it once and key its cache on the clip.
+// A long clip can be made before its samples exist: its length is known, the samples are built on a worker
+// thread, and reading them waits for that work.
 public sealed class AudioClip
 {
-    readonly float[] samples;
+    readonly int sampleCount;
+    float[]? samples;
+    Task<float[]>? pending;
 
     public AudioClip(string name, float[] samples, int sampleRate, int channels = 1)
+        : this(name, samples?.Length ?? throw new ArgumentNullException(nameof(samples)), sampleRate, channels)
     {
-        ArgumentNullException.ThrowIfNull(samples);
+        this.samples = samples;
+    }
+
+    AudioClip(string name, int sampleCount, int sampleRate, int channels)
+    {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
         if (channels is not (1 or 2))
             throw new ArgumentOutOfRangeException(nameof(channels), channels, "A clip is mono or stereo.");
-        if (samples.Length % channels != 0)
-            throw new ArgumentException("The sample count is not a whole number of frames.", nameof(samples));
+        if (sampleCount % channels != 0)
+            throw new ArgumentException("The sample count is not a whole number of frames.", nameof(sampleCount));
         Name = name;
-        this.samples = samples;
+        this.sampleCount = sampleCount;
         SampleRate = sampleRate;
         Channels = channels;
     }
 
+    // Starts building the samples on a worker thread and returns at once; build must return sampleCount samples.
+    public static AudioClip Later(string name, int sampleCount, int sampleRate, Func<float[]> build, int channels = 1)
+    {
+        ArgumentNullException.ThrowIfNull(build);
+        var clip = new AudioClip(name, sampleCount, sampleRate, channels);
+        clip.pending = Task.Run(build);
+        return clip;
+    }
+
     public string Name { get; }
 
+    // False while the samples are still being built; an output that must not wait plays the clip once it is.
+    public bool IsReady => samples != null || pending!.IsCompleted;
+
     // Interleaved by channel, nominally within -1..1.
-    public ReadOnlySpan<float> Samples => samples;
+    public ReadOnlySpan<float> Samples => samples ?? Finish();
 
     public int SampleRate { get; }
 
     public int Channels { get; }
 
-    public int FrameCount => samples.Length / Channels;
+    public int FrameCount => sampleCount / Channels;
 
     public float Length => FrameCount / (float)SampleRate;
 
     public override string ToString() => $"{Name} ({Length:0.00} s)";
+
+    float[] Finish()
+    {
+        var built = pending!.GetAwaiter().GetResult();
+        if (built.Length != sampleCount)
+            throw new InvalidOperationException($"{Name} was promised {sampleCount} samples and built {built.Length}.");
+        return samples = built;
+    }
 }

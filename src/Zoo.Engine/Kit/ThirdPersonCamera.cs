@@ -5,7 +5,7 @@ using Zoo.Engine.Input;
 namespace Zoo.Engine.Kit;
 
 // Follows its main target from behind at a distance and height. A drag of the pointer that nothing else
-// owns, or Q and E, orbit it; locked, it ignores both and swings back behind the target. It places itself after
+// owns, Q and E, or a pad's right stick orbit it; locked, it ignores both and swings back behind the target. It places itself after
 // the tweens have run, so a position shake on its own object is added on top of the follow placement.
 public sealed class ThirdPersonCamera : Behaviour
 {
@@ -42,21 +42,23 @@ public sealed class ThirdPersonCamera : Behaviour
 
     void Orbit()
     {
-        var input = GameHost.Running.Input;
+        var input = Host.Input;
         var pointer = input.Pointer;
         if (pointer.IsDown && !pointer.WentDown && input.PointerOwner == null)
         {
             Yaw += pointer.Delta.X * DragDegreesPerPixel;
             Pitch += pointer.Delta.Y * DragDegreesPerPixel;
         }
-        var turn = (input.GetKey(Key.E) ? 1f : 0f) - (input.GetKey(Key.Q) ? 1f : 0f);
-        Yaw += turn * KeyDegreesPerSecond * Time.UnscaledDeltaTime;
+        var turn = (input.GetKey(Key.E) ? 1f : 0f) - (input.GetKey(Key.Q) ? 1f : 0f) + input.Look.X;
+        var dt = GameObject.World.Clock.UnscaledDeltaTime;
+        Yaw += turn * KeyDegreesPerSecond * dt;
+        Pitch -= input.Look.Y * KeyDegreesPerSecond * 0.5f * dt;
     }
 
     void FollowBehind(Transform target)
     {
         var heading = target.EulerAngles.Y;
-        Yaw = GameMath.SmoothDampAngle(Yaw, heading, ref yawVelocity, LockSmoothTime, float.PositiveInfinity, Time.UnscaledDeltaTime);
+        Yaw = GameMath.SmoothDampAngle(Yaw, heading, ref yawVelocity, LockSmoothTime, float.PositiveInfinity, GameObject.World.Clock.UnscaledDeltaTime);
     }
 
     void Place(Transform target)
@@ -68,7 +70,7 @@ public sealed class ThirdPersonCamera : Behaviour
         FollowPosition = pivot - Vector3.Transform(Vector3.UnitZ, rotation) * Distance;
         Transform.Position = FollowPosition;
         Transform.Rotation = rotation;
-        var shake = GameHost.Running.Tweens.ShakeOffset(Transform);
+        var shake = Host.Tweens.ShakeOffset(Transform);
         if (shake != Vector3.Zero) Transform.LocalPosition += shake;
     }
 

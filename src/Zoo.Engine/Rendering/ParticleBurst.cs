@@ -42,7 +42,7 @@ public sealed class ParticleBurst : Renderable
 
     public void Play()
     {
-        var scale = GameHost.Current?.Quality.Current.ParticleScale ?? 1f;
+        var scale = Host.Quality.Current.ParticleScale;
         var count = Math.Max(1, (int)MathF.Round(Count * scale));
         if (particles.Length < count) particles = new Particle[count];
         var origin = Transform.Position;
@@ -67,7 +67,7 @@ public sealed class ParticleBurst : Renderable
     protected override void Update()
     {
         if (alive == 0) return;
-        var dt = Core.Time.DeltaTime;
+        var dt = GameObject.World.Clock.StepDeltaTime;
         for (var i = 0; i < alive; i++)
         {
             ref var p = ref particles[i];

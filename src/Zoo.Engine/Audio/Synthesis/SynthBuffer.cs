@@ -11,9 +11,12 @@ public sealed class SynthBuffer
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
         SampleRate = sampleRate;
-        samples = new float[Math.Max(1, (int)MathF.Round(seconds * sampleRate))];
+        samples = new float[LengthOf(seconds, sampleRate)];
         Loops = loops;
     }
+
+    // The number of samples a buffer of that many seconds holds.
+    public static int LengthOf(float seconds, int sampleRate) => Math.Max(1, (int)MathF.Round(seconds * sampleRate));
 
     public int SampleRate { get; }
 
@@ -129,7 +132,9 @@ public sealed class SynthBuffer
             Scale(peak / current);
     }
 
-    public AudioClip ToClip(string name) => new(name, (float[])samples.Clone(), SampleRate);
+    public AudioClip ToClip(string name) => new(name, ToArray(), SampleRate);
+
+    public float[] ToArray() => (float[])samples.Clone();
 
     int Wrap(int index)
     {

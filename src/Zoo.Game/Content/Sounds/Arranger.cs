@@ -9,9 +9,14 @@ static class Arranger
     // Pad voicings folded into one octave below this note move by small steps from chord to chord.
     const int PadCeiling = 66;
 
+    // A mastered tune whose clip exists at once and whose samples build on worker threads, so nothing that
+    // starts the game waits for the music.
+    public static AudioClip Song(string name, int sampleRate, float seconds, params Action<SynthBuffer>[] parts) =>
+        AudioClip.Later(name, SynthBuffer.LengthOf(seconds, sampleRate), sampleRate, () => Master(Parts(sampleRate, seconds, parts)));
+
     // Renders each part into its own looping buffer on a worker thread, then mixes them: a tune is a handful
-    // of independent parts, and building them side by side keeps start-up short.
-    public static SynthBuffer Parts(int sampleRate, float seconds, params Action<SynthBuffer>[] parts)
+    // of independent parts, and building them side by side keeps the wait for the music short.
+    static SynthBuffer Parts(int sampleRate, float seconds, Action<SynthBuffer>[] parts)
     {
         var buffers = new SynthBuffer[parts.Length];
         Parallel.For(0, parts.Length, i =>
@@ -30,12 +35,12 @@ static class Arranger
         Sequencer.Render(buffer, Score.Repeat(Score.Steps(pattern, 0.25f), bars, 4f), drum, bpm, volume);
 
     // The same loudness and limiting for every tune, so switching scenes never jumps in volume.
-    public static AudioClip Master(SynthBuffer song, string name)
+    static float[] Master(SynthBuffer song)
     {
         song.Normalize(1.2f);
         song.SoftLimit(0.6f);
         song.Normalize(0.85f);
-        return song.ToClip(name);
+        return song.ToArray();
     }
 
     public static void Pad(SynthBuffer buffer, IReadOnlyList<ChordEvent> chords, Instrument pad, float bpm)

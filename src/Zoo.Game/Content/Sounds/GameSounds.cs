@@ -2,8 +2,8 @@ using Zoo.Engine.Audio;
 
 namespace Zoo.Game.Content;
 
-// Every clip the game plays, synthesised once per process. The two music loops take most of the time, so they
-// build on worker threads while the short sounds build on the caller's.
+// Every clip the game plays, synthesised once per process. The two music loops take most of the time, so their
+// clips are handed out at once and build on worker threads while the short sounds build on the caller's.
 public sealed class GameSounds
 {
     public const int SampleRate = 44100;
@@ -12,25 +12,25 @@ public sealed class GameSounds
 
     GameSounds(int sampleRate)
     {
-        var menu = Task.Run(() => MenuTheme.Build(sampleRate));
-        var gameplay = Task.Run(() => GameplayTheme.Build(sampleRate));
-        ButtonClick = UiSounds.Click(sampleRate);
-        Interact = UiSounds.Interact(sampleRate);
-        Coin = UiSounds.Coin(sampleRate);
-        Detect = UiSounds.Detect(sampleRate);
-        LevelComplete = Jingles.LevelComplete(sampleRate);
-        LevelFail = Jingles.LevelFail(sampleRate);
-        Clapping = CrowdSounds.Clapping(sampleRate);
-        Laughter = CrowdSounds.Laughter(sampleRate);
-        MenLaughing = CrowdSounds.MenLaughing(sampleRate);
-        Crying = SadSounds.Crying(sampleRate);
-        Sad = [Jingles.SadTrombone(sampleRate), SadSounds.Aww(sampleRate), SadSounds.Sigh(sampleRate), SadSounds.Whimper(sampleRate)];
-        Throw = ActionSounds.Throw(sampleRate);
-        Munch = ActionSounds.Munch(sampleRate);
-        Hit = ActionSounds.Hit(sampleRate);
-        MainMenuMusic = menu.Result;
-        GameplayMusic = gameplay.Result;
+        MainMenuMusic = MenuTheme.Build(sampleRate);
+        GameplayMusic = GameplayTheme.Build(sampleRate);
+        // Each short sound is a few dozen milliseconds of work of its own; side by side they take one of them.
+        var clips = new Func<int, AudioClip>[]
+        {
+            UiSounds.Click, UiSounds.Interact, UiSounds.Coin, UiSounds.Detect, Jingles.LevelComplete, Jingles.LevelFail,
+            CrowdSounds.Clapping, CrowdSounds.Laughter, CrowdSounds.MenLaughing, SadSounds.Crying,
+            Jingles.SadTrombone, SadSounds.Aww, SadSounds.Sigh, SadSounds.Whimper,
+            ActionSounds.Throw, ActionSounds.Munch, ActionSounds.Hit,
+        }.AsParallel().AsOrdered().Select(build => build(sampleRate)).ToArray();
+        (ButtonClick, Interact, Coin, Detect, LevelComplete, LevelFail) = (clips[0], clips[1], clips[2], clips[3], clips[4], clips[5]);
+        (Clapping, Laughter, MenLaughing, Crying) = (clips[6], clips[7], clips[8], clips[9]);
+        Sad = clips[10..14];
+        (Throw, Munch, Hit) = (clips[14], clips[15], clips[16]);
     }
+
+    // Starts building the catalogue on a worker thread, so that opening the window and building the first scene
+    // overlap with it.
+    public static void Prepare() => Task.Run(() => shared.Value);
 
     public static GameSounds Shared => shared.Value;
 

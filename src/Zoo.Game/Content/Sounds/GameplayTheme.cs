@@ -78,7 +78,7 @@ static class GameplayTheme
         var chords = Progression.Parse(Chords);
         var beats = Progression.Beats(chords);
         var bars = (int)(beats / 4f);
-        var song = Arranger.Parts(sampleRate, (float)Sequencer.Seconds(beats, Bpm),
+        return Arranger.Song("GameplayMusic", sampleRate, (float)Sequencer.Seconds(beats, Bpm),
             lead =>
             {
                 Sequencer.Render(lead, Score.Accented(Score.Parse(Melody), 0.75f), Pluck, Bpm, legato: 0.8f);
@@ -96,6 +96,5 @@ static class GameplayTheme
                 Arranger.DrumLoop(drums, "o.x.o.x.o.x.o.xo", bars, Drum.ClosedHat, Bpm, 0.8f);
                 Sequencer.Render(drums, Score.Repeat(Score.Steps("..............x.", 0.25f, startBeat: 12f), bars / 4, 16f), Drum.OpenHat, Bpm, 0.8f);
             });
-        return Arranger.Master(song, "GameplayMusic");
     }
 }

@@ -69,7 +69,7 @@ static class MenuTheme
         var chords = Progression.Parse(Chords);
         var beats = Progression.Beats(chords);
         var bars = (int)(beats / 4f);
-        var song = Arranger.Parts(sampleRate, (float)Sequencer.Seconds(beats, Bpm),
+        return Arranger.Song("MainMenuMusic", sampleRate, (float)Sequencer.Seconds(beats, Bpm),
             lead =>
             {
                 Sequencer.Render(lead, Score.Accented(Score.Parse(Melody)), Flute, Bpm, legato: 0.92f);
@@ -85,6 +85,5 @@ static class MenuTheme
                 Arranger.DrumLoop(drums, "o.x.o.x.o.x.o.xo", bars, Drum.Shaker, Bpm, 0.7f);
                 Arranger.DrumLoop(drums, "....x.......x...", bars, Drum.Rim, Bpm, 0.6f);
             });
-        return Arranger.Master(song, "MainMenuMusic");
     }
 }
