@@ -16,10 +16,13 @@ namespace Zoo.Engine;
 // renderer and feeds real frame times and input.
 public sealed partial class GameHost : IDisposable
 {
-    static GameHost? running;
+    // The host the static facades forward to; nothing beneath them reads it. It flows with the code that made
+    // the host (and the tasks that code starts), so hosts on separate flows, such as tests run side by side,
+    // never see each other.
+    static readonly AsyncLocal<GameHost?> running = new();
 
-    internal static GameHost Running => running ?? throw new InvalidOperationException("no game host is running");
-    public static GameHost? Current => running;
+    internal static GameHost Running => running.Value ?? throw new InvalidOperationException("no game host is running");
+    public static GameHost? Current => running.Value;
 
     readonly HostOptions options;
     bool started;
@@ -27,7 +30,7 @@ public sealed partial class GameHost : IDisposable
 
     GameHost(HostOptions options)
     {
-        if (running != null) throw new InvalidOperationException("a game host is already running; dispose it first");
+        if (running.Value != null) throw new InvalidOperationException("a game host is already running; dispose it first");
         this.options = options;
         string? problem = null;
         DataDir = options.DataDir == null ? null : WritableFolder.Check(options.DataDir, out problem);
@@ -44,7 +47,7 @@ public sealed partial class GameHost : IDisposable
         Input = new InputSystem(GameLogger);
         Tweens = new TweenManager(World.Clock);
         Ui = new UiSystem(Input, Screen, GameLogger);
-        running = this;
+        running.Value = this;
     }
 
     public static GameHost CreateHeadless(HostOptions options) => new(options);
@@ -98,6 +101,6 @@ public sealed partial class GameHost : IDisposable
         World.DestroyAll();
         Prefs.Close();
         GameLogger.Dispose();
-        if (running == this) running = null;
+        if (running.Value == this) running.Value = null;
     }
 }
