@@ -45,6 +45,7 @@ public static class DesktopHost
             host.Renderer = renderer;
             host.Ui.TextMeasurer = fonts;
             host.Input.Source = new RaylibInputSource();
+            host.Input.Gamepad = new RaylibGamepadSource();
             if (!host.Options.Mute) host.Audio.Output = RaylibAudioOutput.Create(Log.Warning);
             var window = new Window(host);
             window.Refresh();
@@ -62,6 +63,7 @@ public static class DesktopHost
             // The host may outlive the window: leave it nothing that calls into it.
             host.Renderer = null;
             host.Input.Source = null;
+            host.Input.Gamepad = null;
             host.Ui.TextMeasurer = ApproximateTextMeasurer.Instance;
             var opened = host.Audio.Output;
             if (!ReferenceEquals(opened, audio))

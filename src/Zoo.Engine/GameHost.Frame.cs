@@ -44,7 +44,7 @@ public sealed partial class GameHost
         Tweens.Update();
         World.RunLateUpdates();
 
-        Audio.Update();
+        Audio.Update(clock.UnscaledDeltaTime);
         Renderer?.Render(this);
 
         World.Routines.ResumeEndOfFrame();
@@ -71,6 +71,7 @@ public sealed partial class GameHost
             // Creation and enable callbacks run once the whole scene exists.
             World.EndDeferred();
         }
+        Navigation.OnSceneBuilt();
     }
 
     public GameObject? Find(string name) => World.Find(o => o.Name == name && !o.InTemplate);

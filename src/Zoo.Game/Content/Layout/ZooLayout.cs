@@ -53,8 +53,8 @@ public static partial class ZooLayout
         {
             var heading = plan.StallHeading(i, kinds.Count);
             var stall = StallModel.Build(kinds[i], group.Transform);
-            Place(stall.Transform, ZooPlan.At(heading, plan.StallRadius), heading);
-            footprints.Take(stall.Transform.Position, 2.2f);
+            Place(stall.Transform, ZooPlan.At(heading, plan.StallWalkRadius), heading);
+            footprints.Take(ZooPlan.At(heading, plan.StallRadius), 2.2f);
             stalls[kinds[i]] = stall;
         }
         return stalls;

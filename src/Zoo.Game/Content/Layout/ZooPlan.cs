@@ -14,7 +14,7 @@ sealed class ZooPlan
         CageRadius = MathF.Max(24f, (CageCount + 1) * 13f / MathF.Tau);
         MainWalkRadius = CageRadius - CageModel.Front - 2.0f;
         StallRadius = MathF.Min(11.2f, MainWalkRadius - 6.8f);
-        StallWalkRadius = StallRadius + StallModel.ServeOffset.Z;
+        StallWalkRadius = StallRadius - StallModel.KioskOffset.Z;
         FenceRadius = CageRadius + 10f;
         Extent = FenceRadius + 60f;
     }

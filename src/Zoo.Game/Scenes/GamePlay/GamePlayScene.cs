@@ -1,4 +1,5 @@
 using Zoo.Engine.Kit;
+using Zoo.Engine.Navigation;
 using Zoo.Engine.UI;
 using Zoo.Game.Content;
 using Zoo.Game.Content.Layout;
@@ -22,6 +23,7 @@ public static class GamePlayScene
 
         var manager = new GameObject("GameplayManager").AddComponent<Tindle_GameplayManager>();
         var zoo = GamePlayWorld.Build(manager, options);
+        NavMap.BakeWhenBuilt(GamePlayWorld.WalkableArea(zoo));
         var food = GamePlayCharacters.FoodTemplates();
         manager.Character = GamePlayCharacters.Keepers(food);
         PlayerRoot(manager);

@@ -45,7 +45,7 @@ public sealed class GamePlayTour : Behaviour
         yield return new WaitForSeconds(1f);
         Place(manager, arrival.Position);
         yield return new WaitForSeconds(4f);
-        Place(manager, cage.animalStallObj.Transform.TransformPoint(StallModel.ServeOffset));
+        Place(manager, cage.animalStallObj.Transform.Position);
         yield return new WaitForSeconds(2f);
         GameObject.Find("StallOffer")?.GetComponent<Tindle_StallPopUP>()?.AcceptItem();
         yield return new WaitForSeconds(2f);
