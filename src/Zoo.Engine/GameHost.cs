@@ -5,6 +5,7 @@ using Zoo.Engine.Kit;
 using Zoo.Engine.Navigation;
 using Zoo.Engine.Physics;
 using Zoo.Engine.Platform;
+using Zoo.Engine.Platform.Files;
 using Zoo.Engine.Rendering;
 using Zoo.Engine.Tweening;
 using Zoo.Engine.UI;
@@ -31,13 +32,16 @@ public sealed partial class GameHost : IDisposable
     {
         if (running.Value != null) throw new InvalidOperationException("a game host is already running; dispose it first");
         this.options = options;
-        if (options.DataDir != null) Directory.CreateDirectory(options.DataDir);
-        GameLogger = new GameLog(options.DataDir == null ? null : Path.Combine(options.DataDir, "game.log"), options.EchoLog);
+        string? problem = null;
+        DataDir = options.DataDir == null ? null : WritableFolder.Check(options.DataDir, out problem);
+        GameLogger = new GameLog(DataDir == null ? null : Path.Combine(DataDir, "game.log"), options.EchoLog);
+        if (problem != null)
+            GameLogger.Warning($"data folder cannot be written ({LogText.OneLine(problem)}); starting on defaults, progress is kept in memory only");
         World = new World(this, GameLogger) { Random = new Random(options.Seed) };
-        Prefs = new PreferenceStore(options.DataDir, GameLogger);
-        App = new ApplicationState(GameLogger, options.LinkOpener ?? new RecordingLinkOpener(), options.DataDir ?? "");
+        Prefs = new PreferenceStore(DataDir, GameLogger);
+        App = new ApplicationState(GameLogger, options.LinkOpener ?? new RecordingLinkOpener(), DataDir ?? "");
         Quality = new QualityState(GameLogger);
-        Device = new DeviceInfo(options.DataDir, options.MemoryMb, GameLogger);
+        Device = new DeviceInfo(DataDir, options.MemoryMb, GameLogger);
         Online = options.Online ?? Network.DetectFromInterfaces();
         Navigation = new NavigationSystem(Physics);
         Input = new InputSystem(GameLogger);
@@ -67,7 +71,8 @@ public sealed partial class GameHost : IDisposable
     public IFrameRenderer? Renderer { get; set; }
 
     public HostOptions Options => options;
-    public string? DataDir => options.DataDir;
+    // Null when the run keeps everything in memory: none was given, or the one given cannot be written.
+    public string? DataDir { get; }
     public int Seed => options.Seed;
     public bool Online { get; set; }
     public bool QuitRequested => App.QuitRequested;
@@ -94,7 +99,7 @@ public sealed partial class GameHost : IDisposable
         if (disposed) return;
         disposed = true;
         World.DestroyAll();
-        Prefs.Flush();
+        Prefs.Close();
         GameLogger.Dispose();
         if (running.Value == this) running.Value = null;
     }
