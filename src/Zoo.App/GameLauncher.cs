@@ -30,26 +30,18 @@ static class GameLauncher
     public static int Run(LaunchOptions options)
     {
         if (!options.Headless) GameSounds.Prepare();
-        GameHost host;
-        try
+        // A data folder that cannot be written is no reason to refuse: the host runs on in memory and says so.
+        var host = GameHost.CreateHeadless(new HostOptions
         {
-            host = GameHost.CreateHeadless(new HostOptions
-            {
-                DataDir = Path.GetFullPath(options.DataDir),
-                Seed = options.Seed,
-                Online = options.Offline ? false : null,
-                Mute = options.Mute || options.Headless,
-                LinkOpener = options.Headless ? null : new SystemLinkOpener(),
-                // The optimizer picks its level from the memory size, so a device of that class is what pins it.
-                MemoryMb = options.Quality is { } level ? StartupOptimizer.MemoryForLevel(level) : null,
-            });
-            if (options.Quality is { } start) host.Quality.SetLevel(start);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"cannot use data folder {options.DataDir}: {e.Message}");
-            return 1;
-        }
+            DataDir = Path.GetFullPath(options.DataDir),
+            Seed = options.Seed,
+            Online = options.Offline ? false : null,
+            Mute = options.Mute || options.Headless,
+            LinkOpener = options.Headless ? null : new SystemLinkOpener(),
+            // The optimizer picks its level from the memory size, so a device of that class is what pins it.
+            MemoryMb = options.Quality is { } level ? StartupOptimizer.MemoryForLevel(level) : null,
+        });
+        if (options.Quality is { } start) host.Quality.SetLevel(start);
         using (host)
         {
             GameScenes.Register(host);

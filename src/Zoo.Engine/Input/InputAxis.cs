@@ -33,6 +33,11 @@ public sealed class InputAxis
 
     internal void Update(InputSystem input, float dt)
     {
+        if (input.GameBlocked)
+        {
+            Raw = Value = 0f;
+            return;
+        }
         var keys = 0f;
         if (input.GetKey(positive) || input.GetKey(altPositive)) keys += 1f;
         if (input.GetKey(negative) || input.GetKey(altNegative)) keys -= 1f;

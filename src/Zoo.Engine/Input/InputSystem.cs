@@ -4,7 +4,9 @@ using Zoo.Engine.Core;
 namespace Zoo.Engine.Input;
 
 // Polled once at the start of each frame: the device source (if any) and whatever tests injected are merged
-// into keys, the named axes and buttons, and the pointer. Injected states stay until changed.
+// into keys, the named axes and buttons, and the pointer. Injected states stay until changed. The game reads
+// through the public members, which rest while the UI holds the input (see GameBlocked); the UI reads the
+// devices themselves.
 public sealed partial class InputSystem
 {
     static readonly int KeyCount = Enum.GetValues<Key>().Length;
@@ -12,20 +14,34 @@ public sealed partial class InputSystem
     readonly bool[] held = new bool[KeyCount];
     readonly bool[] wasHeld = new bool[KeyCount];
     readonly bool[] injectedKeys = new bool[KeyCount];
+    readonly bool[] consumed = new bool[KeyCount];
+    readonly GameLog? log;
     readonly InputAxis[] axes =
     [
         new("Horizontal", Key.D, Key.Right, Key.A, Key.Left),
         new("Vertical", Key.W, Key.Up, Key.S, Key.Down),
     ];
     readonly List<OnScreenStick> sticks = new();
-    bool jumpHeld;
     bool jumpWasHeld;
     bool jumpInjected;
+    Vector2 look;
+
+    public InputSystem(GameLog? log = null) => this.log = log;
 
     public IInputSource? Source { get; set; }
+    public IGamepadSource? Gamepad { get; set; }
+    public GamepadState Pad { get; private set; }
+    public InputDevice LastDevice { get; private set; }
+
+    // The pad's right stick after its dead zone: the camera turns with it, unless the UI holds the input.
+    public Vector2 Look => GameBlocked ? Vector2.Zero : look;
     public PointerState Pointer { get; set; }
     public float Wheel { get; private set; }
     public IReadOnlyList<InputAxis> Axes => axes;
+
+    // Set while a modal UI layer is shown: the game beneath it gets no input, so keys read as up, the axes and
+    // the Jump button rest and on-screen sticks take no new press.
+    public bool GameBlocked { get; internal set; }
 
     // Whoever pressed the pointer first (an on-screen stick, a UI control) owns it until it is released, so
     // that the same drag does not also turn the camera.
@@ -33,22 +49,39 @@ public sealed partial class InputSystem
 
     internal void Poll(float dt)
     {
+        jumpWasHeld = JumpHeld;
+        var typed = false;
         for (var k = 0; k < KeyCount; k++)
         {
+            // A used press stays used through its release frame, so the game sees no release either.
+            if (!held[k]) consumed[k] = false;
             wasHeld[k] = held[k];
             held[k] = injectedKeys[k] || (Source?.IsKeyDown((Key)k) ?? false);
+            typed |= held[k] && !wasHeld[k];
         }
+        var pad = PollPad();
         PollPointer();
+        if (typed || Pointer.WentDown || Pointer.Delta != Vector2.Zero) LastDevice = InputDevice.Keyboard;
+        if (pad) LastDevice = InputDevice.Gamepad;
         foreach (var axis in axes) axis.Analogue = 0f;
+        AddAnalogue(GamepadBindings.Shape(Pad.LeftStick));
         for (var i = 0; i < sticks.Count; i++) sticks[i].Sample(this);
         foreach (var axis in axes) axis.Update(this, dt);
-        jumpWasHeld = jumpHeld;
-        jumpHeld = held[(int)Key.Space] || jumpInjected;
     }
 
-    public bool GetKey(Key key) => held[(int)key];
-    public bool GetKeyDown(Key key) => held[(int)key] && !wasHeld[(int)key];
-    public bool GetKeyUp(Key key) => !held[(int)key] && wasHeld[(int)key];
+    public bool GetKey(Key key) => Heard(key) && held[(int)key];
+    public bool GetKeyDown(Key key) => Heard(key) && held[(int)key] && !wasHeld[(int)key];
+    public bool GetKeyUp(Key key) => Heard(key) && !held[(int)key] && wasHeld[(int)key];
+
+    bool Heard(Key key) => !GameBlocked && !consumed[(int)key];
+
+    bool JumpHeld => !GameBlocked && (GetKey(Key.Space) || jumpInjected);
+
+    // The UI's view: the device itself, less what the UI already used.
+    internal bool UiKeyDown(Key key) => held[(int)key] && !wasHeld[(int)key] && !consumed[(int)key];
+
+    // A press the UI acted on is not seen by the game, nor by the UI again, until the key is released.
+    internal void Consume(Key key) => consumed[(int)key] = true;
 
     public InputAxis Axis(string name)
     {
@@ -60,9 +93,9 @@ public sealed partial class InputSystem
     public float GetAxis(string name) => Axis(name).Value;
     public float GetAxisRaw(string name) => Axis(name).Raw;
 
-    public bool GetButton(string name) => CheckButton(name) && jumpHeld;
-    public bool GetButtonDown(string name) => CheckButton(name) && jumpHeld && !jumpWasHeld;
-    public bool GetButtonUp(string name) => CheckButton(name) && !jumpHeld && jumpWasHeld;
+    public bool GetButton(string name) => CheckButton(name) && JumpHeld;
+    public bool GetButtonDown(string name) => CheckButton(name) && JumpHeld && !jumpWasHeld;
+    public bool GetButtonUp(string name) => CheckButton(name) && !JumpHeld && jumpWasHeld;
 
     static bool CheckButton(string name) =>
         name == "Jump" ? true : throw new ArgumentException($"input button '{name}' is not set up", nameof(name));

@@ -18,9 +18,9 @@ public sealed class OnScreenStick : Behaviour
     internal void Sample(InputSystem input)
     {
         var pointer = input.Pointer;
-        if (!IsHeld && pointer.WentDown && Vector2.Distance(pointer.Position, Center) <= Radius && input.TryCapturePointer(this))
+        if (!IsHeld && pointer.WentDown && !input.GameBlocked && Vector2.Distance(pointer.Position, Center) <= Radius && input.TryCapturePointer(this))
             IsHeld = true;
-        if (IsHeld && !pointer.IsDown) Let(input);
+        if (IsHeld && (!pointer.IsDown || input.GameBlocked)) Let(input);
         if (!IsHeld) return;
         var offset = (pointer.Position - Center) / MathF.Max(Radius, 1e-3f);
         if (offset.LengthSquared() > 1f) offset = Vector2.Normalize(offset);
@@ -37,8 +37,8 @@ public sealed class OnScreenStick : Behaviour
 
     protected override void OnEnable()
     {
-        owner = GameHost.Current?.Input;
-        owner?.Register(this);
+        owner = Host.Input;
+        owner.Register(this);
     }
 
     protected override void OnDisable()

@@ -51,6 +51,7 @@ public sealed partial class UiSystem
 
     void Collect(Canvas canvas, GameObject go, ScreenRect onScreen, Mapping map)
     {
+        StampLayer(go);
         foreach (var c in go.Components)
         {
             if (c is not Graphic g || !g.IsAlive() || !g.Enabled) continue;

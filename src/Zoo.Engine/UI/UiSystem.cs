@@ -5,7 +5,8 @@ using Zoo.Engine.Platform;
 
 namespace Zoo.Engine.UI;
 
-// Lays out the shown canvases and routes the pointer, right after input is polled. Scale mode: a canvas
+// Lays out the shown canvases and routes the pointer and the keys to the topmost layer, right after input is
+// polled. Scale mode: a canvas
 // matches its reference resolution by the smaller of the two window/reference ratios, so the whole reference
 // area always fits the window and the longer side gains room. The painter calls Layout() again before drawing
 // so that what the frame's code changed shows at once.
@@ -39,27 +40,15 @@ public sealed partial class UiSystem
     {
         Layout();
         Route();
+        RouteKeys();
     }
 
-    // Runs the topmost back action; false when none is shown.
-    public bool Back()
-    {
-        for (var i = backActions.Count - 1; i >= 0; i--)
-        {
-            var action = backActions[i];
-            if (!action.IsAlive() || !action.GameObject.ActiveInHierarchy) continue;
-            try { action.OnBack.Invoke(); }
-            catch (Exception e) { Failed(action, "OnBack", e); }
-            return true;
-        }
-        return false;
-    }
-
-    // The topmost raycast target under a window point, and the control it belongs to. A control that is not
-    // interactable lets the pointer through to what lies beneath; a plain panel or image (control null) takes
-    // it and does nothing, so a popup keeps clicks from the screen behind it.
+    // The topmost raycast target of the topmost layer under a window point, and the control it belongs to. A
+    // control that is not interactable lets the pointer through to what lies beneath; a plain panel or image
+    // (control null) takes it and does nothing, so a popup keeps clicks from the screen behind it.
     public Graphic? HitTest(Vector2 windowPoint, out Selectable? control)
     {
+        var top = TopLayer;
         for (var c = canvases.Count - 1; c >= 0; c--)
         {
             var list = canvases[c].DrawList;
@@ -67,6 +56,7 @@ public sealed partial class UiSystem
             {
                 var graphic = list[i];
                 if (!graphic.RaycastTarget || !graphic.ScreenRect.Contains(windowPoint)) continue;
+                if (top != null && LayerOf(graphic) != top) continue;
                 control = ControlOf(graphic);
                 if (control != null && !control.IsUsable) continue;
                 return graphic;
@@ -108,15 +98,16 @@ public sealed partial class UiSystem
         return null;
     }
 
-    // A press on any raycast target takes the pointer for the UI, so the same drag does not also turn the
-    // camera; a press that an on-screen stick took first does not reach the UI.
+    // A press on any raycast target, or anywhere while a modal layer is up, takes the pointer for the UI, so
+    // the same drag does not also turn the camera; a press that an on-screen stick took first does not reach
+    // the UI.
     void Route()
     {
         var pointer = input.Pointer;
         if (pressed != null && !pressed.IsUsable) Release(overPressed: false);
         var hit = HitTest(pointer.Position, out var under);
         SetHovered(under);
-        if (pointer.WentDown && hit != null && input.TryCapturePointer(this) && under != null)
+        if (pointer.WentDown && (hit != null || layers.Count > 0) && input.TryCapturePointer(this) && under != null)
         {
             pressed = under;
             pressed.IsPressed = true;

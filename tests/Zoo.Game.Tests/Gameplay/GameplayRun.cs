@@ -51,7 +51,7 @@ sealed class GameplayRun : IDisposable
         Host.Step(3);
     }
 
-    public void WalkToStall(int cage) => Walk(Stall(cage).Transform.TransformPoint(StallModel.ServeOffset));
+    public void WalkToStall(int cage) => Walk(Stall(cage).Transform.Position);
 
     public void WalkAway() => Walk(Vector3.Zero);
 
@@ -66,9 +66,15 @@ sealed class GameplayRun : IDisposable
     // food was right, the cage-opened panel's confirm once its countdown has run.
     public void FeedCurrentCage(Stall? food = null)
     {
-        var cage = Current;
-        Walk(Arrival(cage).Position);
+        Walk(Arrival(Current).Position);
         Seconds(3.6f);
+        FetchAndFeed(food);
+    }
+
+    // The rest of a cage after its look: to the stall, back and the throw.
+    public void FetchAndFeed(Stall? food = null)
+    {
+        var cage = Current;
         WalkToStall(cage);
         Press(Panels.StallPopUP!, "AcceptBtn");
         if (food is { } given) Essentials.stallItem = given;

@@ -23,6 +23,7 @@ public sealed class NoVideoPopup : Behaviour
     protected override void Awake()
     {
         GameObject.AddComponent<Canvas>().SortOrder = SortOrder;
+        GameObject.AddComponent<ModalLayer>();
         var dim = UiBuilder.Image(Transform, "Dim", new Color(0f, 0f, 0f, 0.6f));
         var panel = UiBuilder.Panel(dim.Transform, "Panel", new Color(0.16f, 0.2f, 0.28f));
         panel.Rect().Place(Anchors.Center, Vector2.Zero, new Vector2(620f, 320f));

@@ -33,6 +33,9 @@ public sealed partial class Tindle_MarluneAdManager
         Tindle_AdManager.Instance!.Applovin_Hide_MREC_Ad();
     }
 
+    // Whether a rewarded ad could be shown now, so that a screen offers a reward only when one can be earned.
+    public bool RewardedAdReady => Services != null && Ids != null && Sdk.IsRewardedAdReady(Ids.Applovin_Rewarded_adUnitId);
+
     public void ShowMRECAd() => Sdk.ShowMRec(Ids!.Applovin_Mrec_adUnitId);
 
     public void HideMRECAd() => Sdk.HideMRec(Ids!.Applovin_Mrec_adUnitId);

@@ -61,19 +61,32 @@ static class GamePlayCharacters
         player.items = food;
         player.handPos = KeeperModels.Hand(model);
         player.pathDraw = path;
-        return new PLayerController { playercont = root, levelEndCamera = LevelEndCamera(root.Transform) };
+        return new PLayerController { playercont = root, levelEndCamera = LevelEndCamera(index) };
     }
 
-    // A view of the keeper from the front for the end of a level, with a light and a backdrop as its two children.
-    static GameObject LevelEndCamera(Transform keeper)
+    // A scene object, not part of the template: the manager's reference must reach what the scene shows, and
+    // reviving hides it through that reference. The cheer is a burst of confetti, the gloom a grey drizzle.
+    static GameObject LevelEndCamera(int index)
     {
-        var view = new GameObject("LevelEndCamera", keeper);
-        view.Transform.LocalPosition = new Vector3(0, 1.5f, 3.2f);
-        view.Transform.LocalRotation = Euler.LookRotation(new Vector3(0, 1.1f, 0) - view.Transform.LocalPosition);
-        view.AddComponent<Camera>().Depth = 3f;
-        new GameObject("Spot", view.Transform);
-        new GameObject("Backdrop", view.Transform);
+        var view = new GameObject("LevelEndCamera" + index);
         view.SetActive(false);
+        view.AddComponent<Camera>().Depth = 3f;
+        view.AddComponent<LevelEndView>();
+        var cheer = new GameObject("Cheer", view.Transform);
+        cheer.Transform.LocalPosition = new Vector3(0, 0.6f, 2.6f);
+        var confetti = cheer.AddComponent<ParticleBurst>();
+        confetti.Count = 60;
+        confetti.Speed = 5f;
+        confetti.Lifetime = 2.4f;
+        var gloom = new GameObject("Gloom", view.Transform);
+        gloom.Transform.LocalPosition = new Vector3(0, 1.6f, 3f);
+        var drizzle = gloom.AddComponent<ParticleBurst>();
+        drizzle.Count = 40;
+        drizzle.Speed = 0.6f;
+        drizzle.Upward = 0f;
+        drizzle.Gravity = 3f;
+        drizzle.Lifetime = 2f;
+        drizzle.Colors = [new Color(0.45f, 0.5f, 0.6f), new Color(0.6f, 0.65f, 0.75f)];
         return view;
     }
 }

@@ -95,22 +95,22 @@ static class GamePlayDialogs
 
     static GameObject Revive(Transform canvas, Tindle_GameplayManager manager)
     {
+        var offer = manager.gameplayPanels.FailPanel!.AddComponent<ReviveOffer>();
         var screen = GamePlayUi.Screen(canvas, "RevivePanel");
         var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(540, 380));
         GamePlayUi.Ribbon(card.Transform, "Keep going?", UiColors.Sky, 380);
-        GamePlayUi.Picture(card.Transform, "Coin", ContentPictures.Coin(), Anchors.Top, new Vector2(-60, 70), new Vector2(70, 70));
-        var balance = GamePlayUi.Label(card.Transform, "GameREviveCoinText", "0", 40f, Anchors.Top, new Vector2(50, 74),
-            new Vector2(160, 60), UiColors.LeafDark);
+        GamePlayUi.Label(card.Transform, "Why", "Watch a short video and try this cage again.", 26f, Anchors.Top,
+            new Vector2(0, 66), new Vector2(460, 40));
+        GamePlayUi.Picture(card.Transform, "Coin", ContentPictures.Coin(), Anchors.Top, new Vector2(-60, 112), new Vector2(60, 60));
+        var balance = GamePlayUi.Label(card.Transform, "GameREviveCoinText", "0", 36f, Anchors.Top, new Vector2(50, 114),
+            new Vector2(160, 56), UiColors.LeafDark);
         balance.Alignment = TextAlignment.MiddleLeft;
         manager.texts.GameREviveCoinText = balance;
-        GamePlayUi.Button(card.Transform, "ReviveBtn", "Watch ad to revive", UiColors.Leaf, () => manager.Show_Rewarded_Ad(manager.Revive),
-            Anchors.Bottom, new Vector2(0, -120), new Vector2(360, 74), Key.Enter);
-        GamePlayUi.Button(card.Transform, "NoThanksBtn", "No thanks", UiColors.Stone, () =>
-        {
-            screen.SetActive(false);
-            manager.LevelFail();
-        }, Anchors.Bottom,
-            new Vector2(0, -30), new Vector2(220, 64));
+        GamePlayUi.Button(card.Transform, "ReviveBtn", "Watch ad to revive", UiColors.Leaf, offer.Watch,
+            Anchors.Bottom, new Vector2(0, -112), new Vector2(360, 74), Key.Enter);
+        var decline = GamePlayUi.Button(card.Transform, "NoThanksBtn", "No thanks", UiColors.Stone, offer.Decline, Anchors.Bottom,
+            new Vector2(0, -26), new Vector2(220, 64));
+        KeyShortcut.Bind(decline, Key.Escape);
         return screen;
     }
 
@@ -135,7 +135,8 @@ static class GamePlayDialogs
 
     public static void AdWait(Transform canvas, Tindle_GameplayManager manager)
     {
-        var screen = GamePlayUi.Screen(canvas, "AdWAitPanel");
+        // A short notice, not a layer of its own: the pause panel stays reachable while it shows.
+        var screen = GamePlayUi.Screen(canvas, "AdWAitPanel", modal: false);
         GamePlayUi.Label(screen.Transform, "Text", "Here comes a short ad...", 34f, Anchors.Center, Vector2.Zero, new Vector2(600, 60),
             UiColors.Cream);
         manager.AdWAitPanel = screen;

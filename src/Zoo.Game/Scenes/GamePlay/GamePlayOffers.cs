@@ -40,6 +40,7 @@ static class GamePlayOffers
     public static Tindle_CageConfig CageUnlock(Transform canvas, Tindle_GameplayManager manager)
     {
         var screen = UiBuilder.Image(canvas, "cageUnlock", UiColors.Shade).GameObject;
+        screen.AddComponent<ModalLayer>();
         var config = screen.AddComponent<Tindle_CageConfig>();
         screen.SetActive(false);
         var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(520, 480));

@@ -7,9 +7,12 @@ namespace Zoo.Game.Scenes.GamePlay;
 // The gameplay screens' look: cream cards on a soft shade, chunky rounded buttons with white labels.
 static class GamePlayUi
 {
-    public static GameObject Screen(Transform canvas, string name, bool shaded = true)
+    // A panel over the level. A modal one holds the input while it shows: the level and the controls beneath
+    // get no clicks or keys.
+    public static GameObject Screen(Transform canvas, string name, bool shaded = true, bool modal = true)
     {
         var screen = shaded ? UiBuilder.Image(canvas, name, UiColors.Shade).GameObject : UiBuilder.Rect(name, canvas).GameObject;
+        if (modal) screen.AddComponent<ModalLayer>();
         screen.SetActive(false);
         return screen;
     }

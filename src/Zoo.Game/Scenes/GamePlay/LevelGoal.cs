@@ -28,22 +28,24 @@ public sealed class LevelGoal : Behaviour
         var animals = Target == 1 ? "animal" : "animals";
         Objective?.Value = string.Create(CultureInfo.InvariantCulture,
             $"Level {level + 1}: feed {Target} {animals}! Walk to the open cage, follow the yellow arrows to its food stall, bring the food back and throw it in.");
-        Show();
+        Refresh();
     }
 
     public void CountFeed()
     {
         if (Reached) return;
         Fed++;
-        Show();
+        Refresh();
         if (!Reached) return;
         var manager = Manager;
         // The keeper stands still for the level-end view; the panel follows after the manager's own wait.
         manager.gameplayPanels.controlPanel?.SetActive(false);
+        manager.CharacterAnimator()?.Play("Happy");
+        LevelEndView.Show(manager, complete: true);
         manager.LevelComp_Fail(true);
     }
 
-    void Show()
+    void Refresh()
     {
         if (Progress != null) Progress.Value = string.Create(CultureInfo.InvariantCulture, $"{Fed} / {Target} fed");
     }

@@ -14,9 +14,10 @@ static class MenuWidgets
         return screen.GameObject;
     }
 
-    // A dimmed screen with a centred card; returns the card.
+    // A dimmed screen with a centred card that holds the input while it shows; returns the card.
     public static Image Modal(GameObject screen, string heading, Vector2 size, Color headingColor)
     {
+        screen.AddComponent<ModalLayer>();
         UiBuilder.Image(screen.Transform, "Shade", UiColors.Shade);
         var card = UiBuilder.Panel(screen.Transform, "Card", UiColors.Cream, cornerRadius: 30f);
         card.Rect().Place(Anchors.Center, Vector2.Zero, size);

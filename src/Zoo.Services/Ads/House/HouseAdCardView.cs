@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Zoo.Engine.Core;
+using Zoo.Engine.Input;
 using Zoo.Engine.Rendering;
 using Zoo.Engine.UI;
 
@@ -27,6 +28,8 @@ sealed class HouseAdCardView
         this.network = network;
         var backdrop = UiBuilder.Image(canvas, "Card", new Color(0f, 0f, 0f, 0.8f));
         root = backdrop.GameObject;
+        // A platform ad view holds all input while it shows.
+        root.AddComponent<ModalLayer>();
         panel = UiBuilder.Panel(backdrop.Transform, "Creative", Color.Gray);
         panel.Rect().Stretch(HouseAdLayout.CardInset);
         var badge = UiBuilder.Image(panel.Transform, "Badge", Color.Yellow);
@@ -44,6 +47,8 @@ sealed class HouseAdCardView
         var close = UiBuilder.Button(backdrop.Transform, "Close", "X", () => network.CloseCard(), Color.White, 36f);
         close.Rect().Place(Anchors.TopRight, new Vector2(-HouseAdLayout.CardInset - 16f, HouseAdLayout.CardInset + 16f),
             new Vector2(HouseAdLayout.CloseButtonSize));
+        // The back key closes the ad as the close button does, once it is offered.
+        KeyShortcut.Bind(close, Key.Escape);
         this.close = close.GameObject;
         root.SetActive(false);
     }

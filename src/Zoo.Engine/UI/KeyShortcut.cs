@@ -1,0 +1,36 @@
+using Zoo.Engine.Core;
+using Zoo.Engine.Input;
+
+namespace Zoo.Engine.UI;
+
+// Presses its button from the keyboard, so a screen can be played without a mouse. The UI system decides
+// which shortcut a press goes to: only one, in the topmost layer (see UiSystem.Layers).
+public sealed class KeyShortcut : Behaviour
+{
+    UiSystem? joined;
+
+    public Key Key { get; set; } = Key.Enter;
+
+    internal Button? Button => GetComponent<Button>();
+
+    public static KeyShortcut Bind(Button button, Key key)
+    {
+        var shortcut = button.GameObject.AddComponent<KeyShortcut>();
+        shortcut.Key = key;
+        return shortcut;
+    }
+
+    protected override void OnEnable()
+    {
+        joined = GameObject.World.Host.Ui;
+        joined.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        joined?.Remove(this);
+        joined = null;
+    }
+
+    protected override void OnCloned() => joined = null;
+}

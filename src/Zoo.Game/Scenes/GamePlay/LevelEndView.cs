@@ -1,0 +1,38 @@
+using Zoo.Game.Scripts;
+
+namespace Zoo.Game.Scenes.GamePlay;
+
+// A keeper's level-end camera: each time it is shown it stands in front of the playing keeper, a little to one
+// side, and looks at the keeper's face. Its first child is the cheer of a completed level, its second the gloom
+// of a failed one; reviving hides all three.
+public sealed class LevelEndView : Behaviour
+{
+    const float Distance = 3.4f;
+    const float Height = 1.6f;
+    const float SideAngle = 30f;
+
+    public const int CheerChild = 0;
+    public const int GloomChild = 1;
+
+    protected override void OnEnable()
+    {
+        if (Tindle_GameplayManager.Instance?.essentials.Currentchacrter?.Transform is not { } keeper) return;
+        var side = Euler.ToQuaternion(0f, keeper.EulerAngles.Y + SideAngle, 0f);
+        Transform.Position = keeper.Position + Vector3.Transform(Vector3.UnitZ, side) * Distance + new Vector3(0, Height, 0);
+        Transform.Rotation = Euler.LookRotation(keeper.Position + new Vector3(0, 1.1f, 0) - Transform.Position);
+        // Played here, once the view stands where it looks from.
+        for (var i = 0; i < Transform.ChildCount; i++)
+        {
+            var child = Transform.GetChild(i).GameObject;
+            if (child.ActiveSelf) child.GetComponent<ParticleBurst>()?.Play();
+        }
+    }
+
+    public static void Show(Tindle_GameplayManager manager, bool complete)
+    {
+        var view = manager.Character[manager.essentials.SelectedChacrter].levelEndCamera;
+        view.Transform.GetChild(CheerChild).GameObject.SetActive(complete);
+        view.Transform.GetChild(GloomChild).GameObject.SetActive(!complete);
+        view.SetActive(true);
+    }
+}
