@@ -47,6 +47,7 @@ public static class GamePlayScene
         GamePlayDialogs.Build(canvas, manager, goal);
         var overlay = UiBuilder.Canvas("GamePlayOverlay", sortOrder: 5).Transform;
         GamePlayDialogs.AdWait(overlay, manager);
+        GamePlayDialogs.Pause(overlay, manager);
         GamePlayDialogs.Loading(overlay, manager);
     }
 
