@@ -105,7 +105,14 @@ public static class DesktopHost
             }
             frames++;
             var done = host.QuitRequested || Raylib.WindowShouldClose() || (options.Frames is { } n && frames >= n);
-            if (done && options.Screenshot != null) Screenshot.Save(options.Screenshot, host);
+            if (done && options.Screenshot != null)
+            {
+                try { Screenshot.Save(options.Screenshot, host); }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+                {
+                    Log.Error($"screenshot not saved ({LogText.OneLine(e.Message)})");
+                }
+            }
             Raylib.EndDrawing();
             stats?.Add((pacer.Now - start) * 1000.0);
             if (done) break;

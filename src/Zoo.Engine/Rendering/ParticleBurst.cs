@@ -11,7 +11,7 @@ public sealed class ParticleBurst : Renderable
 
     Particle[] particles = [];
     int alive;
-    Random random = new(++seeds);
+    Random random = new(Interlocked.Increment(ref seeds));
 
     public int Count { get; set; } = 24;
     public float Speed { get; set; } = 4f;
@@ -37,7 +37,7 @@ public sealed class ParticleBurst : Renderable
         base.OnCloned();
         particles = [];
         alive = 0;
-        random = new Random(++seeds);
+        random = new Random(Interlocked.Increment(ref seeds));
     }
 
     public void Play()

@@ -1,9 +1,9 @@
 using Zoo.Engine.Kit;
 using Zoo.Engine.Navigation;
 using Zoo.Engine.UI;
-using Zoo.Game.AdEssentials.Ads;
 using Zoo.Game.Content;
 using Zoo.Game.Content.Layout;
+using Zoo.Game.Scenes.Launch;
 using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Scenes.GamePlay;
@@ -16,7 +16,7 @@ public static class GamePlayScene
 
     public static void Build(ZooLayoutOptions? options)
     {
-        if (GameHost.Current is { } host) ServicesObject.EnsureLocal(host);
+        if (LaunchStep.Defer(GameScenes.GamePlay)) return;
         // Before the manager: its first activation starts the gameplay music on this rig.
         SoundManagerRig.Create(GameSounds.Shared);
         RenderSettings.Sky = SkyGradient.Daylight;
