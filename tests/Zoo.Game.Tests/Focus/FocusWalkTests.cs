@@ -52,6 +52,8 @@ public class FocusWalkTests
         p.Host.Find(panel)!.SetActive(true);
         // Past the cage card's countdown, which offers its button only at the end.
         p.Host.RunSeconds(4);
+        // The fail panel brings the revive offer up over itself when an ad is ready; that card has its own row.
+        if (panel == "FailPanel") p.Host.Find("RevivePanel")!.SetActive(false);
         WalkAndPress(p, key, visits);
     }
 
