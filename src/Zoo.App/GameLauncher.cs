@@ -55,6 +55,7 @@ static class GameLauncher
             host.RegisterScene(AdFormatsTour.SceneName, AdFormatsTour.Build);
             host.RegisterScene(GamePlayTour.SceneName, GamePlayTour.Build);
             host.RegisterScene(LevelCompleteTour.SceneName, LevelCompleteTour.Build);
+            host.RegisterScene(LevelTour.SceneName, LevelTour.Build);
             if (options.Scene != null && !host.SceneNames.Contains(options.Scene))
             {
                 Console.Error.WriteLine($"unknown scene '{options.Scene}' (known: {string.Join(", ", host.SceneNames)})");
