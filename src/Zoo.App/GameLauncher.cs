@@ -28,23 +28,15 @@ static class GameLauncher
     public static int Run(LaunchOptions options)
     {
         if (!options.Headless) GameSounds.Prepare();
-        GameHost host;
-        try
+        // A data folder that cannot be written is no reason to refuse: the host runs on in memory and says so.
+        var host = GameHost.CreateHeadless(new HostOptions
         {
-            host = GameHost.CreateHeadless(new HostOptions
-            {
-                DataDir = Path.GetFullPath(options.DataDir),
-                Seed = options.Seed,
-                Online = options.Offline ? false : null,
-                Mute = options.Mute || options.Headless,
-                LinkOpener = options.Headless ? null : new SystemLinkOpener(),
-            });
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"cannot use data folder {options.DataDir}: {e.Message}");
-            return 1;
-        }
+            DataDir = Path.GetFullPath(options.DataDir),
+            Seed = options.Seed,
+            Online = options.Offline ? false : null,
+            Mute = options.Mute || options.Headless,
+            LinkOpener = options.Headless ? null : new SystemLinkOpener(),
+        });
         using (host)
         {
             GameScenes.Register(host);

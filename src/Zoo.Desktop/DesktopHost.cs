@@ -45,6 +45,7 @@ public static class DesktopHost
             host.Renderer = renderer;
             host.Ui.TextMeasurer = fonts;
             host.Input.Source = new RaylibInputSource();
+            host.Input.Gamepad = new RaylibGamepadSource();
             if (!host.Options.Mute) host.Audio.Output = RaylibAudioOutput.Create(Log.Warning);
             var window = new Window(host);
             window.Refresh();
@@ -62,6 +63,7 @@ public static class DesktopHost
             // The host may outlive the window: leave it nothing that calls into it.
             host.Renderer = null;
             host.Input.Source = null;
+            host.Input.Gamepad = null;
             host.Ui.TextMeasurer = ApproximateTextMeasurer.Instance;
             var opened = host.Audio.Output;
             if (!ReferenceEquals(opened, audio))
@@ -103,7 +105,14 @@ public static class DesktopHost
             }
             frames++;
             var done = host.QuitRequested || Raylib.WindowShouldClose() || (options.Frames is { } n && frames >= n);
-            if (done && options.Screenshot != null) Screenshot.Save(options.Screenshot, host);
+            if (done && options.Screenshot != null)
+            {
+                try { Screenshot.Save(options.Screenshot, host); }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+                {
+                    Log.Error($"screenshot not saved ({LogText.OneLine(e.Message)})");
+                }
+            }
             Raylib.EndDrawing();
             stats?.Add((pacer.Now - start) * 1000.0);
             if (done) break;

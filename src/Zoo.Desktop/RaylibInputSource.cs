@@ -38,6 +38,8 @@ sealed class RaylibInputSource : IInputSource
         Key.F11 => KeyboardKey.F11,
         Key.Q => KeyboardKey.Q,
         Key.E => KeyboardKey.E,
+        Key.PageUp => KeyboardKey.PageUp,
+        Key.PageDown => KeyboardKey.PageDown,
         _ => KeyboardKey.Null,
     };
 }

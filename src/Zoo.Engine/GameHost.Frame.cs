@@ -44,7 +44,7 @@ public sealed partial class GameHost
         Tweens.Update();
         World.RunLateUpdates();
 
-        Audio.Update();
+        Audio.Update(clock.UnscaledDeltaTime);
         Renderer?.Render(this);
 
         World.Routines.ResumeEndOfFrame();
@@ -71,9 +71,10 @@ public sealed partial class GameHost
             // Creation and enable callbacks run once the whole scene exists.
             World.EndDeferred();
         }
+        Navigation.OnSceneBuilt();
     }
 
-    public GameObject? Find(string name) => World.Find(o => o.Name == name && !o.InTemplate);
+    public GameObject? Find(string name) => World.FindInScene(name);
 
     public List<T> FindAll<T>(bool includeInactive = true) where T : class
     {

@@ -1,9 +1,11 @@
 using Zoo.Engine.Audio;
 using Zoo.Engine.Core;
 using Zoo.Engine.Input;
+using Zoo.Engine.Kit;
 using Zoo.Engine.Navigation;
 using Zoo.Engine.Physics;
 using Zoo.Engine.Platform;
+using Zoo.Engine.Platform.Files;
 using Zoo.Engine.Rendering;
 using Zoo.Engine.Tweening;
 using Zoo.Engine.UI;
@@ -14,10 +16,13 @@ namespace Zoo.Engine;
 // renderer and feeds real frame times and input.
 public sealed partial class GameHost : IDisposable
 {
-    static GameHost? running;
+    // The host the static facades forward to; nothing beneath them reads it. It flows with the code that made
+    // the host (and the tasks that code starts), so hosts on separate flows, such as tests run side by side,
+    // never see each other.
+    static readonly AsyncLocal<GameHost?> running = new();
 
-    internal static GameHost Running => running ?? throw new InvalidOperationException("no game host is running");
-    public static GameHost? Current => running;
+    internal static GameHost Running => running.Value ?? throw new InvalidOperationException("no game host is running");
+    public static GameHost? Current => running.Value;
 
     readonly HostOptions options;
     bool started;
@@ -25,20 +30,24 @@ public sealed partial class GameHost : IDisposable
 
     GameHost(HostOptions options)
     {
-        if (running != null) throw new InvalidOperationException("a game host is already running; dispose it first");
+        if (running.Value != null) throw new InvalidOperationException("a game host is already running; dispose it first");
         this.options = options;
-        if (options.DataDir != null) Directory.CreateDirectory(options.DataDir);
-        GameLogger = new GameLog(options.DataDir == null ? null : Path.Combine(options.DataDir, "game.log"), options.EchoLog);
+        string? problem = null;
+        DataDir = options.DataDir == null ? null : WritableFolder.Check(options.DataDir, out problem);
+        GameLogger = new GameLog(DataDir == null ? null : Path.Combine(DataDir, "game.log"), options.EchoLog);
+        if (problem != null)
+            GameLogger.Warning($"data folder cannot be written ({LogText.OneLine(problem)}); starting on defaults, progress is kept in memory only");
         World = new World(this, GameLogger) { Random = new Random(options.Seed) };
-        Prefs = new PreferenceStore(options.DataDir, GameLogger);
-        App = new ApplicationState(GameLogger, options.LinkOpener ?? new RecordingLinkOpener(), options.DataDir ?? "");
+        Prefs = new PreferenceStore(DataDir, GameLogger);
+        App = new ApplicationState(GameLogger, options.LinkOpener ?? new RecordingLinkOpener(), DataDir ?? "");
         Quality = new QualityState(GameLogger);
-        Device = new DeviceInfo(options.DataDir, options.MemoryMb, GameLogger);
+        Device = new DeviceInfo(DataDir, options.MemoryMb, GameLogger);
         Online = options.Online ?? Network.DetectFromInterfaces();
         Navigation = new NavigationSystem(Physics);
+        Input = new InputSystem(GameLogger);
         Tweens = new TweenManager(World.Clock);
         Ui = new UiSystem(Input, Screen, GameLogger);
-        running = this;
+        running.Value = this;
     }
 
     public static GameHost CreateHeadless(HostOptions options) => new(options);
@@ -55,13 +64,15 @@ public sealed partial class GameHost : IDisposable
     public PhysicsWorld Physics { get; } = new();
     public NavigationSystem Navigation { get; }
     public TweenManager Tweens { get; }
-    public InputSystem Input { get; } = new();
+    public InputSystem Input { get; }
     public AudioSystem Audio { get; } = new();
     public UiSystem Ui { get; }
+    public CharacterKit Kit { get; } = new();
     public IFrameRenderer? Renderer { get; set; }
 
     public HostOptions Options => options;
-    public string? DataDir => options.DataDir;
+    // Null when the run keeps everything in memory: none was given, or the one given cannot be written.
+    public string? DataDir { get; }
     public int Seed => options.Seed;
     public bool Online { get; set; }
     public bool QuitRequested => App.QuitRequested;
@@ -88,8 +99,8 @@ public sealed partial class GameHost : IDisposable
         if (disposed) return;
         disposed = true;
         World.DestroyAll();
-        Prefs.Flush();
+        Prefs.Close();
         GameLogger.Dispose();
-        if (running == this) running = null;
+        if (running.Value == this) running.Value = null;
     }
 }

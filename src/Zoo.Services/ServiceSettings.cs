@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Zoo.Engine.Platform.Files;
 using Zoo.Services.Ads.House;
 
 namespace Zoo.Services;
@@ -9,6 +10,7 @@ public sealed class ServiceSettings
 {
     public const string FileName = "services.json";
     public const string EnvironmentPrefix = "ZOO_";
+    const int MaxBytes = 1 << 16;
 
     readonly Dictionary<string, string> ids;
     readonly Func<string, string?> environment;
@@ -28,11 +30,17 @@ public sealed class ServiceSettings
         var ids = new Dictionary<string, string>(StringComparer.Ordinal);
         var houseAds = new HouseAdSettings();
         var path = dataDir is null ? null : Path.Combine(dataDir, FileName);
-        if (path is null || !File.Exists(path))
+        var file = path is null ? FileReadResult.Missing : OutsideFile.Read(path, MaxBytes);
+        if (file.Status == FileReadStatus.Missing)
             return new ServiceSettings(ids, houseAds, environment);
+        if (!file.IsRead)
+        {
+            log(Ignored(file.Status.ToString()));
+            return new ServiceSettings(ids, houseAds, environment);
+        }
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var document = JsonDocument.Parse(file.Bytes);
             var root = document.RootElement;
             if (root.TryGetProperty("Ids", out var idSection))
                 ReadIds(idSection, ids);
@@ -42,12 +50,14 @@ public sealed class ServiceSettings
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException or FormatException)
         {
             // The message may quote the file; say only where it went wrong.
-            log($"{FileName} could not be read and is ignored ({e.GetType().Name}); using the built-in placeholders");
+            log(Ignored(e.GetType().Name));
             ids.Clear();
             houseAds = new HouseAdSettings();
         }
         return new ServiceSettings(ids, houseAds, environment);
     }
+
+    static string Ignored(string why) => $"{FileName} could not be read and is ignored ({why}); using the built-in placeholders";
 
     // The value for a setting, or the fallback (the placeholder) when neither the environment nor the file has one.
     public string Id(string name, string fallback)

@@ -1,2 +1,2 @@
-// One host at a time: the engine facades forward to the running host.
+// One test at a time: the game keeps process-wide singletons (its managers' Instance, the pools, shared content).
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

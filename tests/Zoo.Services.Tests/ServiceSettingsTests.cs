@@ -36,6 +36,33 @@ public sealed class ServiceSettingsTests : IDisposable
         Assert.DoesNotContain(fixture.DataDir, line);
     }
 
+    public static TheoryData<string> BadFiles => ["folder", "fifo", "huge", "invalid UTF-8", "a number for an id", "not JSON"];
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public async Task A_settings_file_of_any_kind_or_content_gives_the_placeholders_and_one_line(string kind)
+    {
+        var path = Path.Combine(fixture.DataDir, ServiceSettings.FileName);
+        switch (kind)
+        {
+            case "folder": Directory.CreateDirectory(path); break;
+            case "fifo":
+                if (OperatingSystem.IsWindows()) return;
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]))
+                    mkfifo.WaitForExit();
+                break;
+            case "huge": File.WriteAllText(path, "{\"Ids\": {\"x\": \"" + new string('a', 1 << 17) + "\"}}"); break;
+            case "invalid UTF-8": File.WriteAllBytes(path, [.. "{\"Ids\": {\"SolarEngineKey\": \""u8, 0xff, .. "\"}}"u8]); break;
+            case "a number for an id": WriteFile("""{"Ids": {"SolarEngineKey": 5}}"""); break;
+            default: WriteFile("{{"); break;
+        }
+        var load = Task.Run(() => ServiceSettings.Load(fixture.DataDir, fixture.Log.Add, _ => null));
+
+        Assert.Same(load, await Task.WhenAny(load, Task.Delay(TimeSpan.FromSeconds(10))));
+        Assert.Equal("SolarKey", (await load).Id("SolarEngineKey", "SolarKey"));
+        Assert.StartsWith("services.json could not be read and is ignored (", Assert.Single(fixture.Log));
+    }
+
     [Theory]
     [InlineData("", "(empty)")]
     [InlineData("short", "... (5 chars)")]

@@ -14,7 +14,7 @@ sealed class OrbitCamera : Behaviour
 
     protected override void LateUpdate()
     {
-        var pointer = Zoo.Engine.GameHost.Current!.Input.Pointer;
+        var pointer = Zoo.Engine.Input.Input.Pointer;
         heading += pointer.IsDown ? pointer.Delta.X * 0.3f : Speed * Time.DeltaTime;
         var direction = VectorMath.DirFromAngle(heading);
         Transform.Position = Target - direction * Distance + new Vector3(0, Height, 0);

@@ -95,6 +95,6 @@ public sealed class Animator : Behaviour, IAnimationPlayer
         reportedMissing ??= new HashSet<string>(StringComparer.Ordinal);
         if (!reportedMissing.Add(stateName)) return;
         var owner = controller == null ? "no controller" : $"controller \"{controller.Name}\"";
-        Log.Warning($"Animator on '{GameObject.Name}': {owner} has no state \"{stateName}\"; staying in \"{CurrentState}\"");
+        GameObject.World.Log.Warning($"Animator on '{GameObject.Name}': {owner} has no state \"{stateName}\"; staying in \"{CurrentState}\"");
     }
 }

@@ -62,7 +62,7 @@ public sealed class AudioSource : Behaviour
 
     internal float EffectiveVolume => mute ? 0f : volume;
 
-    static AudioSystem System => GameHost.Running.Audio;
+    AudioSystem System => Host.Audio;
 
     public void Play()
     {

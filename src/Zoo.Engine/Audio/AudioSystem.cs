@@ -45,9 +45,9 @@ public sealed class AudioSystem
 
     public int PlayingCount => playing.Count;
 
-    public void Update()
+    public void Update(float unscaledDeltaTime)
     {
-        Advance(Time.UnscaledDeltaTime);
+        Advance(unscaledDeltaTime);
         output.Update();
     }
 

@@ -28,6 +28,9 @@ public abstract partial class Behaviour
 
     public bool IsAlive() => Alive;
 
+    // Engine components reach their host's subsystems through their own object's world.
+    internal GameHost Host => GameObject.World.Host;
+
     public bool Enabled
     {
         get => enabled;

@@ -17,6 +17,9 @@ sealed class GameClock
     public int FrameCount { get; private set; }
     public bool InFixedStep { get; set; }
 
+    // The step of the callback running now: the fixed step inside fixed updates, the frame's otherwise.
+    public float StepDeltaTime => InFixedStep ? FixedStep : DeltaTime;
+
     public void BeginFrame(float realDelta)
     {
         FrameCount++;

@@ -1,10 +1,12 @@
+using Zoo.Engine.Platform.Files;
+
 namespace Zoo.Engine.Core;
 
 // The console log: every line goes to the captured list, standard output and the log file.
 public sealed class GameLog : IDisposable
 {
     readonly List<string> lines = new();
-    readonly StreamWriter? file;
+    StreamWriter? file;
     readonly bool echo;
 
     public GameLog(string? filePath, bool echoToStdout)
@@ -13,11 +15,12 @@ public sealed class GameLog : IDisposable
         if (filePath == null) return;
         try
         {
+            if (!OutsideFile.IsMissingOrRegular(filePath)) throw new IOException("not a regular file");
             file = new StreamWriter(new FileStream(filePath, FileMode.Append, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Write($"log file unavailable ({e.Message}); logging to standard output only");
+            Write($"log file unavailable ({LogText.OneLine(e.Message)}); logging to standard output only");
         }
     }
 
@@ -42,9 +45,23 @@ public sealed class GameLog : IDisposable
         {
             lines.Add(line);
             if (echo) Console.WriteLine(line);
-            file?.WriteLine(line);
+            if (file == null) return;
+            try
+            {
+                file.WriteLine(line);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // A full disk must not stop the game; the lines still reach standard output and the captured list.
+                file = null;
+                Write($"log file no longer written ({LogText.OneLine(e.Message)}); logging to standard output only");
+            }
         }
     }
 
-    public void Dispose() => file?.Dispose();
+    public void Dispose()
+    {
+        try { file?.Dispose(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
 }

@@ -4,7 +4,7 @@ public static class Time
 {
     static GameClock Clock => GameHost.Running.World.Clock;
 
-    public static float DeltaTime => Clock.InFixedStep ? GameClock.FixedStep : Clock.DeltaTime;
+    public static float DeltaTime => Clock.StepDeltaTime;
     public static float UnscaledDeltaTime => Clock.UnscaledDeltaTime;
     public static float Elapsed => (float)Clock.ElapsedPrecise;
     public static float UnscaledElapsed => (float)Clock.UnscaledElapsedPrecise;

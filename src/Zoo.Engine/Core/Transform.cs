@@ -9,6 +9,7 @@ public sealed class Transform
     Vector3 localPosition;
     Quaternion localRotation = Quaternion.Identity;
     Vector3 localScale = Vector3.One;
+    // Shared by every host, so hosts on parallel threads draw from it atomically.
     static int versionCounter;
 
     // Stamped from one counter on every local change or re-parenting, so a cache of world placement (the
@@ -26,7 +27,7 @@ public sealed class Transform
         }
     }
 
-    void Touch() => Version = ++versionCounter;
+    void Touch() => Version = Interlocked.Increment(ref versionCounter);
 
     internal Transform(GameObject owner) => GameObject = owner;
 

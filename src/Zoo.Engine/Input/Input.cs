@@ -17,4 +17,5 @@ public static class Input
     public static bool GetKeyUp(Key key) => System.GetKeyUp(key);
     public static PointerState Pointer => System.Pointer;
     public static Vector2 PointerPosition => System.Pointer.Position;
+    public static InputDevice LastDevice => System.LastDevice;
 }

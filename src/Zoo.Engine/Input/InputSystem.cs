@@ -15,6 +15,7 @@ public sealed partial class InputSystem
     readonly bool[] wasHeld = new bool[KeyCount];
     readonly bool[] injectedKeys = new bool[KeyCount];
     readonly bool[] consumed = new bool[KeyCount];
+    readonly GameLog? log;
     readonly InputAxis[] axes =
     [
         new("Horizontal", Key.D, Key.Right, Key.A, Key.Left),
@@ -23,8 +24,17 @@ public sealed partial class InputSystem
     readonly List<OnScreenStick> sticks = new();
     bool jumpWasHeld;
     bool jumpInjected;
+    Vector2 look;
+
+    public InputSystem(GameLog? log = null) => this.log = log;
 
     public IInputSource? Source { get; set; }
+    public IGamepadSource? Gamepad { get; set; }
+    public GamepadState Pad { get; private set; }
+    public InputDevice LastDevice { get; private set; }
+
+    // The pad's right stick after its dead zone: the camera turns with it, unless the UI holds the input.
+    public Vector2 Look => GameBlocked ? Vector2.Zero : look;
     public PointerState Pointer { get; set; }
     public float Wheel { get; private set; }
     public IReadOnlyList<InputAxis> Axes => axes;
@@ -40,15 +50,21 @@ public sealed partial class InputSystem
     internal void Poll(float dt)
     {
         jumpWasHeld = JumpHeld;
+        var typed = false;
         for (var k = 0; k < KeyCount; k++)
         {
             // A used press stays used through its release frame, so the game sees no release either.
             if (!held[k]) consumed[k] = false;
             wasHeld[k] = held[k];
             held[k] = injectedKeys[k] || (Source?.IsKeyDown((Key)k) ?? false);
+            typed |= held[k] && !wasHeld[k];
         }
+        var pad = PollPad();
         PollPointer();
+        if (typed || Pointer.WentDown || Pointer.Delta != Vector2.Zero) LastDevice = InputDevice.Keyboard;
+        if (pad) LastDevice = InputDevice.Gamepad;
         foreach (var axis in axes) axis.Analogue = 0f;
+        AddAnalogue(GamepadBindings.Shape(Pad.LeftStick));
         for (var i = 0; i < sticks.Count; i++) sticks[i].Sample(this);
         foreach (var axis in axes) axis.Update(this, dt);
     }

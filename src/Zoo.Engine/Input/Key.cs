@@ -16,4 +16,6 @@ public enum Key
     F11,
     Q,
     E,
+    PageUp,
+    PageDown,
 }

@@ -37,8 +37,8 @@ public sealed class OnScreenStick : Behaviour
 
     protected override void OnEnable()
     {
-        owner = GameHost.Current?.Input;
-        owner?.Register(this);
+        owner = Host.Input;
+        owner.Register(this);
     }
 
     protected override void OnDisable()

@@ -37,6 +37,7 @@ public sealed class CharacterMotor : Behaviour
         body = GetComponent<Rigidbody>() ?? GameObject.AddComponent<Rigidbody>();
         body.IsKinematic = true;
         body.UseGravity = false;
+        body.IsAgent = true;
         capsule = GetComponent<CapsuleCollider>();
     }
 
@@ -44,9 +45,9 @@ public sealed class CharacterMotor : Behaviour
 
     protected override void Update()
     {
-        var dt = Time.DeltaTime;
+        var dt = GameObject.World.Clock.StepDeltaTime;
         if (dt <= 0f) return;
-        var physics = GameHost.Running.Physics;
+        var physics = Host.Physics;
         var amount = wish.Length();
         var speed = amount <= 0.5f ? WalkSpeed * amount * 2f : GameMath.Lerp(WalkSpeed, RunSpeed, (amount - 0.5f) * 2f);
         var horizontal = amount > 1e-3f ? wish / amount * speed : Vector3.Zero;

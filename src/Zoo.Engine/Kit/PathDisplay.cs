@@ -56,7 +56,7 @@ public sealed class PathDisplay : Behaviour
             Clear();
             return;
         }
-        var navigation = GameHost.Running.Navigation;
+        var navigation = Host.Navigation;
         var map = navigation.GetOrBake();
         var from = Transform.Position;
         var to = target.Position;

@@ -5,11 +5,15 @@ using Zoo.Engine.Input;
 namespace Zoo.Engine.Kit;
 
 // Follows its main target from behind at a distance and height. A drag of the pointer that nothing else
-// owns, or Q and E, orbit it; locked, it ignores both and swings back behind the target. It places itself after
+// owns, Q and E, or a pad's right stick orbit it; locked, it ignores both and swings back behind the target. It places itself after
 // the tweens have run, so a position shake on its own object is added on top of the follow placement.
+// Where something solid would come between it and the target, it moves in at once, keeping a clearance, and
+// eases back out once the way is free; moved in, it looks further down the target so it stays in frame.
 public sealed class ThirdPersonCamera : Behaviour
 {
     float yawVelocity;
+    float distanceVelocity;
+    float current = -1f;
 
     public Transform? MainTarget { get; private set; }
     public Vector3 FollowPosition { get; private set; }
@@ -23,11 +27,22 @@ public sealed class ThirdPersonCamera : Behaviour
     public float KeyDegreesPerSecond { get; set; } = 120f;
     public float LockSmoothTime { get; set; } = 0.15f;
     public bool LockCamera { get; set; }
+    // How far the camera keeps from anything solid, enough for its near plane.
+    public float Clearance { get; set; } = 0.4f;
+    public float MinDistance { get; set; } = 0.3f;
+    public float EaseOutTime { get; set; } = 0.35f;
+    // Where on the target the camera looks when moved all the way in, as a share of Height.
+    public float CloseFocus { get; set; } = 0.6f;
+    public int CollisionMask { get; set; } = Physics.PhysicsWorld.AllLayers;
+
+    // How far back from the pivot the camera stands now.
+    public float CurrentDistance => current < 0f ? Distance : current;
 
     public void SetMainTarget(Transform? target)
     {
         MainTarget = target;
         yawVelocity = 0f;
+        current = -1f;
         if (target != null) Yaw = target.EulerAngles.Y;
     }
 
@@ -42,21 +57,23 @@ public sealed class ThirdPersonCamera : Behaviour
 
     void Orbit()
     {
-        var input = GameHost.Running.Input;
+        var input = Host.Input;
         var pointer = input.Pointer;
         if (pointer.IsDown && !pointer.WentDown && input.PointerOwner == null)
         {
             Yaw += pointer.Delta.X * DragDegreesPerPixel;
             Pitch += pointer.Delta.Y * DragDegreesPerPixel;
         }
-        var turn = (input.GetKey(Key.E) ? 1f : 0f) - (input.GetKey(Key.Q) ? 1f : 0f);
-        Yaw += turn * KeyDegreesPerSecond * Time.UnscaledDeltaTime;
+        var turn = (input.GetKey(Key.E) ? 1f : 0f) - (input.GetKey(Key.Q) ? 1f : 0f) + input.Look.X;
+        var dt = GameObject.World.Clock.UnscaledDeltaTime;
+        Yaw += turn * KeyDegreesPerSecond * dt;
+        Pitch -= input.Look.Y * KeyDegreesPerSecond * 0.5f * dt;
     }
 
     void FollowBehind(Transform target)
     {
         var heading = target.EulerAngles.Y;
-        Yaw = GameMath.SmoothDampAngle(Yaw, heading, ref yawVelocity, LockSmoothTime, float.PositiveInfinity, Time.UnscaledDeltaTime);
+        Yaw = GameMath.SmoothDampAngle(Yaw, heading, ref yawVelocity, LockSmoothTime, float.PositiveInfinity, GameObject.World.Clock.UnscaledDeltaTime);
     }
 
     void Place(Transform target)
@@ -65,12 +82,33 @@ public sealed class ThirdPersonCamera : Behaviour
         Yaw = GameMath.Repeat(Yaw, 360f);
         var rotation = Euler.ToQuaternion(Pitch, Yaw, 0f);
         var pivot = target.Position + Vector3.UnitY * Height;
-        FollowPosition = pivot - Vector3.Transform(Vector3.UnitZ, rotation) * Distance;
+        var free = CameraClearance.Distance(Host.Physics, target, pivot, rotation, Distance, Clearance, CollisionMask);
+        Approach(MathF.Max(MinDistance, free));
+        FollowPosition = pivot - Vector3.Transform(Vector3.UnitZ, rotation) * current;
         Transform.Position = FollowPosition;
-        Transform.Rotation = rotation;
-        var shake = GameHost.Running.Tweens.ShakeOffset(Transform);
+        var closeness = Distance > 0f ? 1f - current / Distance : 0f;
+        var focus = target.Position + Vector3.UnitY * (Height * (1f - closeness * (1f - CloseFocus)));
+        Transform.Rotation = closeness > 1e-3f ? Euler.LookRotation(focus - FollowPosition) : rotation;
+        var shake = Host.Tweens.ShakeOffset(Transform);
         if (shake != Vector3.Zero) Transform.LocalPosition += shake;
     }
 
-    protected override void OnCloned() => yawVelocity = 0f;
+    // In at once, so nothing ever stands between; out gently, so the view does not jump when the way clears.
+    void Approach(float allowed)
+    {
+        if (current < 0f || allowed <= current)
+        {
+            current = allowed;
+            distanceVelocity = 0f;
+            return;
+        }
+        current = GameMath.SmoothDamp(current, allowed, ref distanceVelocity, EaseOutTime, float.PositiveInfinity, GameObject.World.Clock.UnscaledDeltaTime);
+    }
+
+    protected override void OnCloned()
+    {
+        yawVelocity = 0f;
+        distanceVelocity = 0f;
+        current = -1f;
+    }
 }

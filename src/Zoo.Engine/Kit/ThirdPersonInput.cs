@@ -6,8 +6,12 @@ namespace Zoo.Engine.Kit;
 // Reads the movement axes and steers the character's motor relative to where its camera looks.
 public sealed class ThirdPersonInput : Behaviour
 {
-    // Where a character without a camera of its own finds one; the game points this at its player camera.
-    public static Func<ThirdPersonCamera?>? FallbackCameraProvider { get; set; }
+    // The running host's camera lookup for characters without a camera of their own.
+    public static Func<ThirdPersonCamera?>? FallbackCameraProvider
+    {
+        get => GameHost.Running.Kit.FallbackCameraProvider;
+        set => GameHost.Running.Kit.FallbackCameraProvider = value;
+    }
 
     public ThirdPersonCamera? Camera { get; set; }
     public CharacterMotor? Motor { get; set; }
@@ -21,7 +25,7 @@ public sealed class ThirdPersonInput : Behaviour
     protected override void Update()
     {
         if (Camera == null) FindCamera();
-        var input = GameHost.Running.Input;
+        var input = Host.Input;
         var h = input.GetAxis("Horizontal");
         var v = input.GetAxis("Vertical");
         Motor?.Move(Direction(h, v));
@@ -42,7 +46,7 @@ public sealed class ThirdPersonInput : Behaviour
 
     void FindCamera()
     {
-        Camera ??= FallbackCameraProvider?.Invoke();
+        Camera ??= Host.Kit.FallbackCameraProvider?.Invoke();
         if (Camera != null && Camera.MainTarget == null) Camera.SetMainTarget(Transform);
     }
 }

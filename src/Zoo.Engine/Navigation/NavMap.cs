@@ -4,14 +4,17 @@ using Zoo.Engine.Physics;
 namespace Zoo.Engine.Navigation;
 
 // A walkable grid over the ground. Cells are blocked where the agent's capsule, standing on the cell's
-// centre, would overlap a solid static collider, so the agent radius is already counted in. Connected
-// regions are labelled when baking, so a destination that cannot be reached is known without a search.
+// centre, would overlap an obstacle (a solid collider that is static or on a kinematic body other than an
+// agent's), so the agent radius is already counted in. Connected regions are labelled when baking and after
+// every change, so a destination that cannot be reached is known without a search.
 public sealed partial class NavMap
 {
     static readonly (int X, int Z)[] MoveSteps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (-1, 1), (1, -1), (-1, -1)];
 
     readonly bool[] walkable;
+    readonly bool[] before;
     readonly int[] region;
+    readonly int[] floodQueue;
 
     // Per cell, one bit per step in MoveSteps that the agent may take from it; diagonal steps need both
     // straight neighbours open, so the agent never cuts a corner.
@@ -24,7 +27,9 @@ public sealed partial class NavMap
         Width = width;
         Depth = depth;
         walkable = new bool[width * depth];
+        before = new bool[width * depth];
         region = new int[width * depth];
+        floodQueue = new int[width * depth];
         moves = new byte[width * depth];
         moveOffsets = MoveSteps.Select(m => m.Z * width + m.X).ToArray();
         g = new float[width * depth];
@@ -44,6 +49,9 @@ public sealed partial class NavMap
     // The running host's map, baked from its colliders and kept for its path queries.
     public static NavMap Bake(NavBakeSettings settings) => GameHost.Running.Navigation.Bake(settings);
 
+    // For a scene builder: the scene's map is baked from these settings as soon as the scene exists.
+    public static void BakeWhenBuilt(NavBakeSettings settings) => GameHost.Running.Navigation.Settings = settings;
+
     public static NavMap Build(PhysicsWorld physics, NavBakeSettings settings)
     {
         physics.SyncTransforms();
@@ -52,18 +60,26 @@ public sealed partial class NavMap
         var map = new NavMap(settings, width, depth);
         Array.Fill(map.walkable, true);
         foreach (var collider in physics.Colliders)
-            if (!collider.IsTrigger && collider.AttachedRigidbody == null) map.Block(collider);
+            if (Blocks(collider)) map.Block(collider, 0, 0, width - 1, depth - 1);
         map.LabelRegions();
-        map.FindMoves();
+        map.FindMoves(0, 0, width - 1, depth - 1);
         return map;
     }
 
-    void FindMoves()
+    // Dynamic bodies are pushed aside and agents walk the map themselves; everything else solid stands in the way.
+    public static bool Blocks(Collider collider) => !collider.IsTrigger && Stands(collider);
+
+    // Whether the collider's placement can matter to the map at all, whatever its trigger flag.
+    internal static bool Stands(Collider collider) =>
+        collider.AttachedRigidbody is not { } body || (body.IsKinematic && !body.IsAgent);
+
+    void FindMoves(int fromX, int fromZ, int toX, int toZ)
     {
-        for (var z = 0; z < Depth; z++)
+        for (var z = Math.Max(0, fromZ); z <= Math.Min(Depth - 1, toZ); z++)
         {
-            for (var x = 0; x < Width; x++)
+            for (var x = Math.Max(0, fromX); x <= Math.Min(Width - 1, toX); x++)
             {
+                moves[z * Width + x] = 0;
                 if (!walkable[z * Width + x]) continue;
                 var bits = 0;
                 for (var k = 0; k < MoveSteps.Length; k++)
@@ -78,7 +94,8 @@ public sealed partial class NavMap
         }
     }
 
-    void Block(Collider collider)
+    // Blocks the cells of the given range that the collider takes from the agent.
+    void Block(Collider collider, int fromX, int fromZ, int toX, int toZ)
     {
         var s = Settings;
         var bounds = collider.CachedBounds;
@@ -86,10 +103,10 @@ public sealed partial class NavMap
         var high = s.GroundY + s.AgentHeight;
         if (bounds.Max.Y <= low || bounds.Min.Y >= high) return;
         var r = s.AgentRadius;
-        var minX = Math.Max(0, CellX(bounds.Min.X - r));
-        var maxX = Math.Min(Width - 1, CellX(bounds.Max.X + r));
-        var minZ = Math.Max(0, CellZ(bounds.Min.Z - r));
-        var maxZ = Math.Min(Depth - 1, CellZ(bounds.Max.Z + r));
+        var minX = Math.Max(fromX, CellX(bounds.Min.X - r));
+        var maxX = Math.Min(toX, CellX(bounds.Max.X + r));
+        var minZ = Math.Max(fromZ, CellZ(bounds.Min.Z - r));
+        var maxZ = Math.Min(toZ, CellZ(bounds.Max.Z + r));
         for (var z = minZ; z <= maxZ; z++)
         {
             for (var x = minX; x <= maxX; x++)
@@ -103,35 +120,80 @@ public sealed partial class NavMap
         }
     }
 
-    // Four-way flood fill: diagonal steps never cut corners, so they join nothing the straight ones do not.
-    void LabelRegions()
+    // Works the cells an area of the world touches out again from the obstacles there now; colliders holds
+    // them (the caller's buffer). Returns whether any cell changed; the regions wait for LabelRegions, so that
+    // several areas cost one labelling.
+    internal bool Rebuild(in Aabb area, List<Collider> colliders)
     {
-        var queue = new Queue<int>();
+        var r = Settings.AgentRadius;
+        var minX = Math.Max(0, CellX(area.Min.X - r));
+        var maxX = Math.Min(Width - 1, CellX(area.Max.X + r));
+        var minZ = Math.Max(0, CellZ(area.Min.Z - r));
+        var maxZ = Math.Min(Depth - 1, CellZ(area.Max.Z + r));
+        if (minX > maxX || minZ > maxZ) return false;
+        for (var z = minZ; z <= maxZ; z++)
+        {
+            for (var x = minX; x <= maxX; x++)
+            {
+                var i = z * Width + x;
+                before[i] = walkable[i];
+                walkable[i] = true;
+            }
+        }
+        for (var i = 0; i < colliders.Count; i++)
+            if (Blocks(colliders[i])) Block(colliders[i], minX, minZ, maxX, maxZ);
+        if (!ChangedSince(minX, minZ, maxX, maxZ)) return false;
+        FindMoves(minX - 1, minZ - 1, maxX + 1, maxZ + 1);
+        return true;
+    }
+
+    bool ChangedSince(int minX, int minZ, int maxX, int maxZ)
+    {
+        for (var z = minZ; z <= maxZ; z++)
+        {
+            for (var x = minX; x <= maxX; x++)
+                if (before[z * Width + x] != walkable[z * Width + x]) return true;
+        }
+        return false;
+    }
+
+    // The world box whose colliders can block a cell of the area's range, for gathering them.
+    internal Aabb Reach(in Aabb area)
+    {
+        var grow = new Vector3(2f * Settings.AgentRadius + CellSize, 0f, 2f * Settings.AgentRadius + CellSize);
+        var low = GroundY + Settings.StepHeight;
+        return new Aabb(new Vector3(area.Min.X, low, area.Min.Z) - grow, new Vector3(area.Max.X, GroundY + Settings.AgentHeight, area.Max.Z) + grow);
+    }
+
+    // Four-way flood fill: diagonal steps never cut corners, so they join nothing the straight ones do not.
+    internal void LabelRegions()
+    {
+        Array.Clear(region);
         var next = 0;
         for (var start = 0; start < walkable.Length; start++)
         {
             if (!walkable[start] || region[start] != 0) continue;
             region[start] = ++next;
-            queue.Enqueue(start);
-            while (queue.TryDequeue(out var cell))
+            var head = 0;
+            var tail = 0;
+            floodQueue[tail++] = start;
+            while (head < tail)
             {
+                var cell = floodQueue[head++];
                 var x = cell % Width;
-                var z = cell / Width;
-                Visit(x + 1, z);
-                Visit(x - 1, z);
-                Visit(x, z + 1);
-                Visit(x, z - 1);
+                if (x + 1 < Width) Visit(cell + 1, next, ref tail);
+                if (x > 0) Visit(cell - 1, next, ref tail);
+                if (cell + Width < walkable.Length) Visit(cell + Width, next, ref tail);
+                if (cell - Width >= 0) Visit(cell - Width, next, ref tail);
             }
         }
+    }
 
-        void Visit(int x, int z)
-        {
-            if (x < 0 || z < 0 || x >= Width || z >= Depth) return;
-            var i = z * Width + x;
-            if (!walkable[i] || region[i] != 0) return;
-            region[i] = next;
-            queue.Enqueue(i);
-        }
+    void Visit(int cell, int label, ref int tail)
+    {
+        if (!walkable[cell] || region[cell] != 0) return;
+        region[cell] = label;
+        floodQueue[tail++] = cell;
     }
 
     public int CellX(float worldX) => (int)MathF.Floor((worldX - Settings.Min.X) / CellSize);

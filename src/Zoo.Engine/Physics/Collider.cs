@@ -36,7 +36,7 @@ public abstract class Collider : Behaviour
         Owner?.MarkDirty();
     }
 
-    protected override void OnEnable() => GameHost.Current?.Physics.Add(this);
+    protected override void OnEnable() => Host.Physics.Add(this);
     protected override void OnDisable() => Owner?.Remove(this);
 
     protected override void OnCloned()

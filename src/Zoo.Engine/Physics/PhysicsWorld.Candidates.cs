@@ -25,6 +25,15 @@ public sealed partial class PhysicsWorld
         }
     }
 
+    // Every collider, triggers included, whose bounds touch the box.
+    internal void CollidersTouching(in Aabb box, List<Collider> results)
+    {
+        EnsureSynced();
+        GatherCandidates(box);
+        results.Clear();
+        for (var i = 0; i < candidates.Count; i++) results.Add(candidates[i]);
+    }
+
     void Mark(Collider c, int mark, in Aabb box)
     {
         if (c.QueryStamp == mark) return;

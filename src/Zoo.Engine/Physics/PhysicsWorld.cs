@@ -28,6 +28,10 @@ public sealed partial class PhysicsWorld
     public int ColliderCount => colliders.Count;
     public IReadOnlyList<Collider> Colliders => colliders;
 
+    // Told of the world bounds a collider leaves or takes: when it is removed, and before and after each refresh
+    // of its placement. The navigation map listens, so it can rebuild just those places.
+    internal Action<Collider, Aabb>? PlacementChanged;
+
     public void Step(float dt)
     {
         SyncTransforms();
@@ -49,6 +53,7 @@ public sealed partial class PhysicsWorld
     internal void Remove(Collider collider)
     {
         if (collider.Owner != this) return;
+        if (collider.Footprint.Placed) PlacementChanged?.Invoke(collider, collider.CachedBounds);
         grid.Remove(collider);
         var last = colliders[^1];
         colliders[collider.Slot] = last;
@@ -91,9 +96,9 @@ public sealed partial class PhysicsWorld
             var version = c.Transform.ChainVersion;
             if (version != c.SyncedVersion)
             {
+                c.AttachedRigidbody = FindBody(c);
                 Refresh(c);
                 c.SyncedVersion = version;
-                c.AttachedRigidbody = FindBody(c);
             }
             else if (relink)
             {
@@ -112,8 +117,11 @@ public sealed partial class PhysicsWorld
 
     void Refresh(Collider c)
     {
+        var listener = PlacementChanged;
+        if (listener != null && c.Footprint.Placed) listener(c, c.CachedBounds);
         c.Shape = c.ComputeShape();
         c.CachedBounds = c.Shape.Bounds();
+        listener?.Invoke(c, c.CachedBounds);
         grid.Place(c);
         worldBounds = hasBounds ? worldBounds.Union(c.CachedBounds) : c.CachedBounds;
         hasBounds = true;

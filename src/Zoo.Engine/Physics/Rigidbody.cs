@@ -26,6 +26,8 @@ public sealed class Rigidbody : Behaviour
     public bool IsGrounded { get; internal set; }
     public Vector3 GroundNormal { get; internal set; }
 
+    // A body that walks the navigation map (a character's) rather than standing in its way.
+    internal bool IsAgent;
     internal Vector3 PendingAcceleration;
     internal PhysicsWorld? Owner;
     // The colliders that move with this body, as of the last sync: a step visits these, not every moving one.
@@ -63,7 +65,7 @@ public sealed class Rigidbody : Behaviour
         return r;
     }
 
-    protected override void OnEnable() => GameHost.Current?.Physics.Add(this);
+    protected override void OnEnable() => Host.Physics.Add(this);
     protected override void OnDisable() => Owner?.Remove(this);
 
     protected override void OnCloned()

@@ -1,6 +1,6 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Zoo.Engine.Core;
+using Zoo.Engine.Platform.Files;
 
 namespace Zoo.Engine.Platform;
 
@@ -12,8 +12,13 @@ public sealed class PreferenceStore
 
     readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
+    const int RetryFrames = 60;
+
     readonly string? path;
     readonly GameLog log;
+    bool saving = true;
+    int failures;
+    int retryWait;
 
     public PreferenceStore(string? dataDir, GameLog log)
     {
@@ -48,59 +53,87 @@ public sealed class PreferenceStore
         Dirty = true;
     }
 
+    // Once per frame. A save that fails is retried about once a second; the first failure is logged, the rest
+    // are counted and summarised when a save works again or at exit.
     public void Flush()
     {
-        if (!Dirty || path == null) return;
-        var root = new JsonObject
+        if (!Dirty || path == null || !saving) return;
+        if (retryWait > 0)
         {
-            ["int"] = ToJson(ints),
-            ["float"] = ToJson(floats),
-        };
+            retryWait--;
+            return;
+        }
+        Save();
+    }
+
+    // At exit: one last try whatever the retry wait, and a word if this run's changes are lost.
+    public void Close()
+    {
+        if (!Dirty || path == null || !saving) return;
+        if (!Save())
+            log.Warning($"preferences not saved: {failures} attempts failed; this run's changes are lost");
+    }
+
+    bool Save()
+    {
         var temp = path + ".tmp";
         try
         {
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
-                    root.WriteTo(writer);
+                    PreferenceFile.Write(writer, ints, floats);
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(temp, path, overwrite: true);
-            Dirty = false;
-            WriteCount++;
+            File.Move(temp, path!, overwrite: true);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            log.Warning($"preferences not saved ({e.Message}); will retry");
+            TryDelete(temp);
+            failures++;
+            retryWait = RetryFrames;
+            if (failures == 1) log.Warning($"preferences not saved ({LogText.OneLine(e.Message)}); retrying quietly");
+            return false;
         }
-    }
-
-    static JsonObject ToJson<T>(Dictionary<string, T> values)
-    {
-        var obj = new JsonObject();
-        foreach (var (key, value) in values.OrderBy(p => p.Key, StringComparer.Ordinal)) obj[key] = JsonValue.Create(value);
-        return obj;
+        if (failures > 0) log.Info($"preferences saved again after {failures} failed attempts");
+        failures = 0;
+        Dirty = false;
+        WriteCount++;
+        return true;
     }
 
     void Load()
     {
-        if (path == null || !File.Exists(path)) return;
+        var file = OutsideFile.Read(path!, PreferenceFile.MaxBytes);
+        if (file.Status == FileReadStatus.Missing) return;
+        var problem = file.IsRead ? PreferenceFile.Read(file.Bytes, ints, floats) : file.Error;
+        if (problem == null) return;
+        ints.Clear();
+        floats.Clear();
+        KeepAside(LogText.OneLine(problem));
+    }
+
+    // Never overwritten: when it cannot be moved aside either, this run keeps its progress in memory only.
+    void KeepAside(string problem)
+    {
+        var aside = $"{path}.unreadable-{DateTime.UtcNow:yyyyMMddHHmmss}";
         try
         {
-            var root = JsonNode.Parse(File.ReadAllText(path))?.AsObject() ?? throw new JsonException("empty document");
-            foreach (var (key, value) in Section(root, "int")) ints[key] = value!.GetValue<int>();
-            foreach (var (key, value) in Section(root, "float")) floats[key] = value!.GetValue<float>();
+            if (Directory.Exists(path)) Directory.Move(path!, aside);
+            else File.Move(path!, aside, overwrite: true);
+            log.Warning($"preferences file could not be read ({problem}); kept as {Path.GetFileName(aside)}, starting from defaults");
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or NullReferenceException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            ints.Clear();
-            floats.Clear();
-            var aside = $"{path}.unreadable-{DateTime.UtcNow:yyyyMMddHHmmss}";
-            File.Move(path, aside, overwrite: true);
-            log.Warning($"preferences file could not be read ({e.Message}); kept as {Path.GetFileName(aside)}, starting from defaults");
+            saving = false;
+            log.Warning($"preferences file could not be read ({problem}) nor moved aside ({LogText.OneLine(e.Message)}); " +
+                "starting from defaults, progress is kept in memory only");
         }
     }
 
-    static JsonObject Section(JsonObject root, string name) =>
-        root[name] as JsonObject ?? (root.ContainsKey(name) ? throw new JsonException($"'{name}' is not an object") : new JsonObject());
+    static void TryDelete(string file)
+    {
+        try { File.Delete(file); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
 }

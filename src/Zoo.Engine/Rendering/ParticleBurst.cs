@@ -11,7 +11,7 @@ public sealed class ParticleBurst : Renderable
 
     Particle[] particles = [];
     int alive;
-    Random random = new(++seeds);
+    Random random = new(Interlocked.Increment(ref seeds));
 
     public int Count { get; set; } = 24;
     public float Speed { get; set; } = 4f;
@@ -39,12 +39,12 @@ public sealed class ParticleBurst : Renderable
         base.OnCloned();
         particles = [];
         alive = 0;
-        random = new Random(++seeds);
+        random = new Random(Interlocked.Increment(ref seeds));
     }
 
     public void Play()
     {
-        var scale = GameHost.Current?.Quality.Current.ParticleScale ?? 1f;
+        var scale = Host.Quality.Current.ParticleScale;
         var count = Math.Max(1, (int)MathF.Round(Count * scale));
         if (particles.Length < count) particles = new Particle[count];
         var origin = Transform.Position;
@@ -69,7 +69,7 @@ public sealed class ParticleBurst : Renderable
     protected override void Update()
     {
         if (alive == 0) return;
-        var dt = Core.Time.DeltaTime;
+        var dt = GameObject.World.Clock.StepDeltaTime;
         for (var i = 0; i < alive; i++)
         {
             ref var p = ref particles[i];

@@ -24,8 +24,7 @@ public sealed class RenderScene
 
     public static RenderScene Of(GameHost host) => Scenes.GetValue(host, static h => new RenderScene(h));
 
-    internal static RenderScene Current =>
-        Of(GameHost.Current ?? throw new InvalidOperationException("no game host is running"));
+    internal static RenderScene Current => Of(GameHost.Running);
 
     public SlotList<Camera> Cameras { get; } = new();
     public SlotList<MeshRenderer> MeshRenderers { get; } = new();

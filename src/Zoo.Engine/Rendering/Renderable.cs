@@ -8,7 +8,7 @@ public abstract class Renderable : Behaviour
 {
     internal int Slot = -1;
 
-    protected override void OnEnable() => RenderScene.Current.Add(this);
-    protected override void OnDisable() => RenderScene.Current.Remove(this);
+    protected override void OnEnable() => RenderScene.Of(Host).Add(this);
+    protected override void OnDisable() => RenderScene.Of(Host).Remove(this);
     protected override void OnCloned() => Slot = -1;
 }

@@ -119,26 +119,20 @@ public class CharacterTests
     {
         ThirdPersonCamera? fallback = null;
         GameObject? character = null;
-        try
+        using var host = TestHost.Create(() =>
         {
-            using var host = TestHost.Create(() =>
-            {
-                Ground();
-                character = Character(Vector3.Zero);
-            });
-            host.Step(2);
-            Assert.Null(character!.GetComponent<ThirdPersonInput>()!.Camera);
+            Ground();
+            character = Character(Vector3.Zero);
+        });
+        host.Step(2);
+        Assert.Null(character!.GetComponent<ThirdPersonInput>()!.Camera);
 
-            fallback = Camera(null);
-            ThirdPersonInput.FallbackCameraProvider = () => fallback;
-            host.Step();
-            Assert.Same(fallback, character.GetComponent<ThirdPersonInput>()!.Camera);
-            Assert.Same(character.Transform, fallback.MainTarget);
-        }
-        finally
-        {
-            ThirdPersonInput.FallbackCameraProvider = null;
-        }
+        // The hook belongs to this host, so it goes with it and needs no reset.
+        fallback = Camera(null);
+        ThirdPersonInput.FallbackCameraProvider = () => fallback;
+        host.Step();
+        Assert.Same(fallback, character.GetComponent<ThirdPersonInput>()!.Camera);
+        Assert.Same(character.Transform, fallback.MainTarget);
     }
 
     sealed class TagLog : Behaviour

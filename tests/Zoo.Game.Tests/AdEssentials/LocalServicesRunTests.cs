@@ -86,22 +86,6 @@ public sealed class LocalServicesRunTests : IDisposable
     }
 
     [Fact]
-    public void Ensuring_the_services_object_builds_it_once_per_host()
-    {
-        host = GameHost.CreateHeadless(new HostOptions { Seed = 1, Online = true, EchoLog = false });
-        var built = new List<Tindle_AdManager>();
-        host.RegisterScene("Splash", () => built.Add(ServicesObject.EnsureLocal(host)));
-        host.RegisterScene("MainMenu", () => built.Add(ServicesObject.EnsureLocal(host)));
-        host.Start();
-        Zoo.Engine.Core.SceneManager.LoadScene("MainMenu");
-        host.Step(2);
-
-        Assert.Equal(2, built.Count);
-        Assert.Same(built[0], built[1]);
-        Assert.Single(host.FindAll<Tindle_AdManager>());
-    }
-
-    [Fact]
     public void A_rewarded_ad_on_the_house_network_pays_the_action_once_when_its_close_button_is_pressed()
     {
         var facade = Start("""

@@ -51,7 +51,7 @@ sealed class GameplayRun : IDisposable
         Host.Step(3);
     }
 
-    public void WalkToStall(int cage) => Walk(Stall(cage).Transform.TransformPoint(StallModel.ServeOffset));
+    public void WalkToStall(int cage) => Walk(Stall(cage).Transform.Position);
 
     public void WalkAway() => Walk(Vector3.Zero);
 

@@ -31,7 +31,7 @@ public sealed class LaunchChoiceTests
 
         var decoy = run.Host.FindAll<Tindle_ItemTrigger>().First(t => t.GameObject.ActiveInHierarchy && t.GameObject != run.Stall(3));
         run.WalkAway();
-        run.Walk(decoy.Transform.TransformPoint(Zoo.Game.Content.Props.StallModel.ServeOffset));
+        run.Walk(decoy.Transform.Position);
         Assert.True(run.Panels.StallPopUP!.ActiveSelf, "a decoy is a stall like any other");
         Assert.Equal(decoy.stallItem, run.Essentials.stallItem);
         Assert.NotEqual(run.Trigger(3).reqItem, run.Essentials.stallItem);

@@ -10,6 +10,7 @@ public static partial class OutsideFile
 {
     public static FileReadResult Read(string path, int maxBytes)
     {
+        if (Directory.Exists(path)) return FileReadResult.Fail(FileReadStatus.NotARegularFile, "a folder, not a file");
         try
         {
             using var stream = Open(path);
@@ -27,6 +28,22 @@ public static partial class OutsideFile
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             return FileReadResult.Fail(FileReadStatus.Unreadable, $"unreadable ({e.Message})");
+        }
+    }
+
+    // Whether a file may be opened the ordinary way, for writing too: it is missing or a regular file, so
+    // opening it cannot block.
+    public static bool IsMissingOrRegular(string path)
+    {
+        if (Directory.Exists(path)) return false;
+        try
+        {
+            using var stream = Open(path);
+            return stream == null || stream.CanSeek;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            return false;
         }
     }
 

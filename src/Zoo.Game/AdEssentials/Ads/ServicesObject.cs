@@ -12,14 +12,9 @@ public static class ServicesObject
 
     static GameHost? _builtFor;
 
-    // For scenes that can be started directly (--scene): builds the desktop services object unless this host
-    // already has one.
-    public static Tindle_AdManager EnsureLocal(GameHost host)
-    {
-        if (_builtFor == host && Tindle_AdManager.Instance is { } existing && existing.IsAlive())
-            return existing;
-        return CreateLocal(host);
-    }
+    // Whether this host already carries a services object (built by its first scene, or by a test).
+    public static bool IsBuiltFor(GameHost host) =>
+        _builtFor == host && Tindle_AdManager.Instance is { } existing && existing.IsAlive();
 
     // The desktop services, with their files in the host's data folder.
     // A look-check tour passes adjustAds to pin the house network's chances and times over the saved settings.

@@ -25,7 +25,7 @@ public static partial class ZooLayout
         var entrance = Entrance(root.Transform, plan, footprints);
         var spawn = Marker(root.Transform, "SpawnPoint", ZooPlan.At(ZooPlan.EntranceHeading, plan.MainWalkRadius + 0.5f),
             ZooPlan.EntranceHeading + 180f);
-        var (yard, carts, cartStart) = CartYard(root.Transform, plan, options);
+        var (yard, carts, cartStart) = CartYard(root.Transform, plan, options, footprints);
         var (course, checkpoints, courseStart) = Course(root.Transform, plan, options);
         var offers = OfferSpots(root.Transform, plan);
         Scenery(root.Transform, plan, options, footprints, random);
@@ -53,8 +53,8 @@ public static partial class ZooLayout
         {
             var heading = plan.StallHeading(i, kinds.Count);
             var stall = StallModel.Build(kinds[i], group.Transform);
-            Place(stall.Transform, ZooPlan.At(heading, plan.StallRadius), heading);
-            footprints.Take(stall.Transform.Position, 2.2f);
+            Place(stall.Transform, ZooPlan.At(heading, plan.StallRadius - StallModel.KioskOffset.Z), heading);
+            footprints.Take(ZooPlan.At(heading, plan.StallRadius), 2.2f);
             stalls[kinds[i]] = stall;
         }
         return stalls;

@@ -6,21 +6,22 @@ using static Zoo.Game.Content.Modeling.ModelColors;
 namespace Zoo.Game.Content.Props;
 
 // A food kiosk facing +z: counter, striped awning in the food's colour and a round sign with the food on it. The
-// root carries a trigger volume in front of the counter (where the keeper stands to be served); the counter
-// itself is solid.
+// root is the spot in front of the counter where the keeper stands to be served, inside the stall's trigger
+// volume, so whatever leads to the stall (the path line) leads there; the kiosk stands behind it, solid.
 public static class StallModel
 {
     public const float Width = 2.8f;
-    public static readonly Vector3 ServeOffset = new(0, 0, 1.7f);
+    // Where the kiosk's middle is, seen from the root.
+    public static readonly Vector3 KioskOffset = new(0, 0, -1.7f);
 
     public static GameObject Build(Stall kind, Transform? parent = null)
     {
         var root = new GameObject("Stall" + kind, parent);
-        PropMesh.Trigger(root, ServeOffset + new Vector3(0, 1f, 0), new(2.6f, 2f, 1.8f));
+        PropMesh.Trigger(root, new Vector3(0, 1f, 0), new(2.6f, 2f, 1.8f));
         var kiosk = PropMesh.Create("Kiosk", PropMesh.Cached("Stall." + kind, () => SculptStall(kind)), root.Transform);
+        kiosk.Transform.LocalPosition = KioskOffset;
         PropMesh.Solid(kiosk, new(0, 1.2f, 0.15f), new(Width, 2.4f, 1.5f));
         var serve = new GameObject("ServePoint", root.Transform);
-        serve.Transform.LocalPosition = ServeOffset;
         serve.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
         return root;
     }

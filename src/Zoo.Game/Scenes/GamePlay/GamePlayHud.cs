@@ -10,6 +10,9 @@ namespace Zoo.Game.Scenes.GamePlay;
 // coin burst of a paid prize and the cinematic's throw button.
 static class GamePlayHud
 {
+    public const string KeyboardHint = "W A S D to walk   -   drag or Q / E to look";
+    public const string GamepadHint = "Left stick to walk   -   right stick to look   -   Start to pause";
+
     public static void Build(Transform canvas, Tindle_GameplayManager manager, LevelGoal goal, Tindle_CenimaticManger? cinematic)
     {
         var panels = manager.gameplayPanels;
@@ -28,8 +31,8 @@ static class GamePlayHud
         Stick(controls.Transform);
         var hint = UiBuilder.Panel(controls.Transform, "HintPlate", UiColors.Track, cornerRadius: 16f, shadow: false);
         hint.Rect().Place(Anchors.Bottom, new Vector2(0, -14), new Vector2(560, 36));
-        GamePlayUi.Label(hint.Transform, "Hint", "W A S D to walk   -   drag or Q / E to look", 20f, Anchors.Center,
-            Vector2.Zero, new Vector2(540, 30), UiColors.Cream);
+        var label = GamePlayUi.Label(hint.Transform, "Hint", "", 20f, Anchors.Center, Vector2.Zero, new Vector2(540, 30), UiColors.Cream);
+        DeviceHint.Bind(label, KeyboardHint, GamepadHint);
 
         var coinAnim = GamePlayUi.Picture(canvas, "CoinAnim", ContentPictures.Coin(), Anchors.Center, new Vector2(0, -40), new Vector2(150, 150));
         coinAnim.GameObject.SetActive(false);

@@ -1,10 +1,11 @@
 using Zoo.Engine.Kit;
+using Zoo.Engine.Navigation;
 using Zoo.Engine.UI;
-using Zoo.Game.AdEssentials.Ads;
 using Zoo.Game.Content;
 using Zoo.Game.Content.Foods;
 using Zoo.Game.Content.Layout;
 using Zoo.Game.Scenes.Choices;
+using Zoo.Game.Scenes.Launch;
 using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Scenes.GamePlay;
@@ -17,13 +18,14 @@ public static class GamePlayScene
 
     public static void Build(ZooLayoutOptions? options)
     {
-        if (GameHost.Current is { } host) ServicesObject.EnsureLocal(host);
+        if (LaunchStep.Defer(GameScenes.GamePlay)) return;
         // Before the manager: its first activation starts the gameplay music on this rig.
         SoundManagerRig.Create(GameSounds.Shared);
         var choices = PlayChoices.Current;
 
         var manager = new GameObject("GameplayManager").AddComponent<Tindle_GameplayManager>();
         var zoo = GamePlayWorld.Build(manager, (options ?? new ZooLayoutOptions()) with { Landscape = LandscapeOf(choices.Map) });
+        NavMap.BakeWhenBuilt(GamePlayWorld.WalkableArea(zoo));
         GamePlayWeather.Apply(choices.Weather, zoo);
         var stalls = new GameObject("StallChoices").AddComponent<StallChoices>();
         stalls.Ring = [.. FoodModels.All.Select(kind => zoo.Stalls[kind])];

@@ -1,4 +1,5 @@
 using Zoo.Engine.Animation;
+using Zoo.Engine.Navigation;
 using Zoo.Game.Content.Layout;
 using Zoo.Game.Content.Pictures;
 using Zoo.Game.Scripts;
@@ -40,6 +41,9 @@ static class GamePlayWorld
         }
         foreach (var (kind, stall) in zoo.Stalls)
         {
+            // A stall whose food no animal here eats stays open all level long, as nothing hides it; selling
+            // from it would only hand a passing keeper the wrong food.
+            if (!cages.Any(c => c.Food == kind)) continue;
             var trigger = stall.AddComponent<Tindle_ItemTrigger>();
             trigger.item = stall;
             trigger.stallItem = kind;
@@ -50,6 +54,14 @@ static class GamePlayWorld
         return zoo;
     }
 
+    // The map the path line runs on covers the park inside the fence and the entrance walk beyond it; the
+    // woods further out are never walked to.
+    public static NavBakeSettings WalkableArea(ZooLayoutResult zoo)
+    {
+        var reach = new ZooPlan(zoo.Cages.Count).FenceRadius + 14f;
+        return new NavBakeSettings { Min = new Vector2(-reach), Max = new Vector2(reach), GroundY = 0f };
+    }
+
     // After the keeper takes food at a stall it turns to the cage the food is for.
     public static Transform[] StallToCage(ZooLayoutResult zoo)
     {
@@ -58,8 +70,7 @@ static class GamePlayWorld
         for (var i = 0; i < turns.Length; i++)
         {
             var site = zoo.Cages[i];
-            var serve = site.Stall.Transform.TransformPoint(Content.Props.StallModel.ServeOffset);
-            turns[i] = Marker(group.Transform, "StallToCage" + i, serve, site.Parts.Arrival.Transform.Position);
+            turns[i] = Marker(group.Transform, "StallToCage" + i, site.Stall.Transform.Position, site.Parts.Arrival.Transform.Position);
         }
         return turns;
     }

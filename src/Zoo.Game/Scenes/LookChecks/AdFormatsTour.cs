@@ -1,6 +1,7 @@
 using System.Collections;
 using Zoo.Game.AdEssentials.Ads;
 using Zoo.Game.Content;
+using Zoo.Game.Scenes.Launch;
 using Zoo.Services.Ads.House;
 
 namespace Zoo.Game.Scenes.LookChecks;
@@ -29,8 +30,9 @@ public sealed class AdFormatsTour : Behaviour
     {
         Time.CaptureFrameRate = 60;
         new GameObject("TourCamera").AddComponent<Camera>().ClearColor = UiColors.Sky;
-        var facade = ServicesObject.CreateLocal(GameHost.Current!, Steady);
-        facade.MarluneAdManager!.isInternetAvailable = true;
+        ServicesObject.CreateLocal(GameHost.Current!, Steady);
+        // The launch's own start-up: its first online check starts the services at once.
+        LaunchServices.StartUp(SoundManagerRig.Create(GameSounds.Shared));
         new GameObject("Tour").AddComponent<AdFormatsTour>();
     }
 
@@ -55,8 +57,6 @@ public sealed class AdFormatsTour : Behaviour
     IEnumerator Tour()
     {
         var facade = Tindle_AdManager.Instance!;
-        var manager = facade.MarluneAdManager!;
-        manager.StartCoroutine(manager.wait());
         yield return new WaitForSeconds(BannersAt);
         Log.Info("tour: main-menu banner and MREC");
         facade.Applovin_Show_MainMenu_Banner_Ad();

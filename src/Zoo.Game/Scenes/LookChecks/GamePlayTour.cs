@@ -1,6 +1,7 @@
 using System.Collections;
 using Zoo.Game.Content.Props;
 using Zoo.Game.Scenes.GamePlay;
+using Zoo.Game.Scenes.Launch;
 using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Scenes.LookChecks;
@@ -16,6 +17,7 @@ public sealed class GamePlayTour : Behaviour
 
     public static void Build()
     {
+        if (LaunchStep.Defer(SceneName)) return;
         if (PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked) == 0)
         {
             PlayerPrefs.SetInt(ProgressKeys.Cage(1), 1);
@@ -43,7 +45,7 @@ public sealed class GamePlayTour : Behaviour
         yield return new WaitForSeconds(1f);
         Place(manager, arrival.Position);
         yield return new WaitForSeconds(4f);
-        Place(manager, cage.animalStallObj.Transform.TransformPoint(StallModel.ServeOffset));
+        Place(manager, cage.animalStallObj.Transform.Position);
         yield return new WaitForSeconds(2f);
         GameObject.Find("StallOffer")?.GetComponent<Tindle_StallPopUP>()?.AcceptItem();
         yield return new WaitForSeconds(2f);

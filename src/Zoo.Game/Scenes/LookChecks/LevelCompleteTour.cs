@@ -1,5 +1,6 @@
 using System.Collections;
 using Zoo.Game.Scenes.GamePlay;
+using Zoo.Game.Scenes.Launch;
 using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Scenes.LookChecks;
@@ -13,6 +14,7 @@ public sealed class LevelCompleteTour : Behaviour
 
     public static void Build()
     {
+        if (LaunchStep.Defer(SceneName)) return;
         // As the main menu would have done: the first keeper is always owned.
         if (PlayerPrefs.GetInt(ProgressKeys.CurrentGun(0)) == 0) PlayerPrefs.SetInt(ProgressKeys.CurrentGun(0), 1);
         GamePlayScene.Build();

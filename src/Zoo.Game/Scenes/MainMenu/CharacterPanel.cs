@@ -1,3 +1,4 @@
+using Zoo.Engine.Input;
 using Zoo.Engine.UI;
 using Zoo.Game.Content;
 using Zoo.Game.Content.Pictures;
@@ -20,6 +21,9 @@ static class CharacterPanel
         data.LeftBtn.GetComponent<RectTransform>()!.Place(Anchors.Left, new Vector2(200, 0), new Vector2(100, 100));
         data.RightBtn = MenuWidgets.Round(screen.Transform, "RightBtn", MenuIcons.ArrowRight, "", () => menu.Left_Right(true), UiColors.Sunshine, 100f).GameObject;
         data.RightBtn.GetComponent<RectTransform>()!.Place(Anchors.Right, new Vector2(-200, 0), new Vector2(100, 100));
+        // Page keys and the pad's shoulders browse, through the arrows, so that browsing stops where they hide.
+        KeyShortcut.Bind(data.LeftBtn.GetComponent<Button>()!, Key.PageUp);
+        KeyShortcut.Bind(data.RightBtn.GetComponent<Button>()!, Key.PageDown);
         // The panel opens on the stored keeper, so which arrows show is settled when it is built.
         data.LeftBtn.SetActive(PlayerPrefs.GetInt(ProgressKeys.SelectedGun) > 0);
         data.RightBtn.SetActive(PlayerPrefs.GetInt(ProgressKeys.SelectedGun) < data.Guns.Count - 1);

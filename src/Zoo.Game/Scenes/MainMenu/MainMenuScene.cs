@@ -1,6 +1,6 @@
 using Zoo.Engine.UI;
-using Zoo.Game.AdEssentials.Ads;
 using Zoo.Game.Content;
+using Zoo.Game.Scenes.Launch;
 using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Scenes.MainMenu;
@@ -13,8 +13,7 @@ public static class MainMenuScene
 
     public static void Build()
     {
-        // Started on its own (--scene), the menu still needs the surviving ad and analytics services.
-        ServicesObject.EnsureLocal(GameHost.Current!);
+        if (LaunchStep.Defer(GameScenes.MainMenu)) return;
         MenuBackdrop.Build();
         // Before the manager, whose first activation starts the music.
         SoundManagerRig.Create(GameSounds.Shared);

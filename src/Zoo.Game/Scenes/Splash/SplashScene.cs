@@ -1,6 +1,7 @@
 using Zoo.Engine.UI;
 using Zoo.Game.AdEssentials.Ads;
 using Zoo.Game.Content;
+using Zoo.Game.Scenes.Launch;
 using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Scenes.Splash;
@@ -9,7 +10,6 @@ namespace Zoo.Game.Scenes.Splash;
 public static class SplashScene
 {
     public const float LoadSeconds = 5f;
-    public const float OptimizerDelay = 1f;
 
     public static void Build()
     {
@@ -23,11 +23,6 @@ public static class SplashScene
         splash.waitTime = LoadSeconds;
         splash.Loadingimage = SplashLoadingBar.Build(canvas.Transform);
         PrivacyNotice.Build(canvas.Transform, splash, sounds);
-
-        var popupCanvas = UiBuilder.Canvas("NoInternetCanvas", sortOrder: 10);
-        var checker = new GameObject("InternetChecker").AddComponent<Tindle_InternetChecker>();
-        NoInternetPopup.Build(popupCanvas.Transform, checker, sounds);
-
-        new GameObject("Optimizer").AddComponent<Tindle_Optimizer>().waitTime = OptimizerDelay;
+        LaunchServices.StartUp(sounds);
     }
 }

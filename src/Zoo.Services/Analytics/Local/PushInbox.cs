@@ -57,11 +57,6 @@ public sealed class PushInbox
     static bool TryRead(string entry, out PushMessage? message, out string error)
     {
         message = null;
-        if (Directory.Exists(entry))
-        {
-            error = "a folder, not a file";
-            return false;
-        }
         var file = OutsideFile.Read(entry, PushMessageParser.MaxBytes);
         if (!file.IsRead)
         {

@@ -1,6 +1,6 @@
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Unicode;
+using Zoo.Engine.Core;
 
 namespace Zoo.Services.Analytics.Local;
 
@@ -136,11 +136,8 @@ public static class PushMessageParser
 
     static string CheckText(string text, string what)
     {
-        for (var i = 0; i < text.Length; i++)
-        {
-            if (BreaksALine(text, i))
-                throw new FormatException($"{what} holds a control character or a line break");
-        }
+        if (!LogText.IsOneLine(text))
+            throw new FormatException($"{what} holds a control character or a line break");
         return text;
     }
 
@@ -150,27 +147,7 @@ public static class PushMessageParser
             throw new FormatException($"{what} is not an object");
     }
 
-    // A control character, a line or paragraph separator (which some viewers break on), or half a surrogate pair.
-    static bool BreaksALine(string text, int i)
-    {
-        var c = text[i];
-        if (char.IsControl(c)) return true;
-        if (char.IsHighSurrogate(c)) return i + 1 >= text.Length || !char.IsLowSurrogate(text[i + 1]);
-        if (char.IsLowSurrogate(c)) return i == 0 || !char.IsHighSurrogate(text[i - 1]);
-        return CharUnicodeInfo.GetUnicodeCategory(c) is UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
-    }
-
-    // Names from the file go into our log line; keep them on one line and short.
-    static string Clean(string name, int maxLength = 40)
-    {
-        var chars = name.Length > maxLength ? name[..maxLength].ToCharArray() : name.ToCharArray();
-        for (var i = 0; i < chars.Length; i++)
-        {
-            if (BreaksALine(name, i) || (i == chars.Length - 1 && char.IsHighSurrogate(chars[i])))
-                chars[i] = '?';
-        }
-        return new string(chars);
-    }
+    static string Clean(string name, int maxLength = 40) => LogText.OneLine(name, maxLength);
 
     internal static string CleanFileName(string name) => Clean(name);
 
