@@ -1,37 +1,69 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using Zoo.Engine.Core;
 
 namespace Zoo.App;
 
 static class CommandLine
 {
     static readonly Option<string> DataDir = new("--data-dir") { Description = "Folder for saved progress, logs and service files" };
-    static readonly Option<int?> Seed = new("--seed") { Description = "Random seed for a repeatable run" };
+    static readonly Option<int?> Seed = new("--seed") { Description = "Random seed for a repeatable run", CustomParser = r => Whole(r, int.MinValue, int.MaxValue) };
     static readonly Option<bool> Offline = new("--offline") { Description = "Behave as if the network were unreachable" };
     static readonly Option<bool> Headless = new("--headless") { Description = "Run without a window" };
-    static readonly Option<int?> Frames = new("--frames") { Description = "Quit after this many frames" };
+    static readonly Option<int?> Frames = new("--frames") { Description = "Quit after this many frames", CustomParser = r => Whole(r, 1, int.MaxValue) };
     static readonly Option<string> Screenshot = new("--screenshot") { Description = "Save the last frame as a PNG file" };
     static readonly Option<string> Scene = new("--scene") { Description = "Start in this scene instead of the splash" };
-    static readonly Option<int> Width = new("--width") { Description = "Window width in pixels", DefaultValueFactory = _ => 1280 };
-    static readonly Option<int> Height = new("--height") { Description = "Window height in pixels", DefaultValueFactory = _ => 720 };
+    static readonly Option<int> Width = new("--width") { Description = "Window width in pixels", DefaultValueFactory = _ => 1280, CustomParser = r => Whole(r, MinSize, MaxSize) ?? 0 };
+    static readonly Option<int> Height = new("--height") { Description = "Window height in pixels", DefaultValueFactory = _ => 720, CustomParser = r => Whole(r, MinSize, MaxSize) ?? 0 };
     static readonly Option<bool> FullScreen = new("--fullscreen") { Description = "Start in full screen (F11 toggles)" };
     static readonly Option<bool> Mute = new("--mute") { Description = "Play no sound" };
     static readonly Option<bool> Stats = new("--stats") { Description = "Print a frame-time report at the end" };
+    static readonly Option<int?> Quality = new("--quality") { Description = "Run at this quality level (0 Low to 3 Ultra), as a device of that class would", CustomParser = r => Whole(r, 0, 3) };
+    static readonly Option<bool> NoGovernor = new("--no-governor") { Description = "Draw every frame with the quality level's own settings, however long frames take" };
+
+    const int MinSize = 200;
+    const int MaxSize = 16384;
+
+    // A whole number in range, or one error naming the option; never an exception, whatever the text.
+    static int? Whole(ArgumentResult result, int min, int max)
+    {
+        var name = result.Parent is OptionResult option ? option.Option.Name : "the value";
+        var text = result.Tokens.Count == 1 ? LogText.OneLine(result.Tokens[0].Value, 40) : "";
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) && value >= min && value <= max)
+            return value;
+        result.AddError(min == int.MinValue
+            ? $"{name} must be a whole number, not '{text}'"
+            : max == int.MaxValue
+                ? $"{name} must be a whole number of at least {min}, not '{text}'"
+                : $"{name} must be a whole number from {min} to {max}, not '{text}'");
+        return null;
+    }
+
+    // The exit code: the run's own, or 2 with one line on the error writer for a bad command line.
+    public static int Run(string[] args, Func<LaunchOptions, int> run, TextWriter errors)
+    {
+        var parse = Build(run).Parse(args);
+        if (parse.Errors.Count > 0)
+        {
+            errors.WriteLine($"{LogText.OneLine(parse.Errors[0].Message)} (see --help)");
+            return 2;
+        }
+        return parse.Invoke();
+    }
 
     public static RootCommand Build(Func<LaunchOptions, int> run)
     {
         var root = new RootCommand("Happy Zoo Keeper: feed the animals, open the cages, ride through the zoo.")
         {
-            DataDir, Seed, Offline, Headless, Frames, Screenshot, Scene, Width, Height, FullScreen, Mute, Stats,
+            DataDir, Seed, Offline, Headless, Frames, Screenshot, Scene, Width, Height, FullScreen, Mute, Stats, Quality,
+            NoGovernor,
         };
-        Frames.Validators.Add(r =>
+        foreach (var text in new[] { DataDir, Screenshot, Scene })
         {
-            if (r.GetValueOrDefault<int?>() is <= 0) r.AddError("--frames must be a positive number");
-        });
-        foreach (var size in new[] { Width, Height })
-        {
-            size.Validators.Add(r =>
+            text.Validators.Add(r =>
             {
-                if (r.GetValueOrDefault<int>() is < 200 or > 16384) r.AddError($"{r.Option.Name} must be between 200 and 16384");
+                if (r.Tokens.Count > 0 && string.IsNullOrWhiteSpace(r.Tokens[0].Value)) r.AddError($"{r.Option.Name} must not be empty");
             });
         }
 
@@ -47,7 +79,9 @@ static class CommandLine
             parse.GetValue(Height),
             parse.GetValue(FullScreen),
             parse.GetValue(Mute),
-            parse.GetValue(Stats))));
+            parse.GetValue(Stats),
+            parse.GetValue(Quality),
+            !parse.GetValue(NoGovernor))));
         return root;
     }
 }

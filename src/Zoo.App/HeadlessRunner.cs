@@ -1,4 +1,5 @@
 using Zoo.Engine;
+using Zoo.Engine.Core;
 
 namespace Zoo.App;
 
@@ -7,6 +8,8 @@ static class HeadlessRunner
     // Runs until the frame budget is spent or the game quits; any failure in a frame ends the run non-zero.
     public static int Run(GameHost host, LaunchOptions options)
     {
+        if (options.Screenshot != null)
+            Log.Warning("--screenshot is ignored in a headless run: nothing is drawn");
         try
         {
             if (options.Scene != null) host.Start(options.Scene);

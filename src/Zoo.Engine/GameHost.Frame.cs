@@ -74,7 +74,7 @@ public sealed partial class GameHost
         Navigation.OnSceneBuilt();
     }
 
-    public GameObject? Find(string name) => World.Find(o => o.Name == name && !o.InTemplate);
+    public GameObject? Find(string name) => World.FindInScene(name);
 
     public List<T> FindAll<T>(bool includeInactive = true) where T : class
     {

@@ -88,10 +88,16 @@ public sealed partial class GameObject
 
     internal void RefreshActive()
     {
-        var changed = World.ChangedBuffer();
-        CollectActivityChanges(changed);
-        if (changed.Count == 0) return;
-        World.OnActivityChanged(changed, nowActive: changed[0].ActiveInHierarchy);
+        var changed = World.RentBuffer();
+        try
+        {
+            CollectActivityChanges(changed);
+            if (changed.Count > 0) World.OnActivityChanged(changed, nowActive: changed[0].ActiveInHierarchy);
+        }
+        finally
+        {
+            World.ReturnBuffer(changed);
+        }
     }
 
     void CollectActivityChanges(List<GameObject> changed)
@@ -122,6 +128,6 @@ public sealed partial class GameObject
     public static void Destroy(GameObject obj, float delay = 0) => obj.World.Destroy(obj, delay);
     public static void Destroy(Behaviour component) => component.GameObject.World.Destroy(component);
 
-    public static GameObject? Find(string name) => GameHost.Running.World.Find(o => o.ActiveInHierarchy && o.Name == name);
-    public static GameObject? FindWithTag(string tag) => GameHost.Running.World.Find(o => o.ActiveInHierarchy && o.Tag == tag);
+    public static GameObject? Find(string name) => GameHost.Running.World.FindActive(name);
+    public static GameObject? FindWithTag(string tag) => GameHost.Running.World.FindActiveWithTag(tag);
 }

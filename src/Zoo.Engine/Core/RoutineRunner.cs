@@ -16,6 +16,8 @@ sealed class RoutineRunner
         public Routine Awaited;
         public int LastStepFrame;
         public int Generation;
+        // Where the slot stands in the running list, so finishing it needs no search.
+        public int RunningAt = -1;
     }
 
     readonly World world;
@@ -40,6 +42,7 @@ sealed class RoutineRunner
         slot.Body = body;
         slot.Generation++;
         owner.RoutineCount++;
+        slot.RunningAt = running.Count;
         running.Add(index);
         var handle = new Routine(index, slot.Generation);
         Advance(index);
@@ -83,7 +86,20 @@ sealed class RoutineRunner
             if (slot.LastStepFrame == frame || !Due(slot, gameTime, realTime)) continue;
             Advance(index);
         }
-        running.RemoveAll(static i => i < 0);
+        Compact();
+    }
+
+    void Compact()
+    {
+        var kept = 0;
+        for (var i = 0; i < running.Count; i++)
+        {
+            var index = running[i];
+            if (index < 0) continue;
+            slots[index].RunningAt = kept;
+            running[kept++] = index;
+        }
+        running.RemoveRange(kept, running.Count - kept);
     }
 
     bool Due(Slot slot, double gameTime, double realTime) => slot.Wait switch
@@ -177,8 +193,8 @@ sealed class RoutineRunner
         slot.Condition = null;
         slot.Wait = Wait.Done;
         slot.Generation++;
-        var at = running.IndexOf(index);
-        if (at >= 0) running[at] = -1;
+        if (slot.RunningAt >= 0) running[slot.RunningAt] = -1;
+        slot.RunningAt = -1;
         free.Push(index);
     }
 }

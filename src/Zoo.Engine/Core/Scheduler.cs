@@ -11,13 +11,15 @@ sealed class Scheduler
     {
         public Behaviour? Owner;
         public string Name = "";
-        public Action? Action;
+        public Action<Behaviour>? Action;
         public double DueAt;
         public double Period;
         public int ScheduledFrame;
     }
 
-    static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();
+    // One open delegate per behaviour type and method, so scheduling a call creates none.
+    static readonly ConcurrentDictionary<(Type, string), Action<Behaviour>?> Methods = new();
+    static readonly MethodInfo OpenOf = typeof(Scheduler).GetMethod(nameof(Open), BindingFlags.NonPublic | BindingFlags.Static)!;
 
     readonly World world;
     readonly List<Call> calls = new();
@@ -29,12 +31,12 @@ sealed class Scheduler
     {
         if (period <= 0 || float.IsNaN(period))
             throw new ArgumentOutOfRangeException(nameof(period), period, $"repeat period of '{methodName}' must be positive");
-        var method = Methods.GetOrAdd((owner.GetType(), methodName), static key => FindMethod(key.Item1, key.Item2))
+        var action = Methods.GetOrAdd((owner.GetType(), methodName), static key => Resolve(key.Item1, key.Item2))
             ?? throw new ArgumentException($"{owner.GetType().Name} has no parameterless method '{methodName}' to schedule");
         var call = spare.Count > 0 ? spare.Pop() : new Call();
         call.Owner = owner;
         call.Name = methodName;
-        call.Action = (Action)method.CreateDelegate(typeof(Action), owner);
+        call.Action = action;
         call.DueAt = world.Clock.ElapsedPrecise + Math.Max(0, delay);
         call.Period = period;
         call.ScheduledFrame = world.Clock.FrameCount;
@@ -42,14 +44,20 @@ sealed class Scheduler
         calls.Add(call);
     }
 
-    static MethodInfo? FindMethod(Type type, string name)
+    static Action<Behaviour>? Resolve(Type type, string name)
     {
         for (var t = type; t != null && t != typeof(Behaviour); t = t.BaseType)
         {
             var m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
-            if (m != null && m.ReturnType == typeof(void)) return m;
+            if (m != null && m.ReturnType == typeof(void)) return (Action<Behaviour>)OpenOf.MakeGenericMethod(t).Invoke(null, [m])!;
         }
         return null;
+    }
+
+    static Action<Behaviour> Open<T>(MethodInfo method) where T : Behaviour
+    {
+        var typed = method.CreateDelegate<Action<T>>();
+        return owner => typed((T)owner);
     }
 
     public void Cancel(Behaviour owner, string? methodName)
@@ -81,7 +89,7 @@ sealed class Scheduler
             else call.DueAt += call.Period;
             try
             {
-                action();
+                action(owner);
             }
             catch (Exception e)
             {

@@ -10,7 +10,9 @@ sealed partial class World
     readonly List<GameObject> objects = new();
     readonly List<GameObject> deferred = new();
     readonly List<Behaviour> pendingStart = new();
-    readonly List<GameObject> changedBuffer = new();
+    // Buffers for activity changes; a callback that shows or hides objects while a change is delivered takes
+    // another one, so none is reused while it is still being walked.
+    readonly Stack<List<GameObject>> spareBuffers = new();
     int deferDepth;
     int nextCreationIndex;
 
@@ -46,12 +48,29 @@ sealed partial class World
         }
     }
 
-    public GameObject? Find(Predicate<GameObject> match)
+    public GameObject? FindActive(string name)
     {
         foreach (var obj in objects)
-            if (obj.Alive && !obj.PendingDestroy && match(obj)) return obj;
+            if (Findable(obj) && obj.ActiveInHierarchy && obj.Name == name) return obj;
         return null;
     }
+
+    public GameObject? FindActiveWithTag(string tag)
+    {
+        foreach (var obj in objects)
+            if (Findable(obj) && obj.ActiveInHierarchy && obj.Tag == tag) return obj;
+        return null;
+    }
+
+    // Shown or hidden, but not inside a template.
+    public GameObject? FindInScene(string name)
+    {
+        foreach (var obj in objects)
+            if (Findable(obj) && obj.Name == name && !obj.InTemplate) return obj;
+        return null;
+    }
+
+    static bool Findable(GameObject obj) => obj.Alive && !obj.PendingDestroy;
 
     public void BeginDeferred() => deferDepth++;
 
@@ -67,15 +86,16 @@ sealed partial class World
             if (obj.Alive && obj.ActiveInHierarchy) EnableAll(obj);
     }
 
-    internal List<GameObject> ChangedBuffer()
+    internal List<GameObject> RentBuffer() => spareBuffers.Count > 0 ? spareBuffers.Pop() : new List<GameObject>();
+
+    internal void ReturnBuffer(List<GameObject> buffer)
     {
-        changedBuffer.Clear();
-        return changedBuffer;
+        buffer.Clear();
+        spareBuffers.Push(buffer);
     }
 
-    public void OnActivityChanged(List<GameObject> changed, bool nowActive)
+    public void OnActivityChanged(List<GameObject> batch, bool nowActive)
     {
-        var batch = changed.ToArray();
         if (nowActive)
         {
             foreach (var obj in batch)

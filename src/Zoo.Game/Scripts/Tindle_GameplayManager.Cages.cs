@@ -84,11 +84,11 @@ public sealed partial class Tindle_GameplayManager
         essentials.Playercamera?.SetActive(false);
         gameplayPanels.controlPanel?.SetActive(false);
         var stored = PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked);
-        yield return new WaitForSeconds(2f);
+        yield return Waits.Seconds(2f);
         if (stored <= 2)
         {
             SetRot(cage.Transform, () => EndLook(cage));
-            yield return new WaitForSeconds(1f);
+            yield return Waits.Seconds(1f);
             SetRot(essentials.checkPointToStall[essentials.totalCagesUnlocked], () => SetCameraLock(false));
             yield break;
         }
@@ -122,14 +122,14 @@ public sealed partial class Tindle_GameplayManager
         var playerCamera = essentials.Playercamera!.Transform;
         if (playerCamera.ChildCount > 0) playerCamera.GetChild(0).GameObject.SetActive(false);
         gameplayPanels.controlPanel?.SetActive(false);
-        yield return new WaitForSeconds(2f);
+        yield return Waits.Seconds(2f);
         SetRot(cage.Transform, () => ThrowHeldItem(cage));
-        yield return new WaitForSeconds(2f);
+        yield return Waits.Seconds(2f);
         // Nothing in hand (the cycle never gets here without food): there is nothing to shrink or give back.
         if (HeldItem() is { } item)
             item.Transform.ScaleTo(1f, 0.5f).OnComplete(() => Tindle_SimplePool.Despawn(item));
         levelCompCheck();
-        yield return new WaitForSeconds(3f);
+        yield return Waits.Seconds(3f);
         afterLevelComp();
     }
 

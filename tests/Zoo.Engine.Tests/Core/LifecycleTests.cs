@@ -88,7 +88,38 @@ public class LifecycleTests
         Assert.Equal(1, host.World.Updates.Count);
     }
 
+    [Fact]
+    public void ShowingAnObjectFromAnEnableCallbackDeliversBothChanges()
+    {
+        var events = new List<string>();
+        GameObject? first = null, second = null;
+        using var host = TestHost.Create(() =>
+        {
+            second = new GameObject("second");
+            second.AddComponent<Recorder>().Set(events, "second");
+            new GameObject("second child", second.Transform).AddComponent<Recorder>().Set(events, "child");
+            second.SetActive(false);
+            first = new GameObject("first");
+            first.AddComponent<Shows>().Other = second;
+            first.AddComponent<Recorder>().Set(events, "first");
+            first.SetActive(false);
+        });
+        host.Step();
+        events.Clear();
+
+        first!.SetActive(true);
+        Assert.Equal(new[] { "first.Awake", "second.Awake", "child.Awake", "second.OnEnable", "child.OnEnable", "first.OnEnable" }, events);
+        Assert.True(second!.ActiveInHierarchy);
+    }
+
     sealed class Plain : Behaviour { }
+
+    sealed class Shows : Behaviour
+    {
+        public GameObject? Other;
+
+        protected override void OnEnable() => Other?.SetActive(true);
+    }
 
     sealed class Overloads : Behaviour
     {

@@ -181,4 +181,36 @@ public class RoutineTests
             if (yieldsAfterRestart) yield return null;
         }
     }
+
+    [Fact]
+    public void StoppingSomeRoutinesLeavesTheOthersRunning()
+    {
+        var (host, r) = Make();
+        using var _ = host;
+        var handles = new Routine[5];
+        var ticks = new int[5];
+        for (var i = 0; i < handles.Length; i++) handles[i] = r.StartCoroutine(Counts(ticks, i));
+        r.StopCoroutine(handles[1]);
+        r.StopCoroutine(handles[3]);
+        host.Step(2);
+        Assert.Equal(new[] { 3, 1, 3, 1, 3 }, ticks);
+
+        // The survivors moved down the running list; stopping them by handle must still find them.
+        r.StopCoroutine(handles[4]);
+        handles[1] = r.StartCoroutine(Counts(ticks, 1));
+        host.Step();
+        Assert.Equal(new[] { 4, 3, 4, 1, 3 }, ticks);
+        r.StopAllCoroutines();
+        host.Step();
+        Assert.Equal(new[] { 4, 3, 4, 1, 3 }, ticks);
+
+        static IEnumerator Counts(int[] ticks, int i)
+        {
+            while (true)
+            {
+                ticks[i]++;
+                yield return null;
+            }
+        }
+    }
 }

@@ -25,7 +25,7 @@ public sealed class WalkTheLineTests(ITestOutputHelper output)
     public void Following_the_line_reaches_the_offer_and_brings_the_food_back(int cage, bool ridePropsOut)
     {
         using var run = Start(cage);
-        if (ridePropsOut) ShowEveryRideProp();
+        if (ridePropsOut) RideProps.ShowAll();
         var walker = new LineWalker(run.Host, () => run.Keeper, () => run.Essentials.Playercamera!.Transform);
         var trace = new List<string>();
         var trigger = run.Trigger(cage);
@@ -60,22 +60,6 @@ public sealed class WalkTheLineTests(ITestOutputHelper output)
 
     static bool CameraFree(GameplayRun run) =>
         !run.Essentials.Playercamera!.GetComponent<Zoo.Engine.Kit.ThirdPersonCamera>()!.LockCamera;
-
-    // Both rides' pieces standing in the zoo at once: the carts to knock over beside the standing ones, and
-    // every course with every ring.
-    static void ShowEveryRideProp()
-    {
-        var rides = Tindle_AnimalLevelManger.Instance!;
-        rides.destroyCart!.SetActive(true);
-        foreach (var course in rides.animalLevel)
-        {
-            course.SetActive(true);
-            for (var i = 0; i < course.Transform.ChildCount; i++) course.Transform.GetChild(i).GameObject.SetActive(true);
-            var rings = course.Transform.GetChild(1);
-            for (var i = 0; i < rings.ChildCount; i++) rings.GetChild(i).GameObject.SetActive(true);
-        }
-        rides.CheckpointTrigger!.SetActive(true);
-    }
 
     string Fail(string what, List<string> trace)
     {

@@ -5,26 +5,35 @@ namespace Zoo.Game.Content.Layout;
 // The pieces of the animal rides: the carts to knock over, the checkpoint course and the spots for the ride offer.
 public static partial class ZooLayout
 {
-    static (GameObject, List<GameObject>, Transform) CartYard(Transform root, ZooPlan plan, ZooLayoutOptions options)
+    static (GameObject, List<GameObject>, Transform) CartYard(Transform root, ZooPlan plan, ZooLayoutOptions options, Footprints footprints)
     {
         var yard = new GameObject("Carts", root);
         var carts = new List<GameObject>();
-        // Carts stand in a row on the main walk, halfway between the entrance and the last cage.
+        // Carts stand in a loose block on the grass beside the entrance walk, off every walk and clear of the
+        // last cage and its markers: two files running out from the main walk.
+        var centre = ZooPlan.At(CartYardHeading, plan.MainWalkRadius + 6.7f);
+        var outward = Vector3.Normalize(centre with { Y = 0 });
+        var side = new Vector3(outward.Z, 0, -outward.X);
         for (var i = 0; i < options.CartCount; i++)
         {
-            var heading = ZooPlan.EntranceHeading - plan.SlotAngle * 0.5f + Arc(plan, (i - (options.CartCount - 1) * 0.5f) * 1.6f);
+            var file = i % 2 - 0.5f;
+            var rank = i / 2 - ((options.CartCount + 1) / 2 - 1) * 0.5f;
+            var at = centre + side * (file * 2.2f) + outward * (rank * 2.2f);
             var cart = RideProps.Cart(yard.Transform);
-            Place(cart.Transform, ZooPlan.At(heading, plan.MainWalkRadius + (i % 2 == 0 ? -0.6f : 0.6f)), heading + 90f + i * 17f);
+            Place(cart.Transform, at, CartYardHeading + 90f + i * 17f);
+            footprints.Take(at, 1f);
             carts.Add(cart);
         }
         // Hidden until a cart ride shows them.
         yard.SetActive(false);
         var start = Marker(root, "CartRideStart", Vector3.Zero, 0f);
         // The ride starts a run-up of 40 m along the walk, heading for the carts.
-        var startHeading = ZooPlan.EntranceHeading - plan.SlotAngle * 0.5f + Arc(plan, 40f);
+        var startHeading = CartYardHeading + Arc(plan, 40f);
         Place(start, ZooPlan.At(startHeading, plan.MainWalkRadius), startHeading - 90f);
         return (yard, carts, start);
     }
+
+    const float CartYardHeading = ZooPlan.EntranceHeading - 9f;
 
     // Rings spread around the main walk, passed counter-clockwise seen from above.
     static (GameObject, List<GameObject>, Transform) Course(Transform root, ZooPlan plan, ZooLayoutOptions options)

@@ -14,7 +14,8 @@ sealed class ZooPlan
         CageRadius = MathF.Max(24f, (CageCount + 1) * 13f / MathF.Tau);
         MainWalkRadius = CageRadius - CageModel.Front - 2.0f;
         StallRadius = MathF.Min(11.2f, MainWalkRadius - 6.8f);
-        StallWalkRadius = StallRadius - StallModel.KioskOffset.Z;
+        // The keeper is served standing on the stall walk, whose inner edge runs clear of the kiosks.
+        StallWalkRadius = StallRadius + 2.5f;
         FenceRadius = CageRadius + 10f;
         Extent = FenceRadius + 60f;
     }

@@ -1,0 +1,2 @@
+// One game host at a time per process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -1,0 +1,67 @@
+namespace Zoo.App.Tests;
+
+public sealed class CommandLineTests : IDisposable
+{
+    readonly string dataDir = Directory.CreateTempSubdirectory("zoo-app-").FullName;
+
+    public void Dispose() => Directory.Delete(dataDir, recursive: true);
+
+    [Theory]
+    [InlineData("--frames abc", "--frames must be a whole number of at least 1, not 'abc'")]
+    [InlineData("--frames 0", "--frames must be a whole number of at least 1, not '0'")]
+    [InlineData("--frames -5", "--frames must be a whole number of at least 1, not '-5'")]
+    [InlineData("--frames 3.5", "--frames must be a whole number of at least 1, not '3.5'")]
+    [InlineData("--width 1e3", "--width must be a whole number from 200 to 16384, not '1e3'")]
+    [InlineData("--width 199", "--width must be a whole number from 200 to 16384, not '199'")]
+    [InlineData("--height 99999999999", "--height must be a whole number from 200 to 16384, not '99999999999'")]
+    [InlineData("--seed x", "--seed must be a whole number, not 'x'")]
+    [InlineData("--seed 99999999999", "--seed must be a whole number, not '99999999999'")]
+    [InlineData("--data-dir|", "--data-dir must not be empty")]
+    [InlineData("--screenshot|", "--screenshot must not be empty")]
+    [InlineData("--scene| ", "--scene must not be empty")]
+    [InlineData("--width", "Required argument missing for option: '--width'.")]
+    [InlineData("--bogus", "Unrecognized command or argument '--bogus'.")]
+    public void A_bad_option_gives_one_line_and_exit_code_2_without_running(string args, string message)
+    {
+        var errors = new StringWriter();
+        var ran = false;
+        var code = CommandLine.Run(Split(args), _ => { ran = true; return 0; }, errors);
+
+        Assert.Equal(2, code);
+        Assert.False(ran);
+        Assert.Equal(message + " (see --help)" + Environment.NewLine, errors.ToString());
+    }
+
+    [Fact]
+    public void Good_options_reach_the_run()
+    {
+        LaunchOptions? seen = null;
+        var code = CommandLine.Run(["--frames", "3", "--width", "800", "--seed", "-7", "--data-dir", dataDir], o => { seen = o; return 0; }, TextWriter.Null);
+
+        Assert.Equal(0, code);
+        Assert.Equal((3, 800, 720, -7, dataDir), (seen!.Frames, seen.Width, seen.Height, seen.Seed, seen.DataDir));
+    }
+
+    [Fact]
+    public void A_headless_screenshot_is_said_to_be_ignored_and_the_run_ends_cleanly()
+    {
+        var code = CommandLine.Run(["--headless", "--frames", "3", "--data-dir", dataDir, "--screenshot", Path.Combine(dataDir, "missing", "x.png")],
+            GameLauncher.Run, TextWriter.Null);
+
+        Assert.Equal(0, code);
+        Assert.Contains("warning: --screenshot is ignored in a headless run: nothing is drawn", File.ReadAllLines(Path.Combine(dataDir, "game.log")));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_still_runs_headless_to_a_clean_end()
+    {
+        var blocker = Path.Combine(dataDir, "a-file");
+        File.WriteAllText(blocker, "");
+        var code = CommandLine.Run(["--headless", "--frames", "30", "--data-dir", Path.Combine(blocker, "data")], GameLauncher.Run, TextWriter.Null);
+
+        Assert.Equal(0, code);
+    }
+
+    // Spaces part the words; '|' parts them where a word is empty or blank.
+    static string[] Split(string args) => args.Contains('|') ? args.Split('|') : args.Split(' ');
+}
