@@ -19,6 +19,8 @@ static class CommandLine
     static readonly Option<bool> FullScreen = new("--fullscreen") { Description = "Start in full screen (F11 toggles)" };
     static readonly Option<bool> Mute = new("--mute") { Description = "Play no sound" };
     static readonly Option<bool> Stats = new("--stats") { Description = "Print a frame-time report at the end" };
+    static readonly Option<int?> Quality = new("--quality") { Description = "Run at this quality level (0 Low to 3 Ultra), as a device of that class would", CustomParser = r => Whole(r, 0, 3) };
+    static readonly Option<bool> NoGovernor = new("--no-governor") { Description = "Draw every frame with the quality level's own settings, however long frames take" };
 
     const int MinSize = 200;
     const int MaxSize = 16384;
@@ -54,7 +56,8 @@ static class CommandLine
     {
         var root = new RootCommand("Happy Zoo Keeper: feed the animals, open the cages, ride through the zoo.")
         {
-            DataDir, Seed, Offline, Headless, Frames, Screenshot, Scene, Width, Height, FullScreen, Mute, Stats,
+            DataDir, Seed, Offline, Headless, Frames, Screenshot, Scene, Width, Height, FullScreen, Mute, Stats, Quality,
+            NoGovernor,
         };
         foreach (var text in new[] { DataDir, Screenshot, Scene })
         {
@@ -76,7 +79,9 @@ static class CommandLine
             parse.GetValue(Height),
             parse.GetValue(FullScreen),
             parse.GetValue(Mute),
-            parse.GetValue(Stats))));
+            parse.GetValue(Stats),
+            parse.GetValue(Quality),
+            !parse.GetValue(NoGovernor))));
         return root;
     }
 }

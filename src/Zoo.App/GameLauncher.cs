@@ -8,6 +8,7 @@ using Zoo.Game.Content.Pictures;
 using Zoo.Game.Content.Showcase;
 using Zoo.Game.Scenes;
 using Zoo.Game.Scenes.LookChecks;
+using Zoo.Game.Scripts;
 
 namespace Zoo.App;
 
@@ -22,6 +23,7 @@ static class GameLauncher
         Frames = options.Frames,
         Screenshot = options.Screenshot,
         Stats = options.Stats,
+        Governor = options.Governor,
         Icon = ContentPictures.Animal(AnimalType.Bear),
     };
 
@@ -36,7 +38,10 @@ static class GameLauncher
             Online = options.Offline ? false : null,
             Mute = options.Mute || options.Headless,
             LinkOpener = options.Headless ? null : new SystemLinkOpener(),
+            // The optimizer picks its level from the memory size, so a device of that class is what pins it.
+            MemoryMb = options.Quality is { } level ? StartupOptimizer.MemoryForLevel(level) : null,
         });
+        if (options.Quality is { } start) host.Quality.SetLevel(start);
         using (host)
         {
             GameScenes.Register(host);
@@ -48,6 +53,7 @@ static class GameLauncher
             host.RegisterScene(GamePlayTour.SceneName, GamePlayTour.Build);
             host.RegisterScene(RideTour.SceneName, RideTour.Build);
             host.RegisterScene(LevelCompleteTour.SceneName, LevelCompleteTour.Build);
+            host.RegisterScene(LevelTour.SceneName, LevelTour.Build);
             if (options.Scene != null && !host.SceneNames.Contains(options.Scene))
             {
                 Console.Error.WriteLine($"unknown scene '{options.Scene}' (known: {string.Join(", ", host.SceneNames)})");

@@ -12,4 +12,6 @@ public sealed record LaunchOptions(
     int Height,
     bool FullScreen,
     bool Mute,
-    bool Stats);
+    bool Stats,
+    int? Quality = null,
+    bool Governor = true);

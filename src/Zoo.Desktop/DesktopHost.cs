@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Zoo.Desktop.Audio;
+using Zoo.Desktop.Governor;
 using Zoo.Desktop.Rendering;
 using Zoo.Desktop.Ui;
 using Zoo.Engine;
@@ -23,7 +24,7 @@ public static class DesktopHost
             Environment.Exit(1);
         });
         RaylibLog.Opening = true;
-        var windowOpen = Window.Open(options, host.Quality.Current.AntiAliasing > 0, host.Quality.VSyncCount > 0);
+        var windowOpen = Window.Open(options, host.Quality.VSyncCount > 0);
         RaylibLog.Opening = false;
         if (!windowOpen)
         {
@@ -83,10 +84,19 @@ public static class DesktopHost
     {
         var pacer = new FramePacer();
         var stats = options.Stats ? new FrameStats() : null;
+        var governor = new FrameGovernor(options.Governor);
+        string? scene = null;
         var frames = 0;
         var last = pacer.Now;
         while (true)
         {
+            governor.Follow(host.Quality.Current);
+            if (!ReferenceEquals(scene, host.CurrentScene))
+            {
+                scene = host.CurrentScene;
+                governor.SceneChanged();
+            }
+            renderer.Settings = governor.Current;
             var start = pacer.Now;
             var delta = (float)(start - last);
             last = start;
@@ -114,9 +124,12 @@ public static class DesktopHost
                 }
             }
             Raylib.EndDrawing();
-            stats?.Add((pacer.Now - start) * 1000.0);
+            var work = (pacer.Now - start) * 1000.0;
+            stats?.Add(work);
+            var rate = host.App.TargetFrameRate > 0 ? host.App.TargetFrameRate : DefaultFrameRate;
+            governor.Add(work, Budget(rate, host.Quality.VSyncCount > 0));
             if (done) break;
-            pacer.Wait(host.App.TargetFrameRate > 0 ? host.App.TargetFrameRate : DefaultFrameRate);
+            pacer.Wait(rate);
         }
         if (stats != null)
         {
@@ -125,9 +138,14 @@ public static class DesktopHost
                               $"after {FrameStats.WarmUpFrames} warm-up frames");
             Console.WriteLine(stats.Report());
             Console.WriteLine(stats.FirstFrameReport());
+            Console.WriteLine(governor.Report());
         }
         return host.ErrorCount > 0 ? 1 : 0;
     }
+
+    // With vertical sync the swap waits for the display, so every frame lasts a refresh however little work it
+    // holds; only a missed refresh, a frame half as long again, is over budget then.
+    static double Budget(int frameRate, bool vsync) => 1000.0 / frameRate * (vsync ? 1.5 : 1.0);
 
     const string NoWindow = "the window could not be opened (is there a display?)";
 

@@ -13,5 +13,7 @@ public sealed record DesktopOptions
     public int? Frames { get; init; }
     public string? Screenshot { get; init; }
     public bool Stats { get; init; }
+    // False draws every frame with the quality level's own settings, however long the frames take.
+    public bool Governor { get; init; } = true;
     public Picture? Icon { get; init; }
 }

@@ -12,10 +12,18 @@ static partial class DisplayProbe
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return false;
         try
         {
-            var display = XOpenDisplay(IntPtr.Zero);
-            if (display == IntPtr.Zero) return false;
-            XCloseDisplay(display);
-            return true;
+            // A busy virtual display now and then refuses one connection; a refusal three times over is an answer.
+            for (var attempt = 0; attempt < 3; attempt++)
+            {
+                var display = XOpenDisplay(IntPtr.Zero);
+                if (display != IntPtr.Zero)
+                {
+                    XCloseDisplay(display);
+                    return true;
+                }
+                Thread.Sleep(50);
+            }
+            return false;
         }
         catch (DllNotFoundException)
         {

@@ -14,18 +14,13 @@ sealed class Window
 
     public Window(GameHost host) => this.host = host;
 
-    public static bool Open(DesktopOptions options, bool antiAliasing, bool vsync)
+    // The window is never multisampled: the renderer multisamples the world off-screen when the frame can afford
+    // it, and the UI and the swap stay at one sample a pixel.
+    public static bool Open(DesktopOptions options, bool vsync)
     {
         if (!DisplayProbe.Available()) return false;
-        var flags = ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0);
-        // Some virtual displays offer no multisampled visual; fall back to a plain one rather than fail. A failed
-        // attempt has already released what it opened, so it is not closed again.
-        foreach (var msaa in antiAliasing ? new[] { true, false } : new[] { false })
-        {
-            Raylib.SetConfigFlags(flags | (msaa ? ConfigFlags.Msaa4xHint : 0));
-            Raylib.InitWindow(options.Width, options.Height, options.Title);
-            if (Raylib.IsWindowReady()) break;
-        }
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(options.Width, options.Height, options.Title);
         if (!Raylib.IsWindowReady()) return false;
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 200);

@@ -42,7 +42,7 @@ public sealed partial class GameHost : IDisposable
         App = new ApplicationState(GameLogger, options.LinkOpener ?? new RecordingLinkOpener(), DataDir ?? "");
         Quality = new QualityState(GameLogger);
         Device = new DeviceInfo(DataDir, options.MemoryMb, GameLogger);
-        Online = options.Online ?? Network.DetectFromInterfaces();
+        Reachability = new Reachability(options.Online, options.ReachabilityProbe);
         Navigation = new NavigationSystem(Physics);
         Input = new InputSystem(GameLogger);
         Tweens = new TweenManager(World.Clock);
@@ -74,7 +74,14 @@ public sealed partial class GameHost : IDisposable
     // Null when the run keeps everything in memory: none was given, or the one given cannot be written.
     public string? DataDir { get; }
     public int Seed => options.Seed;
-    public bool Online { get; set; }
+    public Reachability Reachability { get; }
+
+    // Setting it fixes the value, as --offline does; otherwise it follows the probe.
+    public bool Online
+    {
+        get => Reachability.Current;
+        set => Reachability.Current = value;
+    }
     public bool QuitRequested => App.QuitRequested;
     public string CurrentScene => World.Scenes.ActiveName;
     public IReadOnlyList<string> Log => GameLogger.Lines;
@@ -100,6 +107,7 @@ public sealed partial class GameHost : IDisposable
         disposed = true;
         World.DestroyAll();
         Prefs.Close();
+        Reachability.Dispose();
         GameLogger.Dispose();
         if (running.Value == this) running.Value = null;
     }

@@ -40,7 +40,7 @@ public sealed class Tindle_CageTrigger : Behaviour
         var thrower = manager.essentials.Currentchacrter!;
         CageCamera?.SetActive(true);
         manager.gameplayPanels.controlPanel?.SetActive(false);
-        yield return new WaitForSeconds(2f);
+        yield return Waits.Seconds(2f);
         manager.essentials.Player!.Transform.RotateTo(Transform.EulerAngles, 0.5f).OnComplete(() =>
         {
             thrower.GetComponentInChildren<IAnimationPlayer>()?.Play("Throw");
@@ -49,7 +49,7 @@ public sealed class Tindle_CageTrigger : Behaviour
             item.Transform.ScaleTo(5f, 0.5f);
             item.Transform.JumpTo(eatingPos!.Position, 1f, 1, 0.5f).OnComplete(() => animal?.Play("Eating"));
         });
-        yield return new WaitForSeconds(2f);
+        yield return Waits.Seconds(2f);
         if (Held(thrower) is { } thrown) Tindle_SimplePool.Despawn(thrown);
         levelCompCheck();
         Invoke(nameof(afterLevelComp), 3f);

@@ -29,7 +29,7 @@ public sealed class Tindle_CenimaticManger : Behaviour
     IEnumerator waitBabyStart()
     {
         Manager.gameplayPanels.controlPanel?.SetActive(false);
-        yield return new WaitForSeconds(1f);
+        yield return Waits.Seconds(1f);
         PlayerRotPos(pos[currentPos]);
     }
 
@@ -61,7 +61,7 @@ public sealed class Tindle_CenimaticManger : Behaviour
             item.ScaleTo(5f, 0.5f);
             item.JumpTo(eatingPos!.Position, 1f, 1, 0.5f).OnComplete(() => animal?.Play("Eating"));
         });
-        yield return new WaitForSeconds(2f);
+        yield return Waits.Seconds(2f);
         levelCompCheck();
         Invoke(nameof(afterLevelComp), 0.5f);
     }

@@ -6,8 +6,9 @@ using Zoo.Engine.Rendering;
 
 namespace Zoo.Desktop.Rendering;
 
-// Draws the host's render scene from its active camera, then hands the window to the UI painter.
-// A render scale below 1 draws the world into a smaller target that is stretched over the window.
+// Draws the host's render scene from its active camera with this frame's settings, then hands the window to the
+// UI painter. A render scale below 1, or the edge filter, draws the world into an off-screen target first, which
+// is then stretched (and filtered) over the window.
 public sealed class SceneRenderer : IFrameRenderer, IDisposable
 {
     readonly MeshPass meshes = new();
@@ -16,9 +17,10 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
     readonly BlobShadowPass shadows;
     readonly ParticlePass particles;
     readonly BillboardPass billboards;
+    readonly EdgeFilter edgeFilter = new();
+    readonly MultisampleTarget multisample = new();
     RenderTexture2D scaled;
     bool hasScaled;
-    bool? multisampling;
 
     public SceneRenderer(PictureTextures pictures)
     {
@@ -33,6 +35,8 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
 
     // Paints the UI over the world; set by the desktop host.
     public Action<GameHost>? PaintUi { get; set; }
+    // Set by the desktop host before each frame; until then the quality level's own settings.
+    public RenderSettings? Settings { get; set; }
     public int DrawCalls => meshes.DrawCalls;
     public int Instances => meshes.Instances;
 
@@ -40,13 +44,16 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
     {
         var width = Raylib.GetScreenWidth();
         var height = Raylib.GetScreenHeight();
-        var quality = host.Quality.Current;
+        var settings = Settings ?? RenderSettings.Of(host.Quality.Current);
+        var quality = settings.Preset;
         var scene = RenderScene.Of(host);
         var camera = scene.ActiveCamera;
-        var antiAliasing = quality.AntiAliasing > 0;
-        if (antiAliasing != multisampling && Multisample.Set(antiAliasing)) multisampling = antiAliasing;
         var scale = Math.Clamp(quality.RenderScale, 0.25f, 1f);
-        var useScaled = scale < 0.99f && camera != null;
+        var filtered = settings.AntiAliasing == AntiAliasing.EdgeFilter;
+        var useScaled = (scale < 0.99f || filtered) && camera != null;
+        // Multisampling draws at the window's size; a smaller picture is stretched without it.
+        var multisampled = !useScaled && camera != null && settings.AntiAliasing == AntiAliasing.Multisample &&
+                           multisample.Begin(width, height);
         int targetWidth = width, targetHeight = height;
         if (useScaled)
         {
@@ -67,12 +74,19 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
             else DrawSky(scene, HorizonRow(view, targetHeight), targetWidth, targetHeight);
             DrawWorld(scene, view, quality, host.FrameCount);
         }
+        if (multisampled) multisample.End();
 
         if (useScaled)
         {
             Raylib.EndTextureMode();
             var source = new Rectangle(0, 0, targetWidth, -targetHeight);
-            Raylib.DrawTexturePro(scaled.Texture, source, new Rectangle(0, 0, width, height), Vector2.Zero, 0, Raylib_cs.Color.White);
+            var window = new Rectangle(0, 0, width, height);
+            // The picture replaces the window's content whole; blending it would only read the window back.
+            Rlgl.DisableColorBlend();
+            if (filtered) edgeFilter.Draw(scaled.Texture, source, window);
+            else Raylib.DrawTexturePro(scaled.Texture, source, window, Vector2.Zero, 0, Raylib_cs.Color.White);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
         }
         PaintUi?.Invoke(host);
     }
@@ -128,6 +142,8 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
     {
         meshes.Dispose();
         lines.Dispose();
+        edgeFilter.Dispose();
+        multisample.Dispose();
         Raylib.UnloadTexture(softDot);
         if (hasScaled) Raylib.UnloadRenderTexture(scaled);
     }

@@ -57,24 +57,24 @@ public sealed class CharacterUnlockManager : Behaviour
 
     IEnumerator AddPerc()
     {
-        yield return new WaitForSeconds(1f);
+        yield return Waits.Seconds(1f);
         if (PlayerPrefs.GetFloat(ProgressKeys.GunsFiller) == 0f)
         {
             particles_half?.SetActive(true);
             PlayerPrefs.SetFloat(ProgressKeys.GunsFiller, 0.5f);
-            yield return new WaitForSeconds(1.5f);
+            yield return Waits.Seconds(1.5f);
             ShowText(HalfText);
             yield return new WaitUntil(() => fill!.FillAmount == 0.5f);
             btn_exit?.SetActive(true);
             yield break;
         }
         PlayerPrefs.SetFloat(ProgressKeys.GunsFiller, 1f);
-        yield return new WaitForSeconds(1.5f);
+        yield return Waits.Seconds(1.5f);
         ShowText(FullText);
         yield return new WaitUntil(() => fill!.FillAmount == 1f);
         btn_rewarded?.SetActive(true);
         btn_exit?.SetActive(false);
-        yield return new WaitForSeconds(1f);
+        yield return Waits.Seconds(1f);
         btn_noThanks?.SetActive(true);
     }
 

@@ -30,4 +30,7 @@ public abstract class StartupOptimizer : Behaviour
         >= 1501 => 1,
         _ => 0,
     };
+
+    // The memory size of a device for which the optimizer picks the level.
+    public static int MemoryForLevel(int level) => 1024 * (Math.Clamp(level, 0, 3) + 1);
 }

@@ -11,9 +11,9 @@ public sealed partial class Tindle_GameplayManager
 
     IEnumerator Show_Intertial_Wait()
     {
-        yield return new WaitForSeconds(0.2f);
+        yield return Waits.Seconds(0.2f);
         AdWAitPanel?.SetActive(true);
-        yield return new WaitForSeconds(0.3f);
+        yield return Waits.Seconds(0.3f);
         Ads?.Applovin_Show_Intertial_Ad();
         AdWAitPanel?.SetActive(false);
     }

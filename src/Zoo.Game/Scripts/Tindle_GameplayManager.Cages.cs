@@ -47,12 +47,12 @@ public sealed partial class Tindle_GameplayManager
 
     public void UnlockCages()
     {
-        var stored = PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked);
+        var stored = StoredIndex.CagesUnlocked();
         if (stored < animals.Length - 1)
         {
             Log.Info("allnotUnlockok");
             essentials.totalCagesUnlocked++;
-            PlayerPrefs.SetInt(ProgressKeys.TotalCagesUnlocked, PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked) + 1);
+            PlayerPrefs.SetInt(ProgressKeys.TotalCagesUnlocked, StoredIndex.CagesUnlocked() + 1);
             PlayerPrefs.SetInt(ProgressKeys.Cage(essentials.totalCagesUnlocked), 1);
         }
         else
@@ -72,7 +72,7 @@ public sealed partial class Tindle_GameplayManager
 
     public void LookAtAnimal()
     {
-        if (PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked) <= 2) RePosPlayer();
+        if (StoredIndex.CagesUnlocked() <= 2) RePosPlayer();
         StartCoroutine(waitAnimalCage());
     }
 
@@ -83,12 +83,12 @@ public sealed partial class Tindle_GameplayManager
         cage.animalCageCamera?.SetActive(true);
         essentials.Playercamera?.SetActive(false);
         gameplayPanels.controlPanel?.SetActive(false);
-        var stored = PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked);
-        yield return new WaitForSeconds(2f);
+        var stored = StoredIndex.CagesUnlocked();
+        yield return Waits.Seconds(2f);
         if (stored <= 2)
         {
             SetRot(cage.Transform, () => EndLook(cage));
-            yield return new WaitForSeconds(1f);
+            yield return Waits.Seconds(1f);
             SetRot(essentials.checkPointToStall[essentials.totalCagesUnlocked], () => SetCameraLock(false));
             yield break;
         }
@@ -122,14 +122,14 @@ public sealed partial class Tindle_GameplayManager
         var playerCamera = essentials.Playercamera!.Transform;
         if (playerCamera.ChildCount > 0) playerCamera.GetChild(0).GameObject.SetActive(false);
         gameplayPanels.controlPanel?.SetActive(false);
-        yield return new WaitForSeconds(2f);
+        yield return Waits.Seconds(2f);
         SetRot(cage.Transform, () => ThrowHeldItem(cage));
-        yield return new WaitForSeconds(2f);
+        yield return Waits.Seconds(2f);
         // Nothing in hand (the cycle never gets here without food): there is nothing to shrink or give back.
         if (HeldItem() is { } item)
             item.Transform.ScaleTo(1f, 0.5f).OnComplete(() => Tindle_SimplePool.Despawn(item));
         levelCompCheck();
-        yield return new WaitForSeconds(3f);
+        yield return Waits.Seconds(3f);
         afterLevelComp();
     }
 
@@ -160,7 +160,7 @@ public sealed partial class Tindle_GameplayManager
             SetRot(essentials.PlayerSpawnPoints[essentials.totalCagesUnlocked], () => SetCameraLock(false));
         CharacterAnimator()?.Play("Happy");
         cage.animal?.Play("Idle");
-        if (PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked) < animals.Length - 1)
+        if (StoredIndex.CagesUnlocked() < animals.Length - 1)
         {
             Log.Info("allnotUnlock");
             ShowNextAnimal(animals[essentials.totalCagesUnlocked + 1]);

@@ -84,7 +84,7 @@ public sealed partial class Tindle_GameplayManager
     IEnumerator waitnext()
     {
         essentials.coinAnim?.SetActive(true);
-        yield return new WaitForSeconds(0.8f);
+        yield return Waits.Seconds(0.8f);
         essentials.coinAnim?.SetActive(false);
         UpdateCoins();
     }
@@ -126,7 +126,7 @@ public sealed partial class Tindle_GameplayManager
 
     IEnumerator Comp_Fail(bool temp)
     {
-        yield return new WaitForSeconds(3.5f);
+        yield return Waits.Seconds(3.5f);
         if (temp) LevelComplete();
         else LevelFail();
     }

@@ -28,7 +28,7 @@ public partial class Tindle_MainMenuManager
 
     IEnumerator AppOpen()
     {
-        yield return new WaitForSeconds(AppOpenDelay);
+        yield return Waits.Seconds(AppOpenDelay);
         Show_AppOpen_Ad();
     }
 

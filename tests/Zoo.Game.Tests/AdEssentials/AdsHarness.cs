@@ -15,13 +15,21 @@ public sealed class AdsHarness : IDisposable
     public const string AppOpenUnit = "YOUR_AppOpen_AD_UNIT_ID";
     public const string RewardedUnit = "YOUR_REWARDED_UNIT_ID";
 
-    public AdsHarness(bool online = true)
+    // A probe makes reachability live, as in the game; without one it stays fixed at online.
+    public AdsHarness(bool online = true, Func<bool>? probe = null)
     {
         Ads = new FakeAdMediation(Journal);
         Analytics = new FakeAnalytics(Journal);
         Push = new FakePush(Journal);
         Attribution = new FakeAttribution(Journal);
-        Host = GameHost.CreateHeadless(new HostOptions { Seed = 1, Online = online, EchoLog = false, FirstScene = "Splash" });
+        Host = GameHost.CreateHeadless(new HostOptions
+        {
+            Seed = 1,
+            Online = probe == null ? online : null,
+            ReachabilityProbe = probe,
+            EchoLog = false,
+            FirstScene = "Splash",
+        });
         var services = new ServiceSet(Ads, Analytics, Push, Attribution, Host.MainThread.Post, _ => { });
         var settings = ServiceSettings.Load(null, _ => { }, _ => null);
         Host.RegisterScene("Splash", () => Facade = ServicesObject.Create(Host, services, settings));

@@ -11,9 +11,9 @@ public class InternetCheckerTests
         public readonly Tindle_InternetChecker Checker;
         public readonly GameObject Popup, Retry, Loading;
 
-        public Rig(bool online)
+        public Rig(bool online, Func<bool>? probe = null)
         {
-            Ads = new AdsHarness(online);
+            Ads = new AdsHarness(online, probe);
             Popup = new GameObject("popup");
             Retry = new GameObject("retry", Popup.Transform);
             Loading = new GameObject("loading", Popup.Transform);
@@ -102,5 +102,41 @@ public class InternetCheckerTests
         rig.Ads.Host.Online = true;
         rig.Ads.Host.RunSeconds(3f);
         Assert.Equal(startups, rig.StartupsBegun);
+    }
+
+    // The host's probe runs once a second on its own; Refresh stands for that run here.
+    [Fact]
+    public void APlayerWhoConnectsAfterStartingOfflineIsPastThePopupAtTheNextCheck()
+    {
+        var network = false;
+        using var rig = new Rig(online: false, probe: () => network);
+        Assert.True(rig.Ads.Host.Reachability.IsLive);
+        Assert.True(rig.Popup.ActiveSelf);
+        rig.Ads.Host.RunSeconds(1f);
+
+        network = true;
+        rig.Ads.Host.Reachability.Refresh();
+        rig.Ads.Host.RunSeconds(2.05f);
+        Assert.False(rig.Popup.ActiveSelf);
+        Assert.True(rig.Flag);
+        Assert.Equal(1, rig.StartupsBegun);
+    }
+
+    [Fact]
+    public void ANetworkLostOnTheSplashShowsThePopupAndRetryFindsItBack()
+    {
+        var network = true;
+        using var rig = new Rig(online: true, probe: () => network);
+        network = false;
+        rig.Ads.Host.Reachability.Refresh();
+        rig.Ads.Host.RunSeconds(6f);
+        Assert.True(rig.Popup.ActiveSelf);
+
+        network = true;
+        rig.Ads.Host.Reachability.Refresh();
+        rig.Checker.RetryConnection();
+        rig.Ads.Host.RunSeconds(2.05f);
+        Assert.False(rig.Popup.ActiveSelf);
+        Assert.True(rig.Flag);
     }
 }

@@ -38,6 +38,14 @@ public class OptimizerTests
         Assert.Equal(0, QualitySettings.VSyncCount);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheMemoryForALevelIsMemoryTheOptimizerMapsBackToIt(int level) =>
+        Assert.Equal(level, StartupOptimizer.LevelForMemory(StartupOptimizer.MemoryForLevel(level)));
+
     [Fact]
     public void TheTwinBehavesTheSame()
     {

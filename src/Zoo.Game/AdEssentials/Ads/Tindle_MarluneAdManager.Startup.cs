@@ -1,4 +1,5 @@
 using System.Collections;
+using Zoo.Game.Scripts;
 using Zoo.Services.Ads;
 
 namespace Zoo.Game.AdEssentials.Ads;
@@ -11,7 +12,7 @@ public sealed partial class Tindle_MarluneAdManager
     public IEnumerator wait()
     {
         Log.Info("Initialized");
-        yield return new WaitForSeconds(2f);
+        yield return Waits.Seconds(2f);
         try
         {
             Initilize_Solar_SDK();
@@ -20,7 +21,7 @@ public sealed partial class Tindle_MarluneAdManager
         {
             Log.Info($"{e.GetType().Name}: {e.Message}");
         }
-        yield return new WaitForSeconds(0.5f);
+        yield return Waits.Seconds(0.5f);
         Sdk.OnSdkInitializedEvent += OnSdkInitializedEvent;
         Sdk.SetSdkKey(Ids!.Applovin_Max_SDKKey);
         Sdk.SetUserId(Ids.Applovin_Max_UserId);

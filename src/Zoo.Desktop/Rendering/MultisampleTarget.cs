@@ -1,0 +1,122 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Zoo.Desktop.Rendering;
+
+// An off-screen multisampled picture the size of the window, resolved into the window at the end of the world
+// pass. The window itself never multisamples: on a software renderer a multisampled window makes every later
+// pass (the UI, a full-screen dim, the swap) pay four samples a pixel, even while multisampling is switched off.
+// rlgl has no multisampled buffers, but raylib loads OpenGL through glad and exports glad's function pointers;
+// where they are missing there is no multisampling and the world is drawn straight into the window.
+sealed unsafe class MultisampleTarget : IDisposable
+{
+    const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;
+    const uint ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00, Rgba8 = 0x8058, Depth24 = 0x81A6;
+    const uint ColorBufferBit = 0x4000, Nearest = 0x2600, Complete = 0x8CD5;
+    const int Samples = 4;
+
+    static Functions? gl;
+    static bool resolved;
+
+    uint framebuffer, color, depth;
+    int width, height;
+    bool broken;
+
+    // Binds the target in place of the window; false when there is none to be had.
+    public bool Begin(int w, int h)
+    {
+        if (broken || (gl ??= Resolve()) is not { } f) return false;
+        if (framebuffer == 0 || w != width || h != height) Create(f, w, h);
+        if (broken) return false;
+        Rlgl.DrawRenderBatchActive();
+        f.BindFramebuffer(Framebuffer, framebuffer);
+        return true;
+    }
+
+    public void End()
+    {
+        var f = gl!;
+        Rlgl.DrawRenderBatchActive();
+        f.BindFramebuffer(ReadFramebuffer, framebuffer);
+        f.BindFramebuffer(DrawFramebuffer, 0);
+        f.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit, Nearest);
+        f.BindFramebuffer(Framebuffer, 0);
+    }
+
+    void Create(Functions f, int w, int h)
+    {
+        Release();
+        (width, height) = (w, h);
+        uint id;
+        f.GenRenderbuffers(1, &id);
+        color = id;
+        f.BindRenderbuffer(Renderbuffer, color);
+        f.RenderbufferStorageMultisample(Renderbuffer, Samples, Rgba8, w, h);
+        f.GenRenderbuffers(1, &id);
+        depth = id;
+        f.BindRenderbuffer(Renderbuffer, depth);
+        f.RenderbufferStorageMultisample(Renderbuffer, Samples, Depth24, w, h);
+        f.BindRenderbuffer(Renderbuffer, 0);
+        f.GenFramebuffers(1, &id);
+        framebuffer = id;
+        f.BindFramebuffer(Framebuffer, framebuffer);
+        f.FramebufferRenderbuffer(Framebuffer, ColorAttachment, Renderbuffer, color);
+        f.FramebufferRenderbuffer(Framebuffer, DepthAttachment, Renderbuffer, depth);
+        broken = f.CheckFramebufferStatus(Framebuffer) != Complete;
+        f.BindFramebuffer(Framebuffer, 0);
+        if (broken) Release();
+    }
+
+    void Release()
+    {
+        if (gl is not { } f || framebuffer == 0) return;
+        var (fb, c, d) = (framebuffer, color, depth);
+        f.DeleteFramebuffers(1, &fb);
+        f.DeleteRenderbuffers(1, &c);
+        f.DeleteRenderbuffers(1, &d);
+        framebuffer = color = depth = 0;
+    }
+
+    public void Dispose() => Release();
+
+    static Functions? Resolve()
+    {
+        if (resolved) return null;
+        resolved = true;
+        if (!NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var library)) return null;
+        nint Slot(string name) => NativeLibrary.TryGetExport(library, "glad_gl" + name, out var slot) ? *(nint*)slot : 0;
+        var f = new Functions
+        {
+            GenRenderbuffers = (delegate* unmanaged<int, uint*, void>)Slot("GenRenderbuffers"),
+            BindRenderbuffer = (delegate* unmanaged<uint, uint, void>)Slot("BindRenderbuffer"),
+            RenderbufferStorageMultisample = (delegate* unmanaged<uint, int, uint, int, int, void>)Slot("RenderbufferStorageMultisample"),
+            GenFramebuffers = (delegate* unmanaged<int, uint*, void>)Slot("GenFramebuffers"),
+            BindFramebuffer = (delegate* unmanaged<uint, uint, void>)Slot("BindFramebuffer"),
+            FramebufferRenderbuffer = (delegate* unmanaged<uint, uint, uint, uint, void>)Slot("FramebufferRenderbuffer"),
+            CheckFramebufferStatus = (delegate* unmanaged<uint, uint>)Slot("CheckFramebufferStatus"),
+            BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Slot("BlitFramebuffer"),
+            DeleteFramebuffers = (delegate* unmanaged<int, uint*, void>)Slot("DeleteFramebuffers"),
+            DeleteRenderbuffers = (delegate* unmanaged<int, uint*, void>)Slot("DeleteRenderbuffers"),
+        };
+        return f.Complete ? f : null;
+    }
+
+    sealed class Functions
+    {
+        public delegate* unmanaged<int, uint*, void> GenRenderbuffers;
+        public delegate* unmanaged<uint, uint, void> BindRenderbuffer;
+        public delegate* unmanaged<uint, int, uint, int, int, void> RenderbufferStorageMultisample;
+        public delegate* unmanaged<int, uint*, void> GenFramebuffers;
+        public delegate* unmanaged<uint, uint, void> BindFramebuffer;
+        public delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer;
+        public delegate* unmanaged<uint, uint> CheckFramebufferStatus;
+        public delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer;
+        public delegate* unmanaged<int, uint*, void> DeleteFramebuffers;
+        public delegate* unmanaged<int, uint*, void> DeleteRenderbuffers;
+
+        public bool Complete =>
+            GenRenderbuffers != null && BindRenderbuffer != null && RenderbufferStorageMultisample != null && GenFramebuffers != null &&
+            BindFramebuffer != null && FramebufferRenderbuffer != null && CheckFramebufferStatus != null && BlitFramebuffer != null &&
+            DeleteFramebuffers != null && DeleteRenderbuffers != null;
+    }
+}
