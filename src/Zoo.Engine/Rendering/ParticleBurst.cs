@@ -22,6 +22,8 @@ public sealed class ParticleBurst : Renderable
     public float Upward { get; set; } = 0.6f;
     public Color[] Colors { get; set; } = [Color.Yellow, new Color(1f, 0.45f, 0.3f), new Color(0.4f, 0.8f, 1f), Color.White];
     public bool PlayOnEnable { get; set; }
+    // Half the size of the box around the origin that particles are born in; zero sprays from the point itself.
+    public Vector3 Spread { get; set; }
 
     public bool IsPlaying => alive > 0;
     public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, alive);
@@ -52,7 +54,7 @@ public sealed class ParticleBurst : Renderable
             direction.Y = MathF.Abs(direction.Y) * Upward + direction.Y * (1f - Upward);
             particles[i] = new Particle
             {
-                Position = origin,
+                Position = Spread == Vector3.Zero ? origin : origin + Spread * RandomInBox(),
                 Velocity = Vector3.Normalize(direction + new Vector3(0, Upward, 0)) * Speed * (0.5f + 0.5f * (float)random.NextDouble()),
                 Color = Colors.Length == 0 ? Color.White : Colors[random.Next(Colors.Length)],
                 Lifetime = Lifetime * (0.6f + 0.4f * (float)random.NextDouble()),
@@ -81,6 +83,9 @@ public sealed class ParticleBurst : Renderable
             p.Position += p.Velocity * dt;
         }
     }
+
+    Vector3 RandomInBox() =>
+        new((float)random.NextDouble() * 2 - 1, (float)random.NextDouble() * 2 - 1, (float)random.NextDouble() * 2 - 1);
 
     Vector3 RandomDirection()
     {

@@ -25,10 +25,12 @@ public class ApplicationTests
     [Fact]
     public void DeviceIdentifierIsStableAcrossRuns()
     {
-        var dir = TestHost.TempDir();
+        using var temp = new TempFolder();
+        var dir = temp.Path;
         string first;
         using (TestHost.Create(() => { }, dir)) first = Device.UniqueIdentifier;
         using (TestHost.Create(() => { }, dir)) Assert.Equal(first, Device.UniqueIdentifier);
-        using (TestHost.Create(() => { }, TestHost.TempDir())) Assert.NotEqual(first, Device.UniqueIdentifier);
+        using (var other = new TempFolder())
+        using (TestHost.Create(() => { }, other.Path)) Assert.NotEqual(first, Device.UniqueIdentifier);
     }
 }

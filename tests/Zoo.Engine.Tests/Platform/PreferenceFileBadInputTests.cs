@@ -23,30 +23,24 @@ public class PreferenceFileBadInputTests
     [MemberData(nameof(BadFiles))]
     public void A_file_that_could_not_be_saved_as_it_is_is_kept_aside_and_the_game_starts_from_defaults(string what, byte[] content, string reason)
     {
-        var dir = TestHost.TempDir();
-        try
+        using var temp = new TempFolder();
+        var dir = temp.Path;
+        File.WriteAllBytes(Path.Combine(dir, PreferenceStore.FileName), content);
+        using (var host = TestHost.Create(() => { }, dir))
         {
-            File.WriteAllBytes(Path.Combine(dir, PreferenceStore.FileName), content);
-            using (var host = TestHost.Create(() => { }, dir))
-            {
-                Assert.Equal(0, PlayerPrefs.GetInt("TotalCoins"));
-                Assert.False(PlayerPrefs.HasKey("gunsFiller"), what);
-                var warning = Assert.Single(host.Log, l => l.StartsWith("warning: ", StringComparison.Ordinal));
-                Assert.Contains("could not be read", warning);
-                Assert.Contains(reason, warning);
-                PlayerPrefs.SetInt("TotalCoins", 3);
-                host.Step();
-            }
-            var aside = Assert.Single(Directory.GetFiles(dir, "prefs.json.unreadable-*"));
-            Assert.Equal(content, File.ReadAllBytes(aside));
-            Assert.Empty(Directory.GetFiles(dir, "*.tmp"));
-            using (TestHost.Create(() => { }, dir))
-                Assert.Equal(3, PlayerPrefs.GetInt("TotalCoins"));
+            Assert.Equal(0, PlayerPrefs.GetInt("TotalCoins"));
+            Assert.False(PlayerPrefs.HasKey("gunsFiller"), what);
+            var warning = Assert.Single(host.Log, l => l.StartsWith("warning: ", StringComparison.Ordinal));
+            Assert.Contains("could not be read", warning);
+            Assert.Contains(reason, warning);
+            PlayerPrefs.SetInt("TotalCoins", 3);
+            host.Step();
         }
-        finally
-        {
-            Directory.Delete(dir, recursive: true);
-        }
+        var aside = Assert.Single(Directory.GetFiles(dir, "prefs.json.unreadable-*"));
+        Assert.Equal(content, File.ReadAllBytes(aside));
+        Assert.Empty(Directory.GetFiles(dir, "*.tmp"));
+        using (TestHost.Create(() => { }, dir))
+            Assert.Equal(3, PlayerPrefs.GetInt("TotalCoins"));
     }
 
     [Fact]
@@ -59,74 +53,56 @@ public class PreferenceFileBadInputTests
             path => Assert.True(FifoFile.TryMake(path) || OperatingSystem.IsWindows()),
         })
         {
-            var dir = TestHost.TempDir();
-            try
+            using var temp = new TempFolder();
+            var dir = temp.Path;
+            make(Path.Combine(dir, PreferenceStore.FileName));
+            using (var host = TestHost.Create(() => { }, dir))
             {
-                make(Path.Combine(dir, PreferenceStore.FileName));
-                using (var host = TestHost.Create(() => { }, dir))
-                {
-                    Assert.Contains(host.Log, l => l.StartsWith("warning: preferences file could not be read", StringComparison.Ordinal));
-                    PlayerPrefs.SetInt("TotalCoins", 3);
-                }
-                Assert.Single(Directory.GetFileSystemEntries(dir, "prefs.json.unreadable-*"));
-                using (TestHost.Create(() => { }, dir))
-                    Assert.Equal(3, PlayerPrefs.GetInt("TotalCoins"));
+                Assert.Contains(host.Log, l => l.StartsWith("warning: preferences file could not be read", StringComparison.Ordinal));
+                PlayerPrefs.SetInt("TotalCoins", 3);
             }
-            finally
-            {
-                Directory.Delete(dir, recursive: true);
-            }
+            Assert.Single(Directory.GetFileSystemEntries(dir, "prefs.json.unreadable-*"));
+            using (TestHost.Create(() => { }, dir))
+                Assert.Equal(3, PlayerPrefs.GetInt("TotalCoins"));
         }
     }
 
     [Fact]
     public void A_save_that_keeps_failing_is_logged_once_and_summarised_when_it_works_again()
     {
-        var dir = TestHost.TempDir();
-        try
+        using var temp = new TempFolder();
+        var dir = temp.Path;
+        using var host = TestHost.Create(() => { }, dir);
+        var prefs = Path.Combine(dir, PreferenceStore.FileName);
+        Directory.CreateDirectory(prefs);
+        for (var i = 0; i < 600; i++)
         {
-            using var host = TestHost.Create(() => { }, dir);
-            var prefs = Path.Combine(dir, PreferenceStore.FileName);
-            Directory.CreateDirectory(prefs);
-            for (var i = 0; i < 600; i++)
-            {
-                PlayerPrefs.SetInt("TotalCoins", i);
-                host.Step();
-            }
-            Assert.Single(host.Log, l => l.StartsWith("warning: preferences not saved", StringComparison.Ordinal));
-            Assert.InRange(host.Log.Count, 1, 4);
+            PlayerPrefs.SetInt("TotalCoins", i);
+            host.Step();
+        }
+        Assert.Single(host.Log, l => l.StartsWith("warning: preferences not saved", StringComparison.Ordinal));
+        Assert.InRange(host.Log.Count, 1, 4);
 
-            Directory.Delete(prefs);
-            host.Step(61);
-            var summary = Assert.Single(host.Log, l => l.StartsWith("preferences saved again after ", StringComparison.Ordinal));
-            Assert.Matches("after ([5-9]|10|11) failed attempts", summary);
-            Assert.Contains("\"TotalCoins\": 599", File.ReadAllText(prefs));
-            Assert.Empty(Directory.GetFiles(dir, "*.tmp"));
-        }
-        finally
-        {
-            Directory.Delete(dir, recursive: true);
-        }
+        Directory.Delete(prefs);
+        host.Step(61);
+        var summary = Assert.Single(host.Log, l => l.StartsWith("preferences saved again after ", StringComparison.Ordinal));
+        Assert.Matches("after ([5-9]|10|11) failed attempts", summary);
+        Assert.Contains("\"TotalCoins\": 599", File.ReadAllText(prefs));
+        Assert.Empty(Directory.GetFiles(dir, "*.tmp"));
     }
 
     [Fact]
     public void At_exit_a_save_that_still_fails_says_the_changes_are_lost()
     {
-        var dir = TestHost.TempDir();
-        try
-        {
-            var host = TestHost.Create(() => { }, dir);
-            Directory.CreateDirectory(Path.Combine(dir, PreferenceStore.FileName));
-            PlayerPrefs.SetInt("TotalCoins", 1);
-            host.Step();
-            host.Dispose();
-            Assert.Equal(
-                ["warning: preferences not saved", "warning: preferences not saved: 2 attempts failed; this run's changes are lost"],
-                host.Log.Where(l => l.StartsWith("warning: ", StringComparison.Ordinal)).Select(l => l.Split(" (")[0]));
-        }
-        finally
-        {
-            Directory.Delete(dir, recursive: true);
-        }
+        using var temp = new TempFolder();
+        var dir = temp.Path;
+        var host = TestHost.Create(() => { }, dir);
+        Directory.CreateDirectory(Path.Combine(dir, PreferenceStore.FileName));
+        PlayerPrefs.SetInt("TotalCoins", 1);
+        host.Step();
+        host.Dispose();
+        Assert.Equal(
+            ["warning: preferences not saved", "warning: preferences not saved: 2 attempts failed; this run's changes are lost"],
+            host.Log.Where(l => l.StartsWith("warning: ", StringComparison.Ordinal)).Select(l => l.Split(" (")[0]));
     }
 }

@@ -7,7 +7,8 @@ public class PreferenceStoreTests
     [Fact]
     public void ValuesSurviveARestartAndFamilyKeysStayDistinct()
     {
-        var dir = TestHost.TempDir();
+        using var temp = new TempFolder();
+        var dir = temp.Path;
         using (var host = TestHost.Create(() => { }, dir))
         {
             Assert.Equal(0, PlayerPrefs.GetInt("TotalCoins"));
@@ -31,7 +32,8 @@ public class PreferenceStoreTests
     [Fact]
     public void WritesAreCoalescedToOnePerFrame()
     {
-        using var host = TestHost.Create(() => { }, TestHost.TempDir());
+        using var temp = new TempFolder();
+        using var host = TestHost.Create(() => { }, temp.Path);
         for (var i = 0; i < 50; i++) PlayerPrefs.SetInt("TotalCoins", i);
         host.Step();
         host.Step();
@@ -45,7 +47,8 @@ public class PreferenceStoreTests
     [InlineData("")]
     public void AnUnreadableFileIsMovedAsideAndTheGameStartsFromDefaults(string content)
     {
-        var dir = TestHost.TempDir();
+        using var temp = new TempFolder();
+        var dir = temp.Path;
         File.WriteAllText(Path.Combine(dir, PreferenceStore.FileName), content);
         using var host = TestHost.Create(() => { }, dir);
         Assert.Equal(0, PlayerPrefs.GetInt("TotalCoins"));

@@ -45,6 +45,33 @@ public sealed class ParticleBurstTests
         Assert.False(burst.IsPlaying);
     }
 
+    [Fact]
+    public void ASpreadBurstIsBornInsideItsBoxAndAPointBurstAtItsOrigin()
+    {
+        ParticleBurst spread = null!, point = null!;
+        using var host = TestHost.Create(() =>
+        {
+            var obj = new GameObject("Rain");
+            obj.Transform.Position = new Vector3(10, 8, -4);
+            spread = obj.AddComponent<ParticleBurst>();
+            spread.Count = 200;
+            spread.Spread = new Vector3(6, 0, 6);
+            point = new GameObject("Spark").AddComponent<ParticleBurst>();
+        });
+        spread.Play();
+        point.Play();
+        var xs = new List<float>();
+        foreach (ref readonly var p in spread.Particles)
+        {
+            Assert.InRange(p.Position.X, 4f, 16f);
+            Assert.Equal(8f, p.Position.Y);
+            Assert.InRange(p.Position.Z, -10f, 2f);
+            xs.Add(p.Position.X);
+        }
+        Assert.True(xs.Max() - xs.Min() > 8f, "the drops fill the box rather than bunch at its middle");
+        foreach (ref readonly var p in point.Particles) Assert.Equal(Vector3.Zero, p.Position);
+    }
+
     // An effect must not shift the game's seeded random numbers: its count depends on the quality level.
     [Fact]
     public void PlayingABurstLeavesTheGameRandomSequenceAlone()

@@ -5,12 +5,15 @@ using Zoo.Game.Scenes;
 namespace Zoo.Game.Tests.Shell;
 
 // The real scenes on a fresh data folder, as a player's first start.
-public class FirstRunTests
+public sealed class FirstRunTests : IDisposable
 {
-    static GameHost Start(bool online, out string dir)
+    readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    GameHost Start(bool online)
     {
-        dir = Path.Combine(Path.GetTempPath(), "zoo-first-run", Guid.NewGuid().ToString("N"));
-        var host = GameHost.CreateHeadless(new HostOptions { DataDir = dir, Seed = 7, Online = online, EchoLog = false });
+        var host = GameHost.CreateHeadless(new HostOptions { DataDir = data.Path, Seed = 7, Online = online, EchoLog = false });
         GameScenes.Register(host);
         host.Start();
         return host;
@@ -19,7 +22,7 @@ public class FirstRunTests
     [Fact]
     public void OnlineTheSplashHandsOverToTheMenuWithTheStartUpInOrder()
     {
-        using var host = Start(online: true, out _);
+        using var host = Start(online: true);
         host.RunSeconds(4.8f);
         Assert.Equal("Splash", host.CurrentScene);
         host.RunSeconds(0.3f);
@@ -37,7 +40,7 @@ public class FirstRunTests
     [Fact]
     public void OfflineTheSplashWaitsWithThePopupAndGoingOnlineResumes()
     {
-        using var host = Start(online: false, out _);
+        using var host = Start(online: false);
         host.RunSeconds(10f);
         Assert.Equal("Splash", host.CurrentScene);
         Assert.True(host.Find("NoInternetPopup")!.ActiveSelf);

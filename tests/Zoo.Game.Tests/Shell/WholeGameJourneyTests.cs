@@ -12,8 +12,8 @@ public class WholeGameJourneyTests
     [Fact]
     public void A_player_goes_from_the_splash_through_the_menu_into_the_zoo()
     {
-        var dir = Path.Combine(Path.GetTempPath(), "zoo-journey", Guid.NewGuid().ToString("N"));
-        using var host = GameHost.CreateHeadless(new HostOptions { DataDir = dir, Seed = 3, Online = true, EchoLog = false });
+        using var data = new TempFolder();
+        using var host = GameHost.CreateHeadless(new HostOptions { DataDir = data.Path, Seed = 3, Online = true, EchoLog = false });
         GameScenes.Register(host);
         host.Start();
         host.RunSeconds(5.2f);

@@ -70,12 +70,11 @@ public class GameSoundsTests
         Assert.True(seam <= largestStep * 0.5f, $"{name} seam step {seam}, largest step {largestStep}");
     }
 
-    // Leaves a WAV of every clip in the temporary folder for anyone who wants to listen.
     [Fact]
     public void Every_clip_exports_as_a_wav_of_the_right_size()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "zoo-sounds");
-        Directory.CreateDirectory(folder);
+        using var temp = new TempFolder();
+        var folder = temp.Path;
         foreach (var clip in Sounds.All)
         {
             var path = Path.Combine(folder, clip.Name + ".wav");

@@ -13,12 +13,23 @@ public static partial class ZooLayout
         Lamps(group, plan, footprints);
         WalkBenches(group, plan, footprints);
         Fence(group, plan);
-        Scatter(group, plan, footprints, random, options.TreeCount, 1.4f, (parent, r) => Nature.Tree((TreeKind)r.Next(3), parent));
+        var land = options.Landscape;
+        Scatter(group, plan, footprints, random, land.Scaled(options.TreeCount, land.TreeDensity), 1.4f,
+            (parent, r) => Nature.Tree(land.Trees[r.Next(land.Trees.Count)], parent, land.Leaves));
         // A woodland beyond the fence frames the park.
-        Scatter(group, plan, footprints, random, options.OuterTreeCount, 1.6f, (parent, r) => Nature.Tree((TreeKind)r.Next(2), parent),
+        Scatter(group, plan, footprints, random, land.Scaled(options.OuterTreeCount, land.TreeDensity), 1.6f,
+            (parent, r) => Nature.Tree(land.OuterTrees[r.Next(land.OuterTrees.Count)], parent, land.Leaves),
             plan.FenceRadius + 2.5f, plan.FenceRadius + 18f);
-        Scatter(group, plan, footprints, random, options.BushCount, 0.8f, (parent, r) => Nature.Bush(r.Next(2), parent));
-        Scatter(group, plan, footprints, random, options.RockCount, 1.0f, (parent, r) => Nature.Rock(r.Next(3), parent));
+        Scatter(group, plan, footprints, random, land.Scaled(options.BushCount, land.BushDensity), 0.8f,
+            (parent, r) => Tinted(Nature.Bush(r.Next(2), parent), land.Bushes));
+        Scatter(group, plan, footprints, random, land.Scaled(options.RockCount, land.RockDensity), 1.0f,
+            (parent, r) => Nature.Rock(r.Next(3), parent));
+    }
+
+    static GameObject Tinted(GameObject plant, Color tint)
+    {
+        plant.GetComponent<MeshRenderer>()!.Color = tint;
+        return plant;
     }
 
     static void PondBenches(Transform group, Footprints footprints)

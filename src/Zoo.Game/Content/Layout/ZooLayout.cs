@@ -19,7 +19,7 @@ public static partial class ZooLayout
         var random = new Random(options.Seed);
 
         var root = new GameObject("Zoo", parent);
-        var ground = Ground(root.Transform, plan, paths);
+        var ground = Ground(root.Transform, plan, paths, options.Landscape.Ground);
         var stalls = Stalls(root.Transform, plan, footprints);
         var cages = Cages(root.Transform, plan, options, stalls, footprints);
         var entrance = Entrance(root.Transform, plan, footprints);
@@ -34,11 +34,11 @@ public static partial class ZooLayout
             [cartStart, courseStart], offers, sun, plan.Extent);
     }
 
-    static GameObject Ground(Transform root, ZooPlan plan, PathNetwork paths)
+    static GameObject Ground(Transform root, ZooPlan plan, PathNetwork paths, Color color)
     {
         var size = plan.Extent * 2f;
         var ground = PropMesh.Create("Ground", MeshCache.Get($"Ground.{size}", () => Primitives.Plane(size, size, 16)), root, shadow: false);
-        ground.GetComponent<MeshRenderer>()!.Color = ModelColors.Grass;
+        ground.GetComponent<MeshRenderer>()!.Color = color;
         PropMesh.Solid(ground, new(0, -0.5f, 0), new(size, 1f, size));
         PropMesh.Create("Paths", MeshCache.Get($"Paths.{plan.CageCount}", paths.BuildMesh), ground.Transform, shadow: false);
         return ground;

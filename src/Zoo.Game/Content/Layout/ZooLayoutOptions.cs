@@ -21,6 +21,7 @@ public sealed record ZooLayoutOptions
     public int CartCount { get; init; } = 6;
     public int CheckpointCount { get; init; } = 8;
     public bool Sun { get; init; } = true;
+    public Landscape Landscape { get; init; } = Landscape.Meadow;
 
     public AnimalType AnimalAt(int cage) => Animals[cage % Animals.Count];
 }

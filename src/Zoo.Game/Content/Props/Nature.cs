@@ -6,9 +6,9 @@ namespace Zoo.Game.Content.Props;
 // Trees, bushes, rocks and the pond. Trees and rocks are solid; bushes are soft and let characters brush through.
 public static class Nature
 {
-    public static GameObject Tree(TreeKind kind, Transform? parent = null)
+    public static GameObject Tree(TreeKind kind, Transform? parent = null, Color? leaves = null)
     {
-        var go = PropMesh.Create("Tree" + kind, PropMesh.Cached("Tree." + kind, () => SculptTree(kind)), parent);
+        var go = PropMesh.Create("Tree" + kind, TreeMesh(kind, leaves), parent);
         PropMesh.Solid(go, new(0, 1.2f, 0), new(0.6f, 2.4f, 0.6f));
         return go;
     }
@@ -36,7 +36,17 @@ public static class Nature
         return go;
     }
 
-    static Sculpt SculptTree(TreeKind kind)
+    // A tree of the given leaf colour (its lighter and darker shades derived from it); none is the usual green.
+    public static Mesh TreeMesh(TreeKind kind, Color? leaves = null)
+    {
+        if (leaves is not { } c) return PropMesh.Cached("Tree." + kind, () => SculptTree(kind, Leaf, LeafLight, Pine, GrassDark));
+        var key = $"Tree.{kind}.{c.R8:X2}{c.G8:X2}{c.B8:X2}";
+        return PropMesh.Cached(key, () => SculptTree(kind, c, Lighter(c), c * new Color(0.7f, 0.7f, 0.7f), c * new Color(0.85f, 0.85f, 0.85f)));
+    }
+
+    static Color Lighter(Color c) => new(c.R + (1f - c.R) * 0.35f, c.G + (1f - c.G) * 0.35f, c.B + (1f - c.B) * 0.35f);
+
+    static Sculpt SculptTree(TreeKind kind, Color leaf, Color light, Color dark, Color deep)
     {
         var s = new Sculpt();
         switch (kind)
@@ -44,18 +54,18 @@ public static class Nature
             case TreeKind.Round:
                 s.Limb(Bark, Vector3.Zero, new(0, 2.2f, 0), 0.34f)
                     .Limb(Bark, new(0, 1.4f, 0), new(0.5f, 2.2f, 0.1f), 0.16f)
-                    .Ball(Leaf, new(0, 3.0f, 0), new(2.4f, 2.1f, 2.4f))
-                    .Ball(LeafLight, new(0.7f, 2.6f, 0.5f), new(1.4f, 1.3f, 1.4f))
-                    .Ball(Leaf, new(-0.6f, 2.5f, -0.4f), new(1.5f, 1.3f, 1.5f))
-                    .Ball(LeafLight, new(-0.2f, 3.7f, 0.3f), new(1.2f, 1.0f, 1.2f));
+                    .Ball(leaf, new(0, 3.0f, 0), new(2.4f, 2.1f, 2.4f))
+                    .Ball(light, new(0.7f, 2.6f, 0.5f), new(1.4f, 1.3f, 1.4f))
+                    .Ball(leaf, new(-0.6f, 2.5f, -0.4f), new(1.5f, 1.3f, 1.5f))
+                    .Ball(light, new(-0.2f, 3.7f, 0.3f), new(1.2f, 1.0f, 1.2f));
                 foreach (var (x, y, z) in new[] { (0.9f, 3.1f, 0.6f), (-0.7f, 3.3f, 0.7f), (0.2f, 2.6f, 1.1f) })
                     s.Bead(Red, new(x, y, z), 0.18f);
                 break;
             case TreeKind.Pine:
                 s.Post(Bark, new(0, 0.7f, 0), 0.36f, 1.4f)
-                    .Cone(Pine, new(0, 1.8f, 0), new(2.6f, 1.9f, 2.6f))
-                    .Cone(GrassDark, new(0, 2.9f, 0), new(2.0f, 1.7f, 2.0f), new(0, 22, 0))
-                    .Cone(Pine, new(0, 3.9f, 0), new(1.4f, 1.5f, 1.4f), new(0, 45, 0))
+                    .Cone(dark, new(0, 1.8f, 0), new(2.6f, 1.9f, 2.6f))
+                    .Cone(deep, new(0, 2.9f, 0), new(2.0f, 1.7f, 2.0f), new(0, 22, 0))
+                    .Cone(dark, new(0, 3.9f, 0), new(1.4f, 1.5f, 1.4f), new(0, 45, 0))
                     .Bead(Snow, new(0, 4.7f, 0), 0.16f);
                 break;
             default:
@@ -68,11 +78,11 @@ public static class Nature
                     var angle = i * 360f / 7f;
                     var rad = angle * MathF.PI / 180f;
                     var outward = new Vector3(MathF.Sin(rad), 0, MathF.Cos(rad));
-                    s.Ball(i % 2 == 0 ? Leaf : LeafLight, crown + outward * 0.95f + new Vector3(0, -0.15f, 0), new(0.5f, 0.08f, 2.0f),
+                    s.Ball(i % 2 == 0 ? leaf : light, crown + outward * 0.95f + new Vector3(0, -0.15f, 0), new(0.5f, 0.08f, 2.0f),
                         new(22, angle, 0));
                 }
                 s.Bead(Bark, crown + new Vector3(0.15f, -0.2f, 0.1f), 0.22f).Bead(Bark, crown + new Vector3(-0.12f, -0.22f, 0.08f), 0.22f)
-                    .Ball(LeafLight, crown, new(0.5f, 0.3f, 0.5f));
+                    .Ball(light, crown, new(0.5f, 0.3f, 0.5f));
                 break;
         }
         return s;

@@ -2,7 +2,9 @@ using Zoo.Engine.Kit;
 using Zoo.Engine.Navigation;
 using Zoo.Engine.UI;
 using Zoo.Game.Content;
+using Zoo.Game.Content.Foods;
 using Zoo.Game.Content.Layout;
+using Zoo.Game.Scenes.Choices;
 using Zoo.Game.Scenes.Launch;
 using Zoo.Game.Scripts;
 
@@ -19,17 +21,22 @@ public static class GamePlayScene
         if (LaunchStep.Defer(GameScenes.GamePlay)) return;
         // Before the manager: its first activation starts the gameplay music on this rig.
         SoundManagerRig.Create(GameSounds.Shared);
-        RenderSettings.Sky = SkyGradient.Daylight;
+        var choices = PlayChoices.Current;
 
         var manager = new GameObject("GameplayManager").AddComponent<Tindle_GameplayManager>();
-        var zoo = GamePlayWorld.Build(manager, options);
+        var zoo = GamePlayWorld.Build(manager, (options ?? new ZooLayoutOptions()) with { Landscape = LandscapeOf(choices.Map) });
         NavMap.BakeWhenBuilt(GamePlayWorld.WalkableArea(zoo));
+        GamePlayWeather.Apply(choices.Weather, zoo);
+        var stalls = new GameObject("StallChoices").AddComponent<StallChoices>();
+        stalls.Ring = [.. FoodModels.All.Select(kind => zoo.Stalls[kind])];
+        stalls.Decoys = 1 + (int)choices.Difficulty;
         var food = GamePlayCharacters.FoodTemplates();
         manager.Character = GamePlayCharacters.Keepers(food);
         PlayerRoot(manager);
         manager.essentials.nextbtn = true;
 
         var rides = GamePlayRides.Build(zoo, manager);
+        if (choices.Mode == PlayMode.Rides) rides.GameObject.AddComponent<RideOfferAtStart>();
 
         var handOver = GamePlayCinematic.HandOverSpot(zoo);
         var cinematic = GamePlayCinematic.Build(zoo, handOver);
@@ -37,7 +44,10 @@ public static class GamePlayScene
 
         // After the manager, so that its first activation has read the level when the goal starts.
         var goal = new GameObject("LevelGoal").AddComponent<LevelGoal>();
-        var canvas = UiBuilder.Canvas("GamePlayCanvas").Transform;
+        // The arrow keys walk the keeper here; only the cards (modal layers) take the focus.
+        var hud = UiBuilder.Canvas("GamePlayCanvas");
+        hud.KeyFocus = false;
+        var canvas = hud.Transform;
         GamePlayHud.Build(canvas, manager, goal, cinematic);
         GamePlayOffers.StallPopUp(canvas, manager, GamePlayWorld.StallToCage(zoo));
         var opened = GamePlayOffers.CageUnlock(canvas, manager);
@@ -45,10 +55,20 @@ public static class GamePlayScene
         opened.okBtn!.GetComponent<Button>()!.OnClick.Add(goal.CountFeed);
         GamePlayRidePopups.Build(canvas, rides);
         GamePlayDialogs.Build(canvas, manager, goal);
-        var overlay = UiBuilder.Canvas("GamePlayOverlay", sortOrder: 5).Transform;
+        var overlayCanvas = UiBuilder.Canvas("GamePlayOverlay", sortOrder: 5);
+        overlayCanvas.KeyFocus = false;
+        var overlay = overlayCanvas.Transform;
         GamePlayDialogs.AdWait(overlay, manager);
+        GamePlayDialogs.Pause(overlay, manager);
         GamePlayDialogs.Loading(overlay, manager);
     }
+
+    static Landscape LandscapeOf(ZooMap map) => map switch
+    {
+        ZooMap.Forest => Landscape.Forest,
+        ZooMap.Jungle => Landscape.Jungle,
+        _ => Landscape.Savanna,
+    };
 
     // The root holds the player camera as its first child; the spawned keeper becomes the second.
     static void PlayerRoot(Tindle_GameplayManager manager)

@@ -10,7 +10,6 @@ namespace Zoo.Game.Scenes.GamePlay;
 // arrival marker, an item trigger on every stall, and the placement markers the cycle turns the keeper to.
 static class GamePlayWorld
 {
-    public const int LevelCount = 10;
     // The keeper starts this far back from a cage's arrival marker, toward the middle of the zoo.
     const float SpawnSetBack = 3f;
 
@@ -49,9 +48,9 @@ static class GamePlayWorld
             trigger.item = stall;
             trigger.stallItem = kind;
         }
-        essentials.Levels = Levels();
-        essentials.LevelPrize = new int[LevelCount];
-        for (var i = 0; i < LevelCount; i++) essentials.LevelPrize[i] = 100 + 50 * i;
+        essentials.Levels = LevelSetPieces.Build(zoo);
+        essentials.LevelPrize = new int[LevelSetPieces.Count];
+        for (var i = 0; i < LevelSetPieces.Count; i++) essentials.LevelPrize[i] = 100 + 50 * i;
         return zoo;
     }
 
@@ -89,19 +88,6 @@ static class GamePlayWorld
         trigger.triggerId = 0;
         // The animals turn to watch the keeper.
         site.Parts.AnimalSpot.GameObject.AddComponent<Tindle_lookplayer>();
-    }
-
-    // One set piece per level of the menu's grid; the zoo itself is the same for all of them.
-    static GameObject[] Levels()
-    {
-        var group = new GameObject("Levels");
-        var levels = new GameObject[LevelCount];
-        for (var i = 0; i < LevelCount; i++)
-        {
-            levels[i] = new GameObject("Level" + (i + 1), group.Transform);
-            levels[i].SetActive(false);
-        }
-        return levels;
     }
 
     public static Transform Marker(Transform parent, string name, Vector3 at, Vector3 facing)
