@@ -75,6 +75,22 @@ public sealed unsafe class UiPainter : IDisposable
         else DrawFilled(image, rect, radius, tint);
         if (hovered && isButton && !pressed)
             Rounded(rect with { Height = rect.Height * 0.45f }, radius, new Raylib_cs.Color(255, 255, 255, 28));
+        if (control is { IsFocused: true } && control.GameObject == image.GameObject) FocusRing(rect, radius, scale);
+    }
+
+    // A white ring on a dark edge around the focused control, so it reads on light and dark screens alike.
+    static void FocusRing(Rect rect, float radius, float scale)
+    {
+        var gap = 5f * scale;
+        var width = 4f * scale;
+        for (var pass = 0; pass < 2; pass++)
+        {
+            var grow = gap + (pass == 0 ? width : 0f);
+            var ring = new Rectangle(rect.X - grow, rect.Y - grow, rect.Width + 2 * grow, rect.Height + 2 * grow);
+            var roundness = Math.Clamp((radius + grow) / (MathF.Min(ring.Width, ring.Height) * 0.5f), 0f, 1f);
+            var color = pass == 0 ? new Raylib_cs.Color(40, 44, 60, 170) : new Raylib_cs.Color(255, 255, 255, 255);
+            Raylib.DrawRectangleRoundedLinesEx(ring, roundness, 12, pass == 0 ? width * 1.6f : width, color);
+        }
     }
 
     void Rounded(Rect rect, float radius, Raylib_cs.Color color)

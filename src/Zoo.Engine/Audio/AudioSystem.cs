@@ -10,6 +10,7 @@ public sealed class AudioSystem
     readonly List<AudioSource> playing = [];
     IAudioOutput output = new SilentAudioOutput();
     float masterVolume = 1f;
+    float ducking = 1f;
     int nextVoice;
 
     public IAudioOutput Output
@@ -23,7 +24,7 @@ public sealed class AudioSystem
             foreach (var source in playing)
                 output.Stop(source.Voice);
             output = value;
-            output.SetMasterVolume(masterVolume);
+            output.SetMasterVolume(masterVolume * ducking);
             // An output cannot pick up mid-clip, so sources that were playing start again on the new one.
             foreach (var source in playing)
             {
@@ -39,7 +40,19 @@ public sealed class AudioSystem
         set
         {
             masterVolume = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
-            output.SetMasterVolume(masterVolume);
+            output.SetMasterVolume(masterVolume * ducking);
+        }
+    }
+
+    // A factor on top of the master volume for something that plays over the game, as a full-screen ad does;
+    // the game's own volume setting is left as it is.
+    public float Ducking
+    {
+        get => ducking;
+        set
+        {
+            ducking = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+            output.SetMasterVolume(masterVolume * ducking);
         }
     }
 

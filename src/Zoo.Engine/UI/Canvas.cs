@@ -15,6 +15,10 @@ public sealed class Canvas : Behaviour
     public Vector2 ReferenceResolution { get; set; } = new(1280f, 720f);
     public int SortOrder { get; set; }
 
+    // False for a HUD over a walking character, whose arrow keys walk: its own controls take no focus, while
+    // the modal layers shown in it are walked all the same.
+    public bool KeyFocus { get; set; } = true;
+
     // Window pixels per canvas unit, and the canvas size in units; set by the layout.
     public float Scale { get; internal set; } = 1f;
     public Vector2 Size { get; internal set; }

@@ -11,6 +11,10 @@ public abstract class Selectable : Behaviour
     public bool Interactable { get; set; } = true;
     public bool IsPressed { get; internal set; }
     public bool IsHovered { get; internal set; }
+    public bool IsFocused { get; internal set; }
+
+    // False keeps the control out of the keyboard and pad focus walk; the pointer still reaches it.
+    public bool Focusable { get; set; } = true;
     public ScreenRect ScreenRect { get; internal set; }
 
     public Color NormalTint { get; set; } = Color.White;
@@ -21,13 +25,14 @@ public abstract class Selectable : Behaviour
     // Interactable, enabled and shown: only then does a click do anything.
     public bool IsUsable => Interactable && Enabled && IsAlive() && GameObject.ActiveInHierarchy;
 
-    public Color Tint => !IsUsable ? DisabledTint : IsPressed ? PressedTint : IsHovered ? HoverTint : NormalTint;
+    public Color Tint => !IsUsable ? DisabledTint : IsPressed ? PressedTint : IsHovered || IsFocused ? HoverTint : NormalTint;
 
     // A copy of a control that was being pressed starts released.
     protected override void OnCloned()
     {
         IsPressed = false;
         IsHovered = false;
+        IsFocused = false;
     }
 
     internal virtual void PointerDown(Vector2 point) { }

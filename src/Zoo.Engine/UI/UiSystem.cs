@@ -40,7 +40,9 @@ public sealed partial class UiSystem
     {
         Layout();
         Route();
+        RouteFocus();
         RouteKeys();
+        RoutePages();
     }
 
     // The topmost raycast target of the topmost layer under a window point, and the control it belongs to. A

@@ -44,7 +44,10 @@ public static class GamePlayScene
 
         // After the manager, so that its first activation has read the level when the goal starts.
         var goal = new GameObject("LevelGoal").AddComponent<LevelGoal>();
-        var canvas = UiBuilder.Canvas("GamePlayCanvas").Transform;
+        // The arrow keys walk the keeper here; only the cards (modal layers) take the focus.
+        var hud = UiBuilder.Canvas("GamePlayCanvas");
+        hud.KeyFocus = false;
+        var canvas = hud.Transform;
         GamePlayHud.Build(canvas, manager, goal, cinematic);
         GamePlayOffers.StallPopUp(canvas, manager, GamePlayWorld.StallToCage(zoo));
         var opened = GamePlayOffers.CageUnlock(canvas, manager);
@@ -52,8 +55,11 @@ public static class GamePlayScene
         opened.okBtn!.GetComponent<Button>()!.OnClick.Add(goal.CountFeed);
         GamePlayRidePopups.Build(canvas, rides);
         GamePlayDialogs.Build(canvas, manager, goal);
-        var overlay = UiBuilder.Canvas("GamePlayOverlay", sortOrder: 5).Transform;
+        var overlayCanvas = UiBuilder.Canvas("GamePlayOverlay", sortOrder: 5);
+        overlayCanvas.KeyFocus = false;
+        var overlay = overlayCanvas.Transform;
         GamePlayDialogs.AdWait(overlay, manager);
+        GamePlayDialogs.Pause(overlay, manager);
         GamePlayDialogs.Loading(overlay, manager);
     }
 
