@@ -10,6 +10,7 @@ public sealed class AudioSystem
     readonly List<AudioSource> playing = [];
     IAudioOutput output = new SilentAudioOutput();
     float masterVolume = 1f;
+    bool paused;
     int nextVoice;
 
     public IAudioOutput Output
@@ -23,7 +24,7 @@ public sealed class AudioSystem
             foreach (var source in playing)
                 output.Stop(source.Voice);
             output = value;
-            output.SetMasterVolume(masterVolume);
+            output.SetMasterVolume(OutputVolume);
             // An output cannot pick up mid-clip, so sources that were playing start again on the new one.
             foreach (var source in playing)
             {
@@ -39,9 +40,22 @@ public sealed class AudioSystem
         set
         {
             masterVolume = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
-            output.SetMasterVolume(masterVolume);
+            output.SetMasterVolume(OutputVolume);
         }
     }
+
+    // Playback goes on, unheard, so that sounds are where they should be when it ends.
+    public bool Paused
+    {
+        get => paused;
+        set
+        {
+            paused = value;
+            output.SetMasterVolume(OutputVolume);
+        }
+    }
+
+    float OutputVolume => paused ? 0f : masterVolume;
 
     public int PlayingCount => playing.Count;
 
