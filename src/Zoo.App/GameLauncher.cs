@@ -51,6 +51,7 @@ static class GameLauncher
             host.RegisterScene(KeeperDemo.SceneName, KeeperDemo.Build);
             host.RegisterScene(AdFormatsTour.SceneName, AdFormatsTour.Build);
             host.RegisterScene(GamePlayTour.SceneName, GamePlayTour.Build);
+            host.RegisterScene(RideTour.SceneName, RideTour.Build);
             host.RegisterScene(LevelCompleteTour.SceneName, LevelCompleteTour.Build);
             host.RegisterScene(LevelTour.SceneName, LevelTour.Build);
             if (options.Scene != null && !host.SceneNames.Contains(options.Scene))

@@ -10,6 +10,7 @@ public sealed class AudioSystem
     readonly List<AudioSource> playing = [];
     IAudioOutput output = new SilentAudioOutput();
     float masterVolume = 1f;
+    float ducking = 1f;
     bool paused;
     int nextVoice;
 
@@ -44,6 +45,18 @@ public sealed class AudioSystem
         }
     }
 
+    // A factor on top of the master volume for something that plays over the game, as a full-screen ad does;
+    // the game's own volume setting is left as it is.
+    public float Ducking
+    {
+        get => ducking;
+        set
+        {
+            ducking = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+            output.SetMasterVolume(OutputVolume);
+        }
+    }
+
     // Playback goes on, unheard, so that sounds are where they should be when it ends.
     public bool Paused
     {
@@ -55,7 +68,7 @@ public sealed class AudioSystem
         }
     }
 
-    float OutputVolume => paused ? 0f : masterVolume;
+    float OutputVolume => paused ? 0f : masterVolume * ducking;
 
     public int PlayingCount => playing.Count;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zoo.Engine;
+using Zoo.Engine.Audio;
 using Zoo.Engine.Core;
 using Zoo.Engine.UI;
 using Zoo.Services.Ads;
@@ -31,7 +32,9 @@ public sealed class HouseAdCanvasTests : IDisposable
             });
             var root = new GameObject("Services");
             root.AddComponent<Ticker>().Network = network;
-            HouseAdCanvas.Create(root.Transform, network);
+            HouseAdCanvas.Create(root.Transform, network, host.Audio);
+            // The game's screen beneath the ads, with a back action of its own.
+            UiBuilder.OnBack(UiBuilder.Canvas("Game").GameObject, () => events.Add("game back"));
         });
         host.Start();
         network.Interstitial.OnAdHiddenEvent += (_, _) => events.Add("hidden");
@@ -96,6 +99,41 @@ public sealed class HouseAdCanvasTests : IDisposable
 
         Assert.False(card.ActiveSelf);
         Assert.Equal(["clicked", "hidden"], events);
+    }
+
+    [Fact]
+    public void A_full_screen_card_holds_the_input_and_turns_the_game_down_and_the_back_key_closes_it_once_offered()
+    {
+        var output = (SilentAudioOutput)host.Audio.Output;
+        host.Audio.MasterVolume = 0.8f;
+        network.LoadInterstitial("inter");
+        host.RunSeconds(1f);
+        network.ShowInterstitial("inter");
+        host.Step(2);
+        Assert.True(host.Input.GameBlocked);
+        Assert.Equal(0.8f * HouseAdCanvas.GameVolumeWhileShown, output.MasterVolume, 4);
+        Assert.Equal(0.8f, host.Audio.MasterVolume);
+
+        PressEscape();
+        Assert.True(Find("Card").ActiveSelf);
+        host.RunSeconds(2.1f);
+        PressEscape();
+        host.Step();
+
+        Assert.False(Find("Card").ActiveSelf);
+        Assert.Equal(["hidden"], events);
+        Assert.False(host.Input.GameBlocked);
+        Assert.Equal(0.8f, output.MasterVolume, 4);
+        PressEscape();
+        Assert.Equal(["hidden", "game back"], events);
+    }
+
+    void PressEscape()
+    {
+        host.Input.SetKey(Zoo.Engine.Input.Key.Escape, true);
+        host.Step();
+        host.Input.SetKey(Zoo.Engine.Input.Key.Escape, false);
+        host.Step();
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public static class ServicesObject
         var context = new ServiceContext(host.DataDir, host.MainThread.Post, Log.Info, host.Seed);
         var local = new LocalServices(context, settings);
         var facade = Create(host, local.Set, settings);
-        HouseAdCanvas.Create(facade.Transform, local.Ads);
+        HouseAdCanvas.Create(facade.Transform, local.Ads, host.Audio);
         return facade;
     }
 

@@ -13,7 +13,6 @@ static class GamePlayDialogs
     {
         var panels = manager.gameplayPanels;
         panels.ObjectivePanel = Objective(canvas, manager, goal);
-        panels.PausePanel = Pause(canvas, manager);
         panels.CompletePanel = Complete(canvas, manager);
         panels.FailPanel = Fail(canvas, manager);
         panels.RevivePanel = Revive(canvas, manager);
@@ -35,7 +34,12 @@ static class GamePlayDialogs
         return screen;
     }
 
-    static GameObject Pause(Transform canvas, Tindle_GameplayManager manager)
+    // Built on the overlay between the ad-wait shade and the loading panel: a pause while the shade shows is
+    // usable, and the loading panel of Restart and Home covers it.
+    public static void Pause(Transform overlay, Tindle_GameplayManager manager) =>
+        manager.gameplayPanels.PausePanel = PausePanel(overlay, manager);
+
+    static GameObject PausePanel(Transform canvas, Tindle_GameplayManager manager)
     {
         var screen = GamePlayUi.Screen(canvas, "PausePanel");
         var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(440, 400));

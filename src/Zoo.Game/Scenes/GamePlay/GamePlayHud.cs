@@ -39,6 +39,9 @@ static class GamePlayHud
         manager.essentials.coinAnim = coinAnim.GameObject;
 
         if (cinematic == null) return;
+        var gate = new GameObject("CinematicControlsGate", canvas).AddComponent<CinematicControlsGate>();
+        gate.cinematic = cinematic.GameObject;
+        gate.controls = controls;
         var throwBtn = GamePlayUi.Button(canvas, "ThrowBtn", "Throw!", UiColors.Coral, cinematic.Throwbtn, Anchors.BottomRight,
             new Vector2(-40, -60), new Vector2(220, 90), Key.Enter, 38f);
         KeyShortcut.Bind(throwBtn, Key.Space);

@@ -60,6 +60,7 @@ public static class GamePlayScene
         overlayCanvas.KeyFocus = false;
         var overlay = overlayCanvas.Transform;
         GamePlayDialogs.AdWait(overlay, manager);
+        GamePlayDialogs.Pause(overlay, manager);
         GamePlayDialogs.Loading(overlay, manager);
     }
 

@@ -1,3 +1,4 @@
+using Zoo.Engine.Audio;
 using Zoo.Engine.Core;
 using Zoo.Engine.UI;
 
@@ -9,12 +10,16 @@ public sealed class HouseAdCanvas : Behaviour
 {
     public const int SortOrder = 1000;
 
+    // A platform ad view plays over the game's sound, which it turns down meanwhile.
+    public const float GameVolumeWhileShown = 0.2f;
+
     readonly List<HouseAdBox> boxes = [];
     HouseAdNetwork? network;
+    AudioSystem? audio;
     Transform? viewLayer;
     HouseAdCardView? card;
 
-    public static HouseAdCanvas Create(Transform parent, HouseAdNetwork network)
+    public static HouseAdCanvas Create(Transform parent, HouseAdNetwork network, AudioSystem audio)
     {
         var canvasObject = new GameObject("HouseAds", parent);
         var canvas = canvasObject.AddComponent<Canvas>();
@@ -22,6 +27,7 @@ public sealed class HouseAdCanvas : Behaviour
         canvas.ReferenceResolution = HouseAdLayout.ReferenceResolution;
         var view = canvasObject.AddComponent<HouseAdCanvas>();
         view.network = network;
+        view.audio = audio;
         return view;
     }
 
@@ -33,7 +39,7 @@ public sealed class HouseAdCanvas : Behaviour
         {
             // The boxes' layer comes first among the children, so the card always draws over them.
             viewLayer = UiBuilder.Rect("Views", Transform).Transform;
-            card = new HouseAdCardView(Transform, this.network);
+            card = new HouseAdCardView(Transform, this.network, this.audio!);
         }
         var views = this.network.Views;
         for (var i = boxes.Count; i < views.Count; i++)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Zoo.Engine.Audio;
 using Zoo.Engine.Core;
 using Zoo.Engine.Input;
 using Zoo.Engine.Rendering;
@@ -12,6 +13,7 @@ namespace Zoo.Services.Ads.House;
 sealed class HouseAdCardView
 {
     readonly HouseAdNetwork network;
+    readonly AudioSystem audio;
     readonly GameObject root;
     readonly Image panel;
     readonly Text format;
@@ -23,9 +25,10 @@ sealed class HouseAdCardView
     int shownSeconds = -1;
     bool shownReward;
 
-    public HouseAdCardView(Transform canvas, HouseAdNetwork network)
+    public HouseAdCardView(Transform canvas, HouseAdNetwork network, AudioSystem audio)
     {
         this.network = network;
+        this.audio = audio;
         var backdrop = UiBuilder.Image(canvas, "Card", new Color(0f, 0f, 0f, 0.8f));
         root = backdrop.GameObject;
         // A platform ad view holds all input while it shows.
@@ -57,6 +60,9 @@ sealed class HouseAdCardView
     {
         var card = this.network.Card;
         root.SetActive(card is not null);
+        var ducking = card is null ? 1f : HouseAdCanvas.GameVolumeWhileShown;
+        if (audio.Ducking != ducking)
+            audio.Ducking = ducking;
         if (card is null)
         {
             shown = null;
