@@ -7,8 +7,8 @@ namespace Zoo.Game.Scenes.GamePlay;
 // on the ride rig, so it works only while a ride does.
 public sealed class RideGuide : Behaviour
 {
-    const float BeaconHeight = 4.6f;
-    const float CartBeaconHeight = 2.2f;
+    const float BeaconHeight = 3.9f;
+    const float CartBeaconHeight = 2.6f;
     const float ArrowLead = 2.4f;
     const float KnockedDistance = 1f;
 
