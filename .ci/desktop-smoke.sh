@@ -9,7 +9,7 @@ frames=${SMOKE_FRAMES:-600}
 min_colours=${SMOKE_MIN_COLOURS:-16}
 
 packages=()
-command -v xvfb-run >/dev/null || packages+=(xvfb xauth)
+command -v Xvfb >/dev/null || packages+=(xvfb)
 # The window library loads these at run time: X11, OpenGL (software rasteriser) and the sound library.
 for lib in libGL.so.1 libX11.so.6 libXrandr.so.2 libXi.so.6 libXcursor.so.1 libXinerama.so.1 libasound.so.2; do
   ldconfig -p | grep -q "$lib" || { packages+=(libgl1 libgl1-mesa-dri libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 libasound2); break; }
@@ -26,7 +26,26 @@ app=src/Zoo.App/bin/Release/net10.0/Zoo.dll
 [ -f "$app" ] || { echo "smoke: $app was not built" >&2; exit 1; }
 
 work=$(mktemp -d)
-trap 'rm -rf "$work"' EXIT
+xvfb=
+trap '[ -n "$xvfb" ] && kill "$xvfb" 2>/dev/null; rm -rf "$work"' EXIT
+
+# One virtual screen for every scene. Xvfb refuses a display that another server holds, so a busy number is
+# skipped rather than raced for (xvfb-run -a picks a number first and starts the server after).
+display=
+for number in $(seq 170 269); do
+  [ -e "/tmp/.X$number-lock" ] && continue
+  Xvfb ":$number" -screen 0 1280x720x24 -nolisten tcp >"$work/xvfb.log" 2>&1 &
+  xvfb=$!
+  for _ in $(seq 50); do
+    [ -e "/tmp/.X11-unix/X$number" ] && break
+    kill -0 "$xvfb" 2>/dev/null || break
+    sleep 0.1
+  done
+  if kill -0 "$xvfb" 2>/dev/null && [ -e "/tmp/.X11-unix/X$number" ]; then display=":$number"; break; fi
+  xvfb=
+done
+[ -n "$display" ] || { echo "smoke: no virtual screen could be started" >&2; cat "$work/xvfb.log" >&2; exit 1; }
+echo "smoke: virtual screen $display"
 
 # Every registered scene, as the launcher lists them when asked for one that does not exist.
 if [ -z "${SMOKE_SCENES:-}" ]; then
@@ -40,16 +59,15 @@ failed=0
 for scene in $scenes; do
   shot="$work/$scene.png"
   log="$work/$scene.log"
-  # xvfb-run -a can lose the race for a display number to another virtual screen starting at the same moment;
-  # the game then cannot open its window, which says nothing about the game, so that case is tried again.
+  # A fresh server can take a moment before it takes clients; a window that could not be opened is tried again.
   for attempt in 1 2 3; do
     set +e
-    timeout 300 xvfb-run -a -s "-screen 0 1280x720x24" \
+    DISPLAY=$display timeout 300 \
       dotnet "$app" --scene "$scene" --frames "$frames" --screenshot "$shot" --data-dir "$work/data-$scene" --seed 1 --mute >"$log" 2>&1
     status=$?
     set -e
     grep -Eqi "Failed to open display|window could not be opened" "$log" || break
-    echo "smoke: $scene could not open a display (attempt $attempt)"
+    echo "smoke: $scene could not open its window (attempt $attempt)"
     rm -rf "$work/data-$scene"
     sleep 1
   done

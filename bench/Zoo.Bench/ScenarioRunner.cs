@@ -10,6 +10,7 @@ static class ScenarioRunner
 
     public static string Measure(IScenario scenario)
     {
+        if (scenario is IFrameScenario frames) return MeasureFrames(frames);
         scenario.Setup();
         try
         {
@@ -31,6 +32,35 @@ static class ScenarioRunner
             }
             Array.Sort(samples);
             return $"{scenario.Name}: {samples[Batches / 2]:0.###} us/op, {bytes / ops} B/op";
+        }
+        finally
+        {
+            scenario.Teardown();
+        }
+    }
+
+    static string MeasureFrames(IFrameScenario scenario)
+    {
+        scenario.Setup();
+        try
+        {
+            var samples = new double[scenario.Frames];
+            var onCpu = new double[scenario.Frames];
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < samples.Length; i++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                var cpuStart = ThreadClock.Microseconds();
+                scenario.Run();
+                onCpu[i] = ThreadClock.Microseconds() - cpuStart;
+                samples[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+            }
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            Array.Sort(samples);
+            Array.Sort(onCpu);
+            var cpu = ThreadClock.Available ? $" ({onCpu[onCpu.Length / 2]:0.###} and {onCpu[^1]:0.###} us on the processor)" : "";
+            return $"{scenario.Name}: {samples[samples.Length / 2]:0.###} us/frame median, {samples[^1]:0.###} us worst{cpu}, " +
+                   $"{bytes / samples.Length} B/frame over {samples.Length} frames{scenario.Note}";
         }
         finally
         {

@@ -1,6 +1,7 @@
 using Zoo.Desktop;
 using Zoo.Desktop.Demo;
 using Zoo.Engine;
+using Zoo.Engine.Core;
 using Zoo.Engine.Platform;
 using Zoo.Game;
 using Zoo.Game.Content;
@@ -9,6 +10,7 @@ using Zoo.Game.Content.Showcase;
 using Zoo.Game.Scenes;
 using Zoo.Game.Scenes.LookChecks;
 using Zoo.Game.Scripts;
+using Zoo.Services.Ads;
 
 namespace Zoo.App;
 
@@ -29,7 +31,11 @@ static class GameLauncher
 
     public static int Run(LaunchOptions options)
     {
-        if (!options.Headless) GameSounds.Prepare();
+        if (!options.Headless)
+        {
+            GameSounds.Prepare();
+            CodeWarmUp.Start(TimeSpan.FromSeconds(1), typeof(GameHost).Assembly, typeof(GameScenes).Assembly, typeof(IAdMediation).Assembly);
+        }
         // A data folder that cannot be written is no reason to refuse: the host runs on in memory and says so.
         var host = GameHost.CreateHeadless(new HostOptions
         {
@@ -51,6 +57,7 @@ static class GameLauncher
             host.RegisterScene(KeeperDemo.SceneName, KeeperDemo.Build);
             host.RegisterScene(AdFormatsTour.SceneName, AdFormatsTour.Build);
             host.RegisterScene(GamePlayTour.SceneName, GamePlayTour.Build);
+            host.RegisterScene(RideTour.SceneName, RideTour.Build);
             host.RegisterScene(LevelCompleteTour.SceneName, LevelCompleteTour.Build);
             host.RegisterScene(LevelTour.SceneName, LevelTour.Build);
             if (options.Scene != null && !host.SceneNames.Contains(options.Scene))

@@ -33,7 +33,7 @@ public sealed class Tindle_AnimalLevelManger : Behaviour
 
     protected override void Start()
     {
-        if (PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked) != 0)
+        if (StoredIndex.CagesUnlocked() != 0)
             InvokeRepeating(nameof(settriggerPos), 10f, float.PositiveInfinity);
     }
 

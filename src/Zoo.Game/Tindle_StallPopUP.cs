@@ -37,7 +37,7 @@ public sealed class Tindle_StallPopUP : Behaviour, IObserver
         var essentials = manager.essentials;
         manager.gameplayPanels.StallPopUP?.SetActive(false);
         essentials.Currentchacrter?.GetComponent<Iitems>()?.SelectItem(essentials.stallItem);
-        if (PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked) <= 2)
+        if (StoredIndex.CagesUnlocked() <= 2)
         {
             manager.RePosPlayer();
             manager.SetRot(checkPointPos[essentials.totalCagesUnlocked], () => manager.SetCameraLock(false));

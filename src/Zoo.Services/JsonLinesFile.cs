@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Zoo.Engine.Platform.Files;
 
 namespace Zoo.Services;
 
@@ -32,6 +33,9 @@ public sealed class JsonLinesFile
             }
             buffer.WriteByte((byte)'\n');
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(this.path)!);
+            // Opening a FIFO to append would wait for a reader.
+            if (!OutsideFile.IsMissingOrRegular(this.path))
+                throw new IOException("not a regular file");
             using var file = new FileStream(this.path, FileMode.Append, FileAccess.Write, FileShare.Read);
             buffer.WriteTo(file);
             failureReported = false;

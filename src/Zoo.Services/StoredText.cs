@@ -1,9 +1,16 @@
+using System.Text;
+using System.Text.Unicode;
+using Zoo.Engine.Core;
+using Zoo.Engine.Platform.Files;
+
 namespace Zoo.Services;
 
 // A small value kept in a file of the data folder, or only in memory when the run has no data folder.
 // Secret values get a file only their owner can read.
 public sealed class StoredText
 {
+    const int MaxBytes = 4096;
+
     readonly string? path;
     readonly bool secret;
     string? memory;
@@ -20,10 +27,16 @@ public sealed class StoredText
     {
         if (this.path is null)
             return memory;
-        if (!File.Exists(this.path))
+        var file = OutsideFile.Read(this.path, MaxBytes);
+        if (file.Status == FileReadStatus.Missing)
             return null;
-        var stored = File.ReadAllText(this.path).Trim();
-        return stored.Length > 0 ? stored : null;
+        if (!file.IsRead)
+            throw new IOException($"{System.IO.Path.GetFileName(this.path)}: {file.Error}");
+        // What is not one clean line of text is no value of ours; it is made again and replaced.
+        if (!Utf8.IsValid(file.Bytes))
+            return null;
+        var stored = Encoding.UTF8.GetString(file.Bytes).Trim();
+        return stored.Length > 0 && LogText.IsOneLine(stored) ? stored : null;
     }
 
     public void Write(string value)
@@ -37,7 +50,9 @@ public sealed class StoredText
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (this.secret && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using var writer = new StreamWriter(this.path, new System.Text.UTF8Encoding(false), options);
+        if (!OutsideFile.IsMissingOrRegular(this.path))
+            throw new IOException($"{System.IO.Path.GetFileName(this.path)} is not a regular file");
+        using var writer = new StreamWriter(this.path, new UTF8Encoding(false), options);
         writer.Write(value);
     }
 

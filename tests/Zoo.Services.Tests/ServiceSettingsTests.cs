@@ -77,6 +77,25 @@ public sealed class ServiceSettingsTests : IDisposable
         Assert.StartsWith("services.json could not be read and is ignored (", Assert.Single(fixture.Log));
     }
 
+    // Mutations of a good file: each loads, or falls back with one line, and never throws.
+    [Fact]
+    public void A_thousand_seeded_mangled_files_never_make_loading_throw()
+    {
+        var valid = System.Text.Encoding.UTF8.GetBytes("""{"Ids": {"SolarEngineKey": "0123456789abcdef"}, "HouseAds": {"FillRate": 0.5, "LoadDelay": 1}}""");
+        var random = new Random(14);
+        for (var i = 0; i < 1000; i++)
+        {
+            var bytes = (byte[])valid.Clone();
+            for (var edits = random.Next(1, 4); edits > 0; edits--)
+                bytes[random.Next(bytes.Length)] = (byte)random.Next(256);
+            File.WriteAllBytes(Path.Combine(fixture.DataDir, ServiceSettings.FileName), bytes);
+            fixture.Log.Clear();
+            var settings = ServiceSettings.Load(fixture.DataDir, fixture.Log.Add, _ => null);
+            Assert.InRange(settings.HouseAds.FillRate, 0.0, 1.0);
+            Assert.InRange(fixture.Log.Count, 0, 1);
+        }
+    }
+
     [Theory]
     [InlineData("", "(empty)")]
     [InlineData("short", "... (5 chars)")]

@@ -91,14 +91,20 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         PaintUi?.Invoke(host);
     }
 
-    // Zenith at the top, fading to the horizon colour where the horizon crosses the view, and below it.
+    // Zenith at the top, fading to the horizon colour where the horizon crosses the view, and below it. The clear
+    // paints the horizon colour; only the band above the horizon is drawn, and unblended, since it replaces what
+    // is there and a software rasteriser would otherwise read every one of its pixels back.
     static void DrawSky(RenderScene scene, int horizon, int width, int height)
     {
         var zenith = RaylibColor.From(scene.Sky.Zenith);
         var low = RaylibColor.From(scene.Sky.Horizon);
         Raylib.ClearBackground(low);
-        if (horizon > 0) Raylib.DrawRectangleGradientV(0, 0, width, Math.Min(horizon, height * 4), zenith, low);
+        if (horizon <= 0) return;
         Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawRectangleGradientV(0, 0, width, Math.Min(horizon, height * 4), zenith, low);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     static int HorizonRow(in ViewState view, int height)

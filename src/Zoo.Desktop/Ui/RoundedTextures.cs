@@ -4,32 +4,50 @@ using Rect = Zoo.Engine.UI.ScreenRect;
 
 namespace Zoo.Desktop.Ui;
 
-// Rounded rectangles as nine-patch textures, one per corner radius and edge softness in use: a crisp one with
-// an anti-aliased edge for faces, a blurred one for drop shadows. Each costs one set of textured quads, and
-// the corners stay smooth at quality levels without multisampling.
+// Rounded rectangles as nine-patches, one per corner radius and edge softness in use: a crisp one with an
+// anti-aliased edge for faces, a blurred one for drop shadows. They all live in one atlas with a white block for
+// plain rectangles, so a panel's shadow, lip, face and the plain boxes around it are one batch: each texture
+// change ends a draw call, and a software renderer pays for every call. The corners stay smooth at quality
+// levels without multisampling.
 sealed unsafe class RoundedTextures : IDisposable
 {
     const int Centre = 4;
     const float EdgeSoftness = 0.75f;
+    const int PageSize = 1024;
+    // Room between patches, so filtering at a patch's edge never reads its neighbour.
+    const int Gap = 2;
+    const int WhiteSize = 4;
 
-    readonly Dictionary<(int Radius, int Blur), Texture2D> textures = new();
+    readonly Dictionary<(int Radius, int Blur), (int Page, Rectangle Source)> patches = new();
+    readonly List<Texture2D> pages = new();
+    int shelfX, shelfY, shelfHeight;
 
     public void Face(Rect r, float radius, Color color) => Draw(r, radius, 0, 0f, color);
 
     public void Shadow(Rect r, float radius, float blur, float drop, byte alpha) =>
         Draw(r, radius, Math.Max(1, (int)MathF.Round(blur)), drop, new Color(0, 0, 0, (int)alpha));
 
+    // A plain rectangle from the atlas's white block, in the same batch as the rounded ones.
+    public void Fill(Rect r, Color color)
+    {
+        if (r.Width <= 0 || r.Height <= 0 || color.A == 0) return;
+        if (pages.Count == 0) AddPage();
+        var white = new Rectangle(1, 1, WhiteSize - 2, WhiteSize - 2);
+        Raylib.DrawTexturePro(pages[0], white, new Rectangle(r.X, r.Y, r.Width, r.Height), Vector2.Zero, 0, color);
+    }
+
     // blur 0 is a face: its edge straddles the rectangle's border by a pixel.
     void Draw(Rect r, float radius, int blur, float drop, Color color)
     {
         if (r.Width <= 0 || r.Height <= 0 || color.A == 0) return;
-        var radiusPx = (int)MathF.Round(Math.Clamp(radius, 0f, MathF.Min(r.Width, r.Height) / 2f));
-        var texture = Get(radiusPx, blur);
         var margin = blur == 0 ? 2 : 2 * blur;
+        var largest = (PageSize - 2 * Gap - Centre) / 2 - margin;
+        var radiusPx = (int)MathF.Round(Math.Clamp(radius, 0f, MathF.Min(MathF.Min(r.Width, r.Height) / 2f, largest)));
+        var (page, source) = Get(radiusPx, blur);
         var border = radiusPx + margin;
         var patch = new NPatchInfo
         {
-            Source = new Rectangle(0, 0, texture.Width, texture.Height),
+            Source = source,
             Left = border,
             Top = border,
             Right = border,
@@ -37,15 +55,55 @@ sealed unsafe class RoundedTextures : IDisposable
             Layout = NPatchLayout.NinePatch,
         };
         var dest = new Rectangle(r.X - margin, r.Y - margin + drop, r.Width + 2 * margin, r.Height + 2 * margin);
-        Raylib.DrawTextureNPatch(texture, patch, dest, Vector2.Zero, 0, color);
+        Raylib.DrawTextureNPatch(pages[page], patch, dest, Vector2.Zero, 0, color);
     }
 
-    Texture2D Get(int radius, int blur)
+    (int Page, Rectangle Source) Get(int radius, int blur)
     {
-        if (textures.TryGetValue((radius, blur), out var texture)) return texture;
+        if (patches.TryGetValue((radius, blur), out var found)) return found;
         var margin = blur == 0 ? 2 : 2 * blur;
-        var border = radius + margin;
-        var size = 2 * border + Centre;
+        var size = 2 * (radius + margin) + Centre;
+        var (page, x, y) = Place(size);
+        var pixels = Render(radius, blur, size);
+        fixed (byte* data = pixels)
+            Raylib.UpdateTextureRec(pages[page], new Rectangle(x, y, size, size), data);
+        var entry = (page, new Rectangle(x, y, size, size));
+        patches[(radius, blur)] = entry;
+        return entry;
+    }
+
+    // Shelf packing: patches go left to right along a shelf as tall as its tallest, a new shelf below when the row
+    // is full, a new page when the page is.
+    (int Page, int X, int Y) Place(int size)
+    {
+        if (pages.Count == 0) AddPage();
+        if (shelfX + size + Gap > PageSize)
+        {
+            shelfY += shelfHeight + Gap;
+            shelfX = Gap;
+            shelfHeight = 0;
+        }
+        if (shelfY + size + Gap > PageSize) AddPage();
+        var spot = (pages.Count - 1, shelfX, shelfY);
+        shelfX += size + Gap;
+        shelfHeight = Math.Max(shelfHeight, size);
+        return spot;
+    }
+
+    void AddPage()
+    {
+        var image = Raylib.GenImageColor(PageSize, PageSize, new Color(255, 255, 255, 0));
+        if (pages.Count == 0) Raylib.ImageDrawRectangle(ref image, 0, 0, WhiteSize, WhiteSize, Color.White);
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        pages.Add(texture);
+        // The first page's white block takes the corner; patches start beside it.
+        (shelfX, shelfY, shelfHeight) = (pages.Count == 1 ? WhiteSize + Gap : Gap, Gap, 0);
+    }
+
+    static byte[] Render(int radius, int blur, int size)
+    {
         var pixels = new byte[size * size * 4];
         var inner = Centre / 2f;
         var centre = size / 2f;
@@ -71,20 +129,13 @@ sealed unsafe class RoundedTextures : IDisposable
                 pixels[i + 3] = (byte)(coverage * 255f);
             }
         }
-
-        fixed (byte* data = pixels)
-        {
-            var image = new Image { Data = data, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            texture = Raylib.LoadTextureFromImage(image);
-        }
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        textures[(radius, blur)] = texture;
-        return texture;
+        return pixels;
     }
 
     public void Dispose()
     {
-        foreach (var texture in textures.Values) Raylib.UnloadTexture(texture);
-        textures.Clear();
+        foreach (var page in pages) Raylib.UnloadTexture(page);
+        pages.Clear();
+        patches.Clear();
     }
 }

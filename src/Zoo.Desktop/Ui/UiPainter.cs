@@ -95,7 +95,7 @@ public sealed unsafe class UiPainter : IDisposable
 
     void Rounded(Rect rect, float radius, Raylib_cs.Color color)
     {
-        if (radius < 0.5f) Raylib.DrawRectangleRec(UiShapes.ToRaylib(rect), color);
+        if (radius < 0.5f) rounded.Fill(rect, color);
         else rounded.Face(rect, radius, color);
     }
 

@@ -77,13 +77,21 @@ sealed partial class World
     public void EndDeferred()
     {
         if (--deferDepth > 0) return;
-        var batch = new List<GameObject>(deferred);
+        var batch = RentBuffer();
+        batch.AddRange(deferred);
         deferred.Clear();
-        foreach (var obj in batch) obj.PendingCreation = false;
-        foreach (var obj in batch)
-            if (obj.Alive && obj.ActiveInHierarchy) AwakeAll(obj);
-        foreach (var obj in batch)
-            if (obj.Alive && obj.ActiveInHierarchy) EnableAll(obj);
+        try
+        {
+            foreach (var obj in batch) obj.PendingCreation = false;
+            foreach (var obj in batch)
+                if (obj.Alive && obj.ActiveInHierarchy) AwakeAll(obj);
+            foreach (var obj in batch)
+                if (obj.Alive && obj.ActiveInHierarchy) EnableAll(obj);
+        }
+        finally
+        {
+            ReturnBuffer(batch);
+        }
     }
 
     internal List<GameObject> RentBuffer() => spareBuffers.Count > 0 ? spareBuffers.Pop() : new List<GameObject>();

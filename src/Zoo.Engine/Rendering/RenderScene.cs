@@ -24,8 +24,6 @@ public sealed class RenderScene
 
     public static RenderScene Of(GameHost host) => Scenes.GetValue(host, static h => new RenderScene(h));
 
-    internal static RenderScene Current => Of(GameHost.Running);
-
     public SlotList<Camera> Cameras { get; } = new();
     public SlotList<MeshRenderer> MeshRenderers { get; } = new();
     public SlotList<LineRenderer> Lines { get; } = new();

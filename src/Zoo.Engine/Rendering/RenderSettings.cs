@@ -3,7 +3,7 @@ namespace Zoo.Engine.Rendering;
 // Scene-wide light, sky and fog of the running host.
 public static class RenderSettings
 {
-    static RenderScene Scene => RenderScene.Current;
+    static RenderScene Scene => RenderScene.Of(GameHost.Running);
 
     public static Color AmbientColor
     {

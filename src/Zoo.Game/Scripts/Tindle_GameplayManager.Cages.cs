@@ -47,12 +47,12 @@ public sealed partial class Tindle_GameplayManager
 
     public void UnlockCages()
     {
-        var stored = PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked);
+        var stored = StoredIndex.CagesUnlocked();
         if (stored < animals.Length - 1)
         {
             Log.Info("allnotUnlockok");
             essentials.totalCagesUnlocked++;
-            PlayerPrefs.SetInt(ProgressKeys.TotalCagesUnlocked, PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked) + 1);
+            PlayerPrefs.SetInt(ProgressKeys.TotalCagesUnlocked, StoredIndex.CagesUnlocked() + 1);
             PlayerPrefs.SetInt(ProgressKeys.Cage(essentials.totalCagesUnlocked), 1);
         }
         else
@@ -72,7 +72,7 @@ public sealed partial class Tindle_GameplayManager
 
     public void LookAtAnimal()
     {
-        if (PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked) <= 2) RePosPlayer();
+        if (StoredIndex.CagesUnlocked() <= 2) RePosPlayer();
         StartCoroutine(waitAnimalCage());
     }
 
@@ -83,7 +83,7 @@ public sealed partial class Tindle_GameplayManager
         cage.animalCageCamera?.SetActive(true);
         essentials.Playercamera?.SetActive(false);
         gameplayPanels.controlPanel?.SetActive(false);
-        var stored = PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked);
+        var stored = StoredIndex.CagesUnlocked();
         yield return Waits.Seconds(2f);
         if (stored <= 2)
         {
@@ -160,7 +160,7 @@ public sealed partial class Tindle_GameplayManager
             SetRot(essentials.PlayerSpawnPoints[essentials.totalCagesUnlocked], () => SetCameraLock(false));
         CharacterAnimator()?.Play("Happy");
         cage.animal?.Play("Idle");
-        if (PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked) < animals.Length - 1)
+        if (StoredIndex.CagesUnlocked() < animals.Length - 1)
         {
             Log.Info("allnotUnlock");
             ShowNextAnimal(animals[essentials.totalCagesUnlocked + 1]);

@@ -32,11 +32,11 @@ public sealed partial class Tindle_GameplayManager : Tindle_Subject
 
     protected override void Start()
     {
-        essentials.SelectedChacrter = PlayerPrefs.GetInt(ProgressKeys.SelectedGun);
+        essentials.SelectedChacrter = StoredIndex.SelectedGun(Character.Length);
         // The grid's and Next's stored choice must reach the level, or completing it could never unlock the next.
         essentials.SelectedLevel = Math.Clamp(PlayerPrefs.GetInt(ProgressKeys.SelectedLevel), 0, Math.Max(0, essentials.Levels.Length - 1));
-        essentials.totalCagesUnlocked = PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked);
-        if (PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked) < animals.Length)
+        essentials.totalCagesUnlocked = StoredIndex.CagesUnlocked();
+        if (StoredIndex.CagesUnlocked() < animals.Length)
         {
             var c = essentials.totalCagesUnlocked;
             OnStart();

@@ -15,7 +15,7 @@ public partial class Tindle_MainMenuManager
         if (PlayerPrefs.GetInt(ProgressKeys.CurrentGun(0)) == 0)
             PlayerPrefs.SetInt(ProgressKeys.CurrentGun(0), 1);
         var data = gunSelectionData;
-        data.SelectedGun = PlayerPrefs.GetInt(ProgressKeys.SelectedGun);
+        data.SelectedGun = StoredIndex.SelectedGun(data.Guns.Count);
         ShowOnly(data.SelectedGun);
     }
 

@@ -53,6 +53,22 @@ public class CameraClearanceTests
         Assert.True(camera.CurrentDistance < 2f, "it moves in at once when the wall is back");
     }
 
+    [Fact]
+    public void With_its_back_to_a_wall_the_target_is_seen_from_the_side_with_room_not_from_its_hat()
+    {
+        var (host, target, camera, wall) = Scene();
+        using var _ = host;
+        wall.Transform.Position = new Vector3(0, 2.5f, -0.7f);
+        wall.Size = new Vector3(12, 5, 0.3f);
+        host.RunSeconds(1.5f);
+        Assert.True(camera.CurrentDistance >= 2f, $"only {camera.CurrentDistance:F2} m back");
+        var at = camera.Transform.Position;
+        Assert.True(at.Z > -0.7f + 0.15f, $"camera at {at} is behind the wall");
+        var toTarget = Pivot(target, camera) - at;
+        Assert.False(host.Physics.Raycast(at, toTarget, out var hit, toTarget.Length(), hitTriggers: false) && hit.Collider!.GameObject != target,
+            "the view is blocked");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Zoo.Engine.Core;
 using Zoo.Engine.Navigation;
 using Zoo.Engine.Physics;
 using Zoo.Game.Content.Layout;
+using Zoo.Game.Content.Props;
 
 namespace Zoo.Game.Tests.Gameplay;
 
@@ -34,6 +36,40 @@ public sealed class ClearWaysTests
             }
         }
         Assert.True(problems.Count == 0, string.Join("\n", problems.Distinct().Take(30)));
+    }
+
+    [Fact]
+    public void Every_open_spot_of_the_park_leads_back_to_the_walks()
+    {
+        using var run = new GameplayRun(storedCage: 3, openCages: 10);
+        run.Seconds(0.6f);
+        RideProps.ShowAll();
+        run.Host.Step();
+        var map = run.Host.Navigation.GetOrBake();
+        var start = run.Essentials.PlayerSpawnPoints[3].Position;
+        var reach = new ZooPlan(run.Manager.animals.Length).FenceRadius - 1f;
+        var cages = run.Manager.animals.Select(a => a.animalObj.Transform).ToList();
+        var trapped = new List<Vector3>();
+        for (var x = -reach; x <= reach; x += 0.5f)
+        {
+            for (var z = -reach; z <= reach; z += 0.5f)
+            {
+                var at = new Vector3(x, 0, z);
+                if (at.Length() > reach || !map.IsWalkable(at) || InsideACage(cages, at)) continue;
+                if (!map.AreConnected(start, at)) trapped.Add(at);
+            }
+        }
+        Assert.True(trapped.Count == 0, $"{trapped.Count} open spots lead nowhere, such as {string.Join(", ", trapped.Take(8).Select(p => p.ToString("F1", null)))}");
+    }
+
+    static bool InsideACage(List<Transform> cages, Vector3 at)
+    {
+        foreach (var cage in cages)
+        {
+            var local = cage.InverseTransformPoint(at);
+            if (MathF.Abs(local.X) < CageModel.Width * 0.5f + 0.5f && MathF.Abs(local.Z) < CageModel.Depth * 0.5f + 0.5f) return true;
+        }
+        return false;
     }
 
     static IEnumerable<(string, Vector3)> Markers(GameplayRun run)

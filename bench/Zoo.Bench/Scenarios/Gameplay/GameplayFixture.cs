@@ -23,6 +23,8 @@ sealed class GameplayFixture : IDisposable
         for (var i = 0; i <= storedCage; i++) PlayerPrefs.SetInt(ProgressKeys.Cage(i), 1);
         PlayerPrefs.SetInt(ProgressKeys.TotalCagesUnlocked, storedCage);
         SceneManager.LoadScene(GameScenes.GamePlay);
+        // A direct start brings the services up first, so the scene's manager appears a few frames later.
+        for (var i = 0; i < 600 && Tindle_GameplayManager.Instance == null; i++) Host.Step();
         Host.Step(2);
         Press(Manager.gameplayPanels.ObjectivePanel!, "OkBtn");
         Host.RunSeconds(0.6f);

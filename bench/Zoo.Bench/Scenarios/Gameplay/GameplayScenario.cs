@@ -6,13 +6,18 @@ namespace Zoo.Bench.Scenarios.Gameplay;
 // One frame of the GamePlay scene (the full zoo, headless) with the keeper walking its path line: the line
 // leads from one ride offer spot to the one across the zoo and back again, so the walk never stops. The ride
 // offer and the current cage's marker are kept away, so no sequence takes the controls.
-public sealed class GameplayScenario : IScenario
+public sealed class GameplayScenario : IFrameScenario
 {
     GameplayFixture? fixture;
     Transform? there;
     Transform? back;
 
     public string Name => "gameplay";
+
+    // Half a minute of walking.
+    public int Frames => 1800;
+
+    public IEnumerable<IScenario> Companions => [new CageCycleScenario()];
 
     public void Setup()
     {

@@ -18,7 +18,7 @@ public static partial class ZooLayout
         {
             var file = i % 2 - 0.5f;
             var rank = i / 2 - ((options.CartCount + 1) / 2 - 1) * 0.5f;
-            var at = centre + side * (file * 2.2f) + outward * (rank * 2.2f);
+            var at = centre + side * (file * 2.7f) + outward * (rank * 2.7f);
             var cart = RideProps.Cart(yard.Transform);
             Place(cart.Transform, at, CartYardHeading + 90f + i * 17f);
             footprints.Take(at, 1f);

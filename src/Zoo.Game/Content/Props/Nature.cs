@@ -3,7 +3,7 @@ using static Zoo.Game.Content.Modeling.ModelColors;
 
 namespace Zoo.Game.Content.Props;
 
-// Trees, bushes, rocks and the pond. Trees and rocks are solid; bushes are soft and let characters brush through.
+// Trees, bushes, rocks and the pond, all solid: a keeper walking through a bush would see the inside of it.
 public static class Nature
 {
     public static GameObject Tree(TreeKind kind, Transform? parent = null, Color? leaves = null)
@@ -16,7 +16,9 @@ public static class Nature
     public static GameObject Bush(int variant = 0, Transform? parent = null)
     {
         variant = Math.Abs(variant) % 2;
-        return PropMesh.Create("Bush", PropMesh.Cached("Bush." + variant, () => SculptBush(variant)), parent);
+        var go = PropMesh.Create("Bush", PropMesh.Cached("Bush." + variant, () => SculptBush(variant)), parent);
+        PropMesh.Solid(go, new(0, 0.45f, 0), new(1.3f, 0.9f, 1.1f));
+        return go;
     }
 
     public static GameObject Rock(int variant = 0, Transform? parent = null)

@@ -30,6 +30,14 @@ public static class RideProps
         return go;
     }
 
+    // A bright arrow pointing down, 1.2 m tall, that floats over what a ride heads for.
+    public static GameObject Beacon(Transform? parent = null) =>
+        PropMesh.Create("Beacon", PropMesh.Cached("Beacon", SculptBeacon), parent, shadow: false);
+
+    // A flat arrow 1.6 m long lying on the ground, pointing along +z.
+    public static GameObject GroundArrow(Transform? parent = null) =>
+        PropMesh.Create("GroundArrow", PropMesh.Cached("GroundArrow", SculptGroundArrow), parent, shadow: false);
+
     // A gold coin 0.5 m across standing on edge, facing +z.
     public static GameObject Coin(Transform? parent = null) =>
         PropMesh.Create("Coin", PropMesh.Cached("Coin", SculptCoin), parent, shadow: false);
@@ -72,6 +80,15 @@ public static class RideProps
         s.Ball(Gold, centre + new Vector3(0, radius + 0.28f, 0), new(0.42f, 0.42f, 0.14f));
         return s;
     }
+
+    static Sculpt SculptBeacon() => new Sculpt()
+        .Spike(Yellow, new(0, 0.7f, 0), new(0, 0, 0), 0.8f)
+        .Post(Yellow, new(0, 0.95f, 0), 0.36f, 0.5f)
+        .Disc(Orange, new(0, 0.72f, 0), 0.86f, 0.06f);
+
+    static Sculpt SculptGroundArrow() => new Sculpt()
+        .Box(Yellow, new(0, 0.04f, -0.35f), new(0.32f, 0.04f, 0.9f))
+        .Cone(Orange, new(0, 0.04f, 0.4f), new(0.8f, 0.7f, 0.06f), new(90, 0, 0));
 
     static Sculpt SculptCoin()
     {

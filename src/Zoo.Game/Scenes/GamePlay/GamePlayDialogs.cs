@@ -70,7 +70,7 @@ static class GamePlayDialogs
         GamePlayBonus.ClaimButton(card.Transform, pointer, 350);
         GamePlayUi.Button(card.Transform, "HomeBtn", "Home", UiColors.Stone, manager.Home, Anchors.Bottom, new Vector2(-170, -30),
             new Vector2(150, 64), fontSize: 26f);
-        GamePlayUi.Button(card.Transform, "RestartBtn", "Replay", UiColors.Sky, manager.Restart, Anchors.Bottom, new Vector2(0, -30),
+        GamePlayUi.Button(card.Transform, "RestartBtn", "Replay", UiColors.Sky, () => LevelRoute.Replay(manager), Anchors.Bottom, new Vector2(0, -30),
             new Vector2(150, 64), fontSize: 26f);
         GamePlayUi.Button(card.Transform, "NextBtn", "Next", UiColors.Sunshine, () => LevelRoute.Next(manager), Anchors.Bottom, new Vector2(170, -30),
             new Vector2(150, 64), fontSize: 26f);
@@ -101,7 +101,7 @@ static class GamePlayDialogs
     {
         var offer = manager.gameplayPanels.FailPanel!.AddComponent<ReviveOffer>();
         var screen = GamePlayUi.Screen(canvas, "RevivePanel");
-        var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(540, 380));
+        var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(580, 400));
         GamePlayUi.Ribbon(card.Transform, "Keep going?", UiColors.Sky, 380);
         GamePlayUi.Label(card.Transform, "Why", "Watch a short video and try this cage again.", 26f, Anchors.Top,
             new Vector2(0, 66), new Vector2(460, 40));

@@ -24,6 +24,7 @@ static class GamePlayRides
         var parent = new GameObject("AnimalParent");
         rides.AnimalParent = parent;
         rides.animalController = RideRig.Build(parent.Transform, playerCamera.GetComponent<ThirdPersonCamera>()!, Landing(zoo));
+        RideGuide.Build(rides.animalController, rides, parent.Transform, zoo.Carts.Count);
         parent.SetActive(false);
 
         rides.animalLevel = Courses(zoo);

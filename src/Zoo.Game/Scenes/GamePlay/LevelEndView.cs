@@ -7,8 +7,8 @@ namespace Zoo.Game.Scenes.GamePlay;
 // of a failed one; reviving hides all three.
 public sealed class LevelEndView : Behaviour
 {
-    const float Distance = 3.4f;
-    const float Height = 1.6f;
+    const float Distance = 3.0f;
+    const float Height = 1.2f;
     const float SideAngle = 30f;
 
     public const int CheerChild = 0;
@@ -19,7 +19,7 @@ public sealed class LevelEndView : Behaviour
         if (Tindle_GameplayManager.Instance?.essentials.Currentchacrter?.Transform is not { } keeper) return;
         var side = Euler.ToQuaternion(0f, keeper.EulerAngles.Y + SideAngle, 0f);
         Transform.Position = keeper.Position + Vector3.Transform(Vector3.UnitZ, side) * Distance + new Vector3(0, Height, 0);
-        Transform.Rotation = Euler.LookRotation(keeper.Position + new Vector3(0, 1.1f, 0) - Transform.Position);
+        Transform.Rotation = Euler.LookRotation(keeper.Position + new Vector3(0, 0.9f, 0) - Transform.Position);
         // Played here, once the view stands where it looks from.
         for (var i = 0; i < Transform.ChildCount; i++)
         {

@@ -45,6 +45,7 @@ static class RideRig
                 animalAvatar = ScopedTo(AnimalModels.SkeletonOf(kinds[i]), model.Name),
             };
         }
+        rig.AddComponent<RideRider>().look = look;
         Hitter(rig.Transform, landing);
         rig.SetActive(false);
         return rig;

@@ -1,5 +1,6 @@
 using Zoo.Game.Scenes.Choices;
 using Zoo.Game.Scenes.GamePlay;
+using Zoo.Game.Scenes.Launch;
 using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Scenes.LookChecks;
@@ -15,6 +16,7 @@ public sealed class LevelTour : Behaviour
 
     public static void Build()
     {
+        if (LaunchStep.Defer(SceneName)) return;
         if (PlayerPrefs.GetInt(ProgressKeys.CurrentGun(0)) == 0) PlayerPrefs.SetInt(ProgressKeys.CurrentGun(0), 1);
         var choices = PlayChoices.Current;
         choices.Map = (ZooMap)Math.Clamp(PlayerPrefs.GetInt(MapKey), 0, 2);

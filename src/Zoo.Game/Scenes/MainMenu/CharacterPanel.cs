@@ -25,8 +25,9 @@ static class CharacterPanel
         KeyShortcut.Bind(data.LeftBtn.GetComponent<Button>()!, Key.PageUp);
         KeyShortcut.Bind(data.RightBtn.GetComponent<Button>()!, Key.PageDown);
         // The panel opens on the stored keeper, so which arrows show is settled when it is built.
-        data.LeftBtn.SetActive(PlayerPrefs.GetInt(ProgressKeys.SelectedGun) > 0);
-        data.RightBtn.SetActive(PlayerPrefs.GetInt(ProgressKeys.SelectedGun) < data.Guns.Count - 1);
+        var stored = StoredIndex.SelectedGun(data.Guns.Count);
+        data.LeftBtn.SetActive(stored > 0);
+        data.RightBtn.SetActive(stored < data.Guns.Count - 1);
 
         var plate = UiBuilder.Panel(screen.Transform, "KeeperNamePlate", UiColors.Track, cornerRadius: 28f, shadow: false);
         plate.Rect().Place(Anchors.Top, new Vector2(0, 198), new Vector2(260, 56));

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Zoo.Engine.Core;
 
 namespace Zoo.Services.Analytics.Local;
 
@@ -11,6 +12,7 @@ public sealed class LocalAnalytics : IAnalyticsService
     readonly ServiceContext context;
     readonly JsonLinesFile events;
     readonly StoredText instanceId;
+    string? memoryInstanceId;
     readonly SortedDictionary<string, string> properties = new(StringComparer.Ordinal);
     bool collectionEnabled = true;
     string? userId;
@@ -58,6 +60,7 @@ public sealed class LocalAnalytics : IAnalyticsService
         properties.Clear();
         this.userId = null;
         sessionId = 0;
+        memoryInstanceId = null;
         try { instanceId.Delete(); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { this.context.Log($"Could not reset the analytics instance id: {e.Message}"); }
     }
@@ -87,13 +90,24 @@ public sealed class LocalAnalytics : IAnalyticsService
         });
     }
 
+    // A file that cannot be read or written leaves this run with an id of its own, kept in memory.
     string ReadOrCreateInstanceId()
     {
-        var stored = instanceId.Read();
-        if (stored is not null)
-            return stored;
+        if (memoryInstanceId is not null)
+            return memoryInstanceId;
         var id = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
-        instanceId.Write(id);
+        try
+        {
+            var stored = instanceId.Read();
+            if (stored is not null)
+                return stored;
+            instanceId.Write(id);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            memoryInstanceId = id;
+            this.context.Log($"The analytics instance id is not kept: {LogText.OneLine(e.Message)}");
+        }
         return id;
     }
 

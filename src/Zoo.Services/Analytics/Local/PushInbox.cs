@@ -60,7 +60,8 @@ public sealed class PushInbox
         var file = OutsideFile.Read(entry, PushMessageParser.MaxBytes);
         if (!file.IsRead)
         {
-            error = file.Error;
+            // Listed but not there: a name that is not valid UTF-8 cannot be opened by the name we were given.
+            error = file.Status == FileReadStatus.Missing ? "cannot be opened by its name (not valid UTF-8?)" : file.Error;
             return false;
         }
         return PushMessageParser.TryParse(file.Bytes, out message, out error);

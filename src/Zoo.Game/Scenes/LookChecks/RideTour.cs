@@ -1,0 +1,64 @@
+using System.Collections;
+using Zoo.Engine.Kit;
+using Zoo.Game.Scenes.GamePlay;
+using Zoo.Game.Scenes.Launch;
+using Zoo.Game.Scripts;
+
+namespace Zoo.Game.Scenes.LookChecks;
+
+// Look-check scene: the gameplay scene's camera and rides, one after the other. From 1 s the keeper stands with
+// its back to a cage's bars, so the camera has to come in front of them; from 4 s a course ride runs with its
+// beacon over the next ring and the keeper astride the animal; from 10 s a cart
+// ride runs with beacons over the carts. Frames are counted at 60 a second.
+public sealed class RideTour : Behaviour
+{
+    public const string SceneName = "RideTour";
+
+    public static void Build()
+    {
+        if (LaunchStep.Defer(SceneName)) return;
+        if (PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked) == 0)
+        {
+            PlayerPrefs.SetInt(ProgressKeys.Cage(1), 1);
+            PlayerPrefs.SetInt(ProgressKeys.TotalCagesUnlocked, 1);
+        }
+        GamePlayScene.Build();
+        new GameObject("Tour").AddComponent<RideTour>();
+    }
+
+    protected override void Start()
+    {
+        Time.CaptureFrameRate = 60;
+        StartCoroutine(Tour());
+    }
+
+    protected override void OnDestroy() => Time.CaptureFrameRate = 0;
+
+    IEnumerator Tour()
+    {
+        yield return new WaitForSeconds(1f);
+        var manager = Tindle_GameplayManager.Instance!;
+        var rides = Tindle_AnimalLevelManger.Instance!;
+        manager.ObjectiveOkBtn();
+        rides.inGame = true;
+        BackToTheBars(manager);
+        yield return new WaitForSeconds(3f);
+        rides.animalId = 9;
+        rides.SpawnPlayer(0);
+        yield return new WaitForSeconds(6f);
+        rides.ResetPlayer();
+        rides.inGame = true;
+        rides.SpawnPlayer(1);
+    }
+
+    // Beside cage 1's door, facing away from the cage, with the camera looking the same way: behind the keeper
+    // are the bars.
+    static void BackToTheBars(Tindle_GameplayManager manager)
+    {
+        var cage = manager.animals[1].animalObj.Transform;
+        var keeper = manager.essentials.Currentchacrter!.Transform;
+        keeper.Position = cage.TransformPoint(new Vector3(2.6f, 0f, Content.Props.CageModel.Front + 0.7f));
+        keeper.Rotation = cage.Rotation;
+        if (manager.essentials.Playercamera?.GetComponent<ThirdPersonCamera>() is { } camera) camera.Yaw = cage.EulerAngles.Y;
+    }
+}

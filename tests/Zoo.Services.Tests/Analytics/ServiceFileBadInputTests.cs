@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using Zoo.Services.Analytics;
+using Zoo.Services.Analytics.Local;
+using Zoo.Services.Tests.Support;
+
+namespace Zoo.Services.Tests.Analytics;
+
+// The services' own files in the data folder may be replaced by anything; none of it blocks or stops the game.
+public sealed class ServiceFileBadInputTests : IDisposable
+{
+    readonly ServiceFixture fixture = new();
+
+    public void Dispose() => fixture.Dispose();
+
+    string PathIn(string folder, string file)
+    {
+        var dir = Path.Combine(fixture.DataDir, folder);
+        Directory.CreateDirectory(dir);
+        return Path.Combine(dir, file);
+    }
+
+    static bool MakeFifo(string path)
+    {
+        if (OperatingSystem.IsWindows()) return false;
+        using var mkfifo = Process.Start(new ProcessStartInfo("mkfifo", [path]) { UseShellExecute = false })!;
+        mkfifo.WaitForExit();
+        return mkfifo.ExitCode == 0;
+    }
+
+    [Fact]
+    public async Task An_instance_id_that_is_a_folder_gives_one_id_for_the_run_and_one_line()
+    {
+        Directory.CreateDirectory(PathIn(LocalAnalytics.Folder, "instance_id"));
+        var analytics = new LocalAnalytics(fixture.Context);
+        var first = analytics.GetAnalyticsInstanceIdAsync();
+        var second = analytics.GetAnalyticsInstanceIdAsync();
+        fixture.Queue.Drain();
+
+        Assert.Matches("^[0-9a-f]{32}$", await first);
+        Assert.Equal(await first, await second);
+        Assert.StartsWith("The analytics instance id is not kept: ", Assert.Single(fixture.Log));
+    }
+
+    [Fact]
+    public async Task Fifos_in_place_of_the_event_log_or_the_token_do_not_block()
+    {
+        if (!MakeFifo(PathIn(LocalAnalytics.Folder, "events.jsonl")) || !MakeFifo(PathIn(LocalPushMessaging.Folder, "token")))
+            return;
+        var work = Task.Run(() =>
+        {
+            var analytics = new LocalAnalytics(fixture.Context);
+            analytics.LogEvent("one");
+            analytics.LogEvent("two");
+            var push = new LocalPushMessaging(fixture.Context);
+            var token = push.GetTokenAsync();
+            fixture.Queue.Drain();
+            return new[] { token };
+        });
+
+        Assert.Same(work, await Task.WhenAny(work, Task.Delay(TimeSpan.FromSeconds(10))));
+        var error = Assert.IsType<MessagingException>((await work)[0].Exception!.InnerException);
+        Assert.Equal(MessagingError.StorageFailure, error.ErrorCode);
+        Assert.Equal("Could not write events.jsonl: not a regular file", Assert.Single(fixture.Log));
+    }
+
+    [Fact]
+    public async Task A_stored_token_that_would_break_a_log_line_is_made_again()
+    {
+        File.WriteAllText(PathIn(LocalPushMessaging.Folder, "token"), "abc\u2028forged");
+        var push = new LocalPushMessaging(fixture.Context);
+        var token = push.GetTokenAsync();
+        fixture.Queue.Drain();
+
+        Assert.Matches("^[0-9a-f]{64}$", await token);
+    }
+}
