@@ -2,6 +2,7 @@ using Zoo.App.Recording;
 using Zoo.Desktop;
 using Zoo.Desktop.Demo;
 using Zoo.Engine;
+using Zoo.Engine.Core;
 using Zoo.Engine.Platform;
 using Zoo.Game;
 using Zoo.Game.Content;
@@ -10,6 +11,7 @@ using Zoo.Game.Content.Showcase;
 using Zoo.Game.Scenes;
 using Zoo.Game.Scenes.LookChecks;
 using Zoo.Game.Scripts;
+using Zoo.Services.Ads;
 
 namespace Zoo.App;
 
@@ -40,7 +42,11 @@ static class GameLauncher
             options = replayed;
         }
         var header = options.Record != null ? Tapes.Header(options) : null;
-        if (!options.Headless) GameSounds.Prepare();
+        if (!options.Headless)
+        {
+            GameSounds.Prepare();
+            CodeWarmUp.Start(TimeSpan.FromSeconds(1), typeof(GameHost).Assembly, typeof(GameScenes).Assembly, typeof(IAdMediation).Assembly);
+        }
         // A data folder that cannot be written is no reason to refuse: the host runs on in memory and says so.
         var host = GameHost.CreateHeadless(new HostOptions
         {
