@@ -1,6 +1,8 @@
+using Zoo.App.Recording;
 using Zoo.Desktop;
 using Zoo.Desktop.Demo;
 using Zoo.Engine;
+using Zoo.Engine.Core;
 using Zoo.Engine.Platform;
 using Zoo.Game;
 using Zoo.Game.Content;
@@ -9,6 +11,7 @@ using Zoo.Game.Content.Showcase;
 using Zoo.Game.Scenes;
 using Zoo.Game.Scenes.LookChecks;
 using Zoo.Game.Scripts;
+using Zoo.Services.Ads;
 
 namespace Zoo.App;
 
@@ -27,9 +30,23 @@ static class GameLauncher
         Icon = ContentPictures.Animal(AnimalType.Bear),
     };
 
-    public static int Run(LaunchOptions options)
+    public static int Run(LaunchOptions options) => Run(options, null);
+
+    // Tests plug devices into the host before it starts; a recording then holds what they did.
+    internal static int Run(LaunchOptions options, Action<GameHost>? plug)
     {
-        if (!options.Headless) GameSounds.Prepare();
+        TapePlayer? replay = null;
+        if (options.Replay != null)
+        {
+            if (Tapes.ForReplay(options, Console.Error, out replay) is not { } replayed) return 2;
+            options = replayed;
+        }
+        var header = options.Record != null ? Tapes.Header(options) : null;
+        if (!options.Headless)
+        {
+            GameSounds.Prepare();
+            CodeWarmUp.Start(TimeSpan.FromSeconds(1), typeof(GameHost).Assembly, typeof(GameScenes).Assembly, typeof(IAdMediation).Assembly);
+        }
         // A data folder that cannot be written is no reason to refuse: the host runs on in memory and says so.
         var host = GameHost.CreateHeadless(new HostOptions
         {
@@ -44,6 +61,10 @@ static class GameLauncher
         if (options.Quality is { } start) host.Quality.SetLevel(start);
         using (host)
         {
+            using var recorder = header != null ? Tapes.StartRecording(options, header, host, Console.Error) : null;
+            if (header != null && recorder == null) return 2;
+            host.Tape = (IFrameTape?)recorder ?? replay;
+            plug?.Invoke(host);
             GameScenes.Register(host);
             // Look-check scenes for people working on the game; players start at the splash.
             DemoScenes.Register(host);

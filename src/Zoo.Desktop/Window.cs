@@ -53,6 +53,7 @@ sealed class Window
         host.Screen.Width = Math.Max(1, Raylib.GetScreenWidth());
         host.Screen.Height = Math.Max(1, Raylib.GetScreenHeight());
         host.Screen.FullScreen = Raylib.IsWindowFullscreen();
+        host.App.WindowFocused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         var wanted = host.Quality.VSyncCount > 0 ? 1 : 0;
         if (wanted == vsync) return;
         vsync = wanted;

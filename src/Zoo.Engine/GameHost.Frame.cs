@@ -22,10 +22,25 @@ public sealed partial class GameHost
     {
         if (!started) throw new InvalidOperationException("call Start() before stepping the host");
         LoadPendingScene();
+        var outside = new HostFrame
+        {
+            Delta = realDelta,
+            Width = Screen.Width,
+            Height = Screen.Height,
+            Focused = App.WindowFocused,
+            Online = Online,
+            Input = Input.Sample(),
+        };
+        Tape?.Take(ref outside);
         var clock = World.Clock;
-        clock.BeginFrame(realDelta);
+        clock.BeginFrame(outside.Delta);
+        Screen.Width = outside.Width;
+        Screen.Height = outside.Height;
+        // Setting the value fixes it, so only a replay that says otherwise does.
+        if (outside.Online != Online) Online = outside.Online;
 
-        Input.Poll(clock.UnscaledDeltaTime);
+        Input.Poll(outside.Input, Input.Source != null || Tape != null, clock.UnscaledDeltaTime);
+        App.ApplyFocus(outside.Focused);
         Ui.Update();
         World.RunStarts();
 

@@ -70,6 +70,9 @@ public sealed partial class GameHost : IDisposable
     public CharacterKit Kit { get; } = new();
     public IFrameRenderer? Renderer { get; set; }
 
+    // Sees each frame's outside input before the frame uses it (see HostFrame).
+    public IFrameTape? Tape { get; set; }
+
     public HostOptions Options => options;
     // Null when the run keeps everything in memory: none was given, or the one given cannot be written.
     public string? DataDir { get; }

@@ -24,6 +24,20 @@ public sealed class ServiceSettingsTests : IDisposable
         Assert.Empty(fixture.Log);
     }
 
+    [Theory]
+    [InlineData("", "BottomCenter", "CenterLeft", 0)]
+    [InlineData("""{"Banner": "TopCenter", "MRec": "BottomRight"}""", "TopCenter", "BottomRight", 0)]
+    [InlineData("""{"Banner": "Sideways", "MRec": "7"}""", "BottomCenter", "CenterLeft", 2)]
+    public void The_ad_positions_are_deployment_data_and_an_unknown_one_keeps_the_default(string positions, string banner,
+        string mrec, int logLines)
+    {
+        WriteFile(positions.Length == 0 ? "{}" : "{\"AdPositions\": " + positions + "}");
+        var settings = ServiceSettings.Load(fixture.DataDir, fixture.Log.Add, _ => null);
+
+        Assert.Equal((banner, mrec), (settings.BannerPosition.ToString(), settings.MRecPosition.ToString()));
+        Assert.Equal(logLines, fixture.Log.Count);
+    }
+
     [Fact]
     public void A_broken_file_falls_back_to_the_placeholders_and_the_log_line_quotes_nothing_of_it()
     {
@@ -61,6 +75,25 @@ public sealed class ServiceSettingsTests : IDisposable
         Assert.Same(load, await Task.WhenAny(load, Task.Delay(TimeSpan.FromSeconds(10))));
         Assert.Equal("SolarKey", (await load).Id("SolarEngineKey", "SolarKey"));
         Assert.StartsWith("services.json could not be read and is ignored (", Assert.Single(fixture.Log));
+    }
+
+    // Mutations of a good file: each loads, or falls back with one line, and never throws.
+    [Fact]
+    public void A_thousand_seeded_mangled_files_never_make_loading_throw()
+    {
+        var valid = System.Text.Encoding.UTF8.GetBytes("""{"Ids": {"SolarEngineKey": "0123456789abcdef"}, "HouseAds": {"FillRate": 0.5, "LoadDelay": 1}}""");
+        var random = new Random(14);
+        for (var i = 0; i < 1000; i++)
+        {
+            var bytes = (byte[])valid.Clone();
+            for (var edits = random.Next(1, 4); edits > 0; edits--)
+                bytes[random.Next(bytes.Length)] = (byte)random.Next(256);
+            File.WriteAllBytes(Path.Combine(fixture.DataDir, ServiceSettings.FileName), bytes);
+            fixture.Log.Clear();
+            var settings = ServiceSettings.Load(fixture.DataDir, fixture.Log.Add, _ => null);
+            Assert.InRange(settings.HouseAds.FillRate, 0.0, 1.0);
+            Assert.InRange(fixture.Log.Count, 0, 1);
+        }
     }
 
     [Theory]

@@ -9,4 +9,11 @@ public static class AudioListener
         get => GameHost.Running.Audio.MasterVolume;
         set => GameHost.Running.Audio.MasterVolume = value;
     }
+
+    // Silences everything without losing the volume, while the player is away from the window.
+    public static bool Pause
+    {
+        get => GameHost.Running.Audio.Paused;
+        set => GameHost.Running.Audio.Paused = value;
+    }
 }

@@ -11,6 +11,7 @@ public sealed class AudioSystem
     IAudioOutput output = new SilentAudioOutput();
     float masterVolume = 1f;
     float ducking = 1f;
+    bool paused;
     int nextVoice;
 
     public IAudioOutput Output
@@ -24,7 +25,7 @@ public sealed class AudioSystem
             foreach (var source in playing)
                 output.Stop(source.Voice);
             output = value;
-            output.SetMasterVolume(masterVolume * ducking);
+            output.SetMasterVolume(OutputVolume);
             // An output cannot pick up mid-clip, so sources that were playing start again on the new one.
             foreach (var source in playing)
             {
@@ -40,7 +41,7 @@ public sealed class AudioSystem
         set
         {
             masterVolume = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
-            output.SetMasterVolume(masterVolume * ducking);
+            output.SetMasterVolume(OutputVolume);
         }
     }
 
@@ -52,9 +53,22 @@ public sealed class AudioSystem
         set
         {
             ducking = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
-            output.SetMasterVolume(masterVolume * ducking);
+            output.SetMasterVolume(OutputVolume);
         }
     }
+
+    // Playback goes on, unheard, so that sounds are where they should be when it ends.
+    public bool Paused
+    {
+        get => paused;
+        set
+        {
+            paused = value;
+            output.SetMasterVolume(OutputVolume);
+        }
+    }
+
+    float OutputVolume => paused ? 0f : masterVolume * ducking;
 
     public int PlayingCount => playing.Count;
 

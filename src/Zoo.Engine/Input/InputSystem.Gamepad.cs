@@ -29,10 +29,9 @@ public sealed partial class InputSystem
 
     // Reads the pad, presses the keys its buttons stand for and says whether the player used it this frame.
     // Plugging a pad in or out is noticed here, in whichever frame it happens.
-    bool PollPad()
+    bool PollPad(GamepadState pad)
     {
         var last = Pad;
-        var pad = Gamepad?.Read() ?? default;
         if (!pad.Connected) pad = default;
         if (pad.Connected != last.Connected) log?.Info(pad.Connected ? "gamepad connected" : "gamepad disconnected");
         Pad = pad;

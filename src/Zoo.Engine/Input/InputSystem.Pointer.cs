@@ -7,7 +7,7 @@ public sealed partial class InputSystem
     readonly Queue<(Vector2 Position, bool Down)> queuedPointer = new();
     (Vector2 Position, bool Down)? injectedPointer;
 
-    void PollPointer()
+    void PollPointer(in DeviceInput devices, bool hasMouse)
     {
         var last = Pointer;
         Vector2 position;
@@ -21,17 +21,17 @@ public sealed partial class InputSystem
         {
             (position, down) = injected;
         }
-        else if (Source != null)
+        else if (hasMouse)
         {
-            position = Source.MousePosition;
-            down = Source.IsMouseButtonDown(MouseButton.Left);
+            position = devices.Mouse;
+            down = devices.MouseDown;
         }
         else
         {
             position = last.Position;
             down = false;
         }
-        Wheel = Source?.MouseWheel ?? 0f;
+        Wheel = devices.Wheel;
         Pointer = new PointerState
         {
             Position = position,

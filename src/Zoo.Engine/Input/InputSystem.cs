@@ -47,7 +47,21 @@ public sealed partial class InputSystem
     // that the same drag does not also turn the camera.
     public object? PointerOwner { get; private set; }
 
-    internal void Poll(float dt)
+    // The devices as they are now; the frame reads them only through this.
+    public DeviceInput Sample()
+    {
+        var frame = new DeviceInput { Pad = Gamepad?.Read() ?? default };
+        if (Source is not { } source) return frame;
+        for (var k = 0; k < KeyCount; k++)
+            if (source.IsKeyDown((Key)k)) frame.Keys |= 1u << k;
+        frame.Mouse = source.MousePosition;
+        frame.MouseDown = source.IsMouseButtonDown(MouseButton.Left);
+        frame.Wheel = source.MouseWheel;
+        return frame;
+    }
+
+    // A mouse is there when a device source is, or a tape stands in for one.
+    internal void Poll(in DeviceInput devices, bool hasMouse, float dt)
     {
         jumpWasHeld = JumpHeld;
         var typed = false;
@@ -56,11 +70,11 @@ public sealed partial class InputSystem
             // A used press stays used through its release frame, so the game sees no release either.
             if (!held[k]) consumed[k] = false;
             wasHeld[k] = held[k];
-            held[k] = injectedKeys[k] || (Source?.IsKeyDown((Key)k) ?? false);
+            held[k] = injectedKeys[k] || devices.IsKeyDown((Key)k);
             typed |= held[k] && !wasHeld[k];
         }
-        var pad = PollPad();
-        PollPointer();
+        var pad = PollPad(devices.Pad);
+        PollPointer(devices, hasMouse);
         if (typed || Pointer.WentDown || Pointer.Delta != Vector2.Zero) LastDevice = InputDevice.Keyboard;
         if (pad) LastDevice = InputDevice.Gamepad;
         foreach (var axis in axes) axis.Analogue = 0f;

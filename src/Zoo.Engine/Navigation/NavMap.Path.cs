@@ -23,7 +23,13 @@ public sealed partial class NavMap
             path.Add(last);
             return true;
         }
-        if (!Search(start, goal)) return false;
+        if (!Search(start, goal))
+        {
+            // The labels may still join places a new obstacle has parted; with fresh ones the ends may differ.
+            if (!regionsMayJoinTooMuch) return false;
+            LabelRegions();
+            return FindPath(from, to, path);
+        }
         Smooth(first, last, path);
         return true;
     }

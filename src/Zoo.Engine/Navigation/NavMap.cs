@@ -121,8 +121,7 @@ public sealed partial class NavMap
     }
 
     // Works the cells an area of the world touches out again from the obstacles there now; colliders holds
-    // them (the caller's buffer). Returns whether any cell changed; the regions wait for LabelRegions, so that
-    // several areas cost one labelling.
+    // them (the caller's buffer). Returns whether any cell changed, with the regions brought up to date.
     internal bool Rebuild(in Aabb area, List<Collider> colliders)
     {
         var r = Settings.AgentRadius;
@@ -144,6 +143,7 @@ public sealed partial class NavMap
             if (Blocks(colliders[i])) Block(colliders[i], minX, minZ, maxX, maxZ);
         if (!ChangedSince(minX, minZ, maxX, maxZ)) return false;
         FindMoves(minX - 1, minZ - 1, maxX + 1, maxZ + 1);
+        UpdateRegions(minX, minZ, maxX, maxZ);
         return true;
     }
 
@@ -165,37 +165,6 @@ public sealed partial class NavMap
         return new Aabb(new Vector3(area.Min.X, low, area.Min.Z) - grow, new Vector3(area.Max.X, GroundY + Settings.AgentHeight, area.Max.Z) + grow);
     }
 
-    // Four-way flood fill: diagonal steps never cut corners, so they join nothing the straight ones do not.
-    internal void LabelRegions()
-    {
-        Array.Clear(region);
-        var next = 0;
-        for (var start = 0; start < walkable.Length; start++)
-        {
-            if (!walkable[start] || region[start] != 0) continue;
-            region[start] = ++next;
-            var head = 0;
-            var tail = 0;
-            floodQueue[tail++] = start;
-            while (head < tail)
-            {
-                var cell = floodQueue[head++];
-                var x = cell % Width;
-                if (x + 1 < Width) Visit(cell + 1, next, ref tail);
-                if (x > 0) Visit(cell - 1, next, ref tail);
-                if (cell + Width < walkable.Length) Visit(cell + Width, next, ref tail);
-                if (cell - Width >= 0) Visit(cell - Width, next, ref tail);
-            }
-        }
-    }
-
-    void Visit(int cell, int label, ref int tail)
-    {
-        if (!walkable[cell] || region[cell] != 0) return;
-        region[cell] = label;
-        floodQueue[tail++] = cell;
-    }
-
     public int CellX(float worldX) => (int)MathF.Floor((worldX - Settings.Min.X) / CellSize);
     public int CellZ(float worldZ) => (int)MathF.Floor((worldZ - Settings.Min.Y) / CellSize);
 
@@ -207,6 +176,7 @@ public sealed partial class NavMap
 
     public bool AreConnected(Vector3 a, Vector3 b)
     {
+        if (regionsMayJoinTooMuch) LabelRegions();
         var from = Snap(a, 0);
         return from >= 0 && Snap(b, region[from]) >= 0;
     }

@@ -99,9 +99,7 @@ public sealed class NavigationSystem
         }
         pending.Clear();
         nearby.Clear();
-        if (!changed) return;
-        map.LabelRegions();
-        Version++;
+        if (changed) Version++;
     }
 
     // Without settings the ground is taken to be the widest solid static collider, its top the walking

@@ -7,6 +7,7 @@ public static class Application
     public static void Quit() => State.Quit();
     public static void OpenURL(string url) => State.OpenUrl(url);
     public static string DataPath => State.DataPath;
+    public static bool HasFocus => State.HasFocus;
 
     public static int TargetFrameRate
     {

@@ -19,6 +19,18 @@ public sealed class ApplicationState
     public int TargetFrameRate { get; set; } = -1;
     public int SleepTimeout { get; set; } = Platform.SleepTimeout.SystemSetting;
 
+    // Whether the window has the player's attention (focused and not minimised), as the desktop or a test says.
+    // A frame takes it over into HasFocus at its start, so the whole frame sees one value.
+    public bool WindowFocused { get; set; } = true;
+    public bool HasFocus { get; private set; } = true;
+
+    internal void ApplyFocus(bool focused)
+    {
+        if (focused == HasFocus) return;
+        HasFocus = focused;
+        log.Info(focused ? "window focus came back" : "window focus lost");
+    }
+
     public void Quit()
     {
         if (!QuitRequested) log.Info("application quit requested");

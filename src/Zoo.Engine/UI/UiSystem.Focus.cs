@@ -4,8 +4,8 @@ using Zoo.Engine.Input;
 namespace Zoo.Engine.UI;
 
 // A focus for playing without a mouse. It appears with the first arrow key (or D-pad, or flick of the pad's
-// stick), on the topmost layer's primary control (the one bound to Enter, else the largest: a screen's cards
-// rather than its back button), and walks that
+// stick), on the topmost layer's primary control (the one bound to Enter, else the first in screen order of the
+// larger ones: a screen's cards rather than its back button), and walks that
 // layer's usable controls in screen order: left and right step back and forth through the order, up and down go
 // to the nearest control above or below. Enter presses the focused control, and that is the press's one action.
 // A focused slider moves with left and right. When the focused control goes away (its layer hid, a new layer
@@ -86,13 +86,16 @@ public sealed partial class UiSystem
 
     Selectable? Primary()
     {
-        Selectable? largest = null;
-        foreach (var control in Focusable())
+        var controls = Focusable();
+        var largest = 0f;
+        foreach (var control in controls)
         {
             if (control.GetComponent<KeyShortcut>() is { Key: Key.Enter }) return control;
-            if (largest == null || Area(control) > Area(largest) + 1f) largest = control;
+            largest = MathF.Max(largest, Area(control));
         }
-        return largest;
+        foreach (var control in controls)
+            if (Area(control) >= largest * 0.5f) return control;
+        return null;
     }
 
     void Walk(Key direction)

@@ -14,6 +14,8 @@ public static class ProgressKeys
     public const string Quality = "Quality";
     public const string Privacy = "Privacy";
     public const string RemoveAds = "RemoveAds";
+    // The desktop's own setting: 1 keeps the game playing and sounding while its window is away.
+    public const string RunInBackground = "RunInBackground";
 
     public static string CurrentGun(int index) => "CurrentGun" + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
     public static string Cage(int index) => "Cage" + index.ToString(System.Globalization.CultureInfo.InvariantCulture);

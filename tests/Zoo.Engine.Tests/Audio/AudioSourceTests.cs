@@ -222,4 +222,24 @@ public class AudioSourceTests
             Assert.Equal(0f, source.PlaybackTime);
         }
     }
+
+    [Fact]
+    public void A_paused_listener_silences_the_output_and_gives_the_volume_back()
+    {
+        var (host, source) = Scene(s => { s.Clip = Other; s.Loop = true; });
+        using (host)
+        {
+            AudioListener.Volume = 0.6f;
+            AudioListener.Pause = true;
+            Assert.Equal(0f, Output(host).MasterVolume);
+            AudioListener.Volume = 0.4f;
+            Assert.Equal(0f, Output(host).MasterVolume);
+            var replacement = new SilentAudioOutput();
+            host.Audio.Output = replacement;
+            Assert.Equal(0f, replacement.MasterVolume);
+            AudioListener.Pause = false;
+            Assert.Equal(0.4f, replacement.MasterVolume);
+            Assert.True(replacement.IsPlaying(source.Voice), "playback went on unheard");
+        }
+    }
 }

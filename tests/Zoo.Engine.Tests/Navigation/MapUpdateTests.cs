@@ -86,6 +86,36 @@ public class MapUpdateTests
     }
 
     [Fact]
+    public void A_door_that_shuts_parts_a_room_from_the_park_and_one_that_opens_joins_them()
+    {
+        BoxCollider? door = null;
+        using var host = TestHost.Create(() =>
+        {
+            NavMap.BakeWhenBuilt(Area);
+            NavMapTests.RoomScene();
+            // The room's south wall gets a gap, and a door in it.
+            GameObject.Destroy(GameObject.Find("south")!);
+            Box("south west", new Vector3(7.75f, 1, 7), new Vector3(2.5f, 2, 1));
+            Box("south east", new Vector3(12.25f, 1, 7), new Vector3(2.5f, 2, 1));
+            door = Box("door", new Vector3(10, 1, 7), new Vector3(2.2f, 2, 1));
+        });
+        host.Step();
+        host.Navigation.Bake(Area);
+        var path = new List<Vector3>();
+        var outside = new Vector3(10, 0, 0);
+        var inside = new Vector3(10, 0, 10);
+        Assert.False(host.Navigation.GetOrBake().FindPath(outside, inside, path), "shut at first");
+
+        door!.GameObject.SetActive(false);
+        Assert.True(host.Navigation.GetOrBake().FindPath(outside, inside, path), "the open door joins them");
+
+        door.GameObject.SetActive(true);
+        Assert.False(host.Navigation.GetOrBake().FindPath(outside, inside, path), "the shut door parts them again");
+        Assert.False(host.Navigation.GetOrBake().AreConnected(outside, inside));
+        Assert.True(host.Navigation.GetOrBake().FindPath(inside, inside + Vector3.UnitX, path), "inside is still walkable");
+    }
+
+    [Fact]
     public void A_crowd_of_changes_ends_in_the_map_a_full_bake_gives()
     {
         var (host, wall, _) = Scene();

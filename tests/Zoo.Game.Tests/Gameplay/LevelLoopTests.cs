@@ -79,6 +79,20 @@ public sealed class LevelLoopTests
     }
 
     [Fact]
+    public void Replay_after_the_bonus_claim_plays_the_same_level_again()
+    {
+        using var run = new GameplayRun(storedCage: 3, openCages: 4, () => PlayerPrefs.SetInt(ProgressKeys.SelectedLevel, 2));
+        run.Manager.LevelComp_Fail(true);
+        run.Seconds(3.6f);
+        run.Host.FindAll<RewardMeterPointer>().Single().reward();
+        Assert.Equal(3, PlayerPrefs.GetInt(ProgressKeys.SelectedLevel));
+
+        Assert.True(run.Press(run.Panels.CompletePanel!, "RestartBtn"));
+        run.Seconds(3.2f);
+        Assert.Equal(2, run.Essentials.SelectedLevel);
+    }
+
+    [Fact]
     public void Next_after_the_last_level_goes_home_with_a_closing_message()
     {
         using var run = new GameplayRun(storedCage: 3, openCages: 4, () =>

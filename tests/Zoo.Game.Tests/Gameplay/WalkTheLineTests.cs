@@ -44,6 +44,23 @@ public sealed class WalkTheLineTests(ITestOutputHelper output)
         Assert.True(run.Panels.cageUnlock!.ActiveSelf, $"the food was thrown and judged right: carried {run.Essentials.stallItem}, wanted {trigger.reqItem}, log {string.Join(" | ", run.Host.Log.TakeLast(8))}");
     }
 
+    [Fact]
+    public void The_map_is_ready_with_the_scene_and_only_brought_up_to_date_afterwards()
+    {
+        using var run = new GameplayRun(storedCage: 3, openCages: 4);
+        var map = run.Host.Navigation.Map;
+        Assert.NotNull(map);
+        run.Press(run.Panels.ObjectivePanel!, "OkBtn");
+        run.Seconds(0.6f);
+        Assert.Same(run.Arrival(3), run.Essentials.pathDraw!.Destination);
+        Assert.Same(map, run.Host.Navigation.GetOrBake());
+        var stall = run.Stall(3).Transform.TransformPoint(Zoo.Game.Content.Props.StallModel.KioskOffset);
+        Assert.True(map!.IsWalkable(stall), "the hidden stall is out of the map");
+        run.Stall(3).SetActive(true);
+        Assert.False(run.Host.Navigation.GetOrBake().IsWalkable(stall), "the shown stall is in it");
+        Assert.Same(map, run.Host.Navigation.GetOrBake());
+    }
+
     static GameplayRun Start(int cage)
     {
         // Cage 0 comes round again only once every cage is open, by the draw that picks the next cage.

@@ -33,12 +33,7 @@ public static class ServicesObject
         return facade;
     }
 
-    public static Tindle_AdManager Create(
-        GameHost host,
-        ServiceSet services,
-        ServiceSettings settings,
-        AdViewPosition bannerPosition = AdViewPosition.BottomCenter,
-        AdViewPosition mrecPosition = AdViewPosition.CenterLeft)
+    public static Tindle_AdManager Create(GameHost host, ServiceSet services, ServiceSettings settings)
     {
         host.Resources.Register(NoVideoPopup.ResourceName, NoVideoPopup.BuildTemplate);
         var root = new GameObject(ObjectName);
@@ -51,8 +46,8 @@ public static class ServicesObject
         facade.MarluneAdManager = manager;
         facade.MarluneAnalytics = analytics;
         facade.managerSceneName = host.CurrentScene;
-        facade.ApplovinBannerPositions = bannerPosition;
-        facade.ApplovinMRECPositions = mrecPosition;
+        facade.ApplovinBannerPositions = settings.BannerPosition;
+        facade.ApplovinMRECPositions = settings.MRecPosition;
         manager.Ids = ids;
         manager.AdManager = facade;
         manager.Analytics = analytics;

@@ -70,7 +70,7 @@ static class GamePlayDialogs
         GamePlayBonus.ClaimButton(card.Transform, pointer, 350);
         GamePlayUi.Button(card.Transform, "HomeBtn", "Home", UiColors.Stone, manager.Home, Anchors.Bottom, new Vector2(-170, -30),
             new Vector2(150, 64), fontSize: 26f);
-        GamePlayUi.Button(card.Transform, "RestartBtn", "Replay", UiColors.Sky, manager.Restart, Anchors.Bottom, new Vector2(0, -30),
+        GamePlayUi.Button(card.Transform, "RestartBtn", "Replay", UiColors.Sky, () => LevelRoute.Replay(manager), Anchors.Bottom, new Vector2(0, -30),
             new Vector2(150, 64), fontSize: 26f);
         GamePlayUi.Button(card.Transform, "NextBtn", "Next", UiColors.Sunshine, () => LevelRoute.Next(manager), Anchors.Bottom, new Vector2(170, -30),
             new Vector2(150, 64), fontSize: 26f);

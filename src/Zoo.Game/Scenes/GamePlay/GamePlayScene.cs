@@ -19,6 +19,7 @@ public static class GamePlayScene
     public static void Build(ZooLayoutOptions? options)
     {
         if (LaunchStep.Defer(GameScenes.GamePlay)) return;
+        FocusAwareness.AddTo(GameScenes.GamePlay);
         // Before the manager: its first activation starts the gameplay music on this rig.
         SoundManagerRig.Create(GameSounds.Shared);
         var choices = PlayChoices.Current;

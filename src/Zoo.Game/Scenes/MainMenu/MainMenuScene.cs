@@ -14,6 +14,7 @@ public static class MainMenuScene
     public static void Build()
     {
         if (LaunchStep.Defer(GameScenes.MainMenu)) return;
+        FocusAwareness.AddTo(GameScenes.MainMenu);
         MenuBackdrop.Build();
         // Before the manager, whose first activation starts the music.
         SoundManagerRig.Create(GameSounds.Shared);

@@ -14,7 +14,7 @@ static class SettingsPanel
     public static GameObject Build(Transform canvas, Tindle_MainMenuManager menu)
     {
         var screen = MenuWidgets.Screen(canvas, "SettingPanel");
-        var card = MenuWidgets.Modal(screen, "Settings", new Vector2(680, 460), UiColors.Sky);
+        var card = MenuWidgets.Modal(screen, "Settings", new Vector2(680, 540), UiColors.Sky);
 
         UiBuilder.Text(card.Transform, "VolumeLabel", "Volume", 32f, UiColors.Ink, TextAlignment.MiddleLeft).Rect()
             .Place(Anchors.Top, new Vector2(0, 100), new Vector2(560, 44));
@@ -48,6 +48,8 @@ static class SettingsPanel
         }
         UiLayout.Grid(3, new Vector2(170, 70), new Vector2(20, 0), 270f, buttons);
 
+        AwayToggle(card.Transform, menu);
+
         var policy = UiBuilder.Button(card.Transform, "PrivacyPolicy", "Privacy policy", () => menu.OpenUrl(PrivacyNotice.PolicyUrl), Color.Clear, 26f);
         policy.GetComponentInChildren<Text>(true)!.Color = UiColors.Sky;
         policy.Rect().Place(Anchors.Bottom, new Vector2(0, -30), new Vector2(300, 44));
@@ -57,4 +59,23 @@ static class SettingsPanel
         UiBuilder.OnBack(screen, menu.ReturntoMenu);
         return screen;
     }
+
+    // Whether the game pauses and goes quiet while its window is away (see FocusAwareness).
+    static void AwayToggle(Transform card, Tindle_MainMenuManager menu)
+    {
+        Text? label = null;
+        var toggle = UiBuilder.Button(card, "PauseWhenAway", "", () =>
+        {
+            menu.PlayButtonSound();
+            PlayerPrefs.SetInt(ProgressKeys.RunInBackground, PlayerPrefs.GetInt(ProgressKeys.RunInBackground) == 0 ? 1 : 0);
+            label!.Value = AwayLabel();
+        }, UiColors.Sky, 28f);
+        toggle.Image!.CornerRadius = 24f;
+        toggle.Rect().Place(Anchors.Top, new Vector2(0, 362), new Vector2(560, 60));
+        label = toggle.GetComponentInChildren<Text>(true)!;
+        label.Value = AwayLabel();
+    }
+
+    static string AwayLabel() =>
+        PlayerPrefs.GetInt(ProgressKeys.RunInBackground) == 0 ? "Pause when the window is left: ON" : "Pause when the window is left: OFF";
 }

@@ -14,6 +14,7 @@ public static class SplashScene
     public static void Build()
     {
         ServicesObject.CreateLocal(GameHost.Current!);
+        FocusAwareness.AddTo(GameScenes.Splash);
         SplashBackdrop.Build();
         var sounds = SoundManagerRig.Create(GameSounds.Shared);
 
