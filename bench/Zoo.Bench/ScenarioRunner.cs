@@ -7,6 +7,7 @@ static class ScenarioRunner
 {
     const int Batches = 31;
     static readonly TimeSpan BatchTarget = TimeSpan.FromMilliseconds(20);
+    static readonly TimeSpan WarmUpTime = TimeSpan.FromMilliseconds(500);
 
     public static string Measure(IScenario scenario)
     {
@@ -14,7 +15,7 @@ static class ScenarioRunner
         scenario.Setup();
         try
         {
-            for (var i = 0; i < 200; i++) scenario.Run();
+            WarmUp(scenario);
             var perBatch = Calibrate(scenario);
             var samples = new double[Batches];
             var onCpu = new double[Batches];
@@ -71,6 +72,14 @@ static class ScenarioRunner
         {
             scenario.Teardown();
         }
+    }
+
+    // At least 200 operations and half a second: the runtime recompiles hot code with full optimisation only after
+    // it has been called for a while, and a scenario measured before that is measured on its first, quick code.
+    static void WarmUp(IScenario scenario)
+    {
+        var start = Stopwatch.GetTimestamp();
+        for (var i = 0; i < 200 || Stopwatch.GetElapsedTime(start) < WarmUpTime; i++) scenario.Run();
     }
 
     static int Calibrate(IScenario scenario)

@@ -20,6 +20,8 @@ static class CommandLine
     static readonly Option<bool> Mute = new("--mute") { Description = "Play no sound" };
     static readonly Option<bool> Stats = new("--stats") { Description = "Print a frame-time report at the end" };
     static readonly Option<int?> Quality = new("--quality") { Description = "Run at this quality level (0 Low to 3 Ultra), as a device of that class would", CustomParser = r => Whole(r, 0, 3) };
+    static readonly Option<string> Record = new("--record") { Description = "Write the seed, the options and every frame's input to this file" };
+    static readonly Option<string> Replay = new("--replay") { Description = "Play a recording back (into a --data-dir without saved progress)" };
     static readonly Option<bool> NoGovernor = new("--no-governor") { Description = "Draw every frame with the quality level's own settings, however long frames take" };
 
     const int MinSize = 200;
@@ -57,15 +59,20 @@ static class CommandLine
         var root = new RootCommand("Happy Zoo Keeper: feed the animals, open the cages, ride through the zoo.")
         {
             DataDir, Seed, Offline, Headless, Frames, Screenshot, Scene, Width, Height, FullScreen, Mute, Stats, Quality,
-            NoGovernor,
+            NoGovernor, Record, Replay,
         };
-        foreach (var text in new[] { DataDir, Screenshot, Scene })
+        foreach (var text in new[] { DataDir, Screenshot, Scene, Record, Replay })
         {
             text.Validators.Add(r =>
             {
                 if (r.Tokens.Count > 0 && string.IsNullOrWhiteSpace(r.Tokens[0].Value)) r.AddError($"{r.Option.Name} must not be empty");
             });
         }
+
+        root.Validators.Add(r =>
+        {
+            if (r.GetResult(Record) != null && r.GetResult(Replay) != null) r.AddError("--record and --replay cannot be used together");
+        });
 
         root.SetAction(parse => run(new LaunchOptions(
             parse.GetValue(DataDir) ?? DataFolder.Default(),
@@ -81,7 +88,9 @@ static class CommandLine
             parse.GetValue(Mute),
             parse.GetValue(Stats),
             parse.GetValue(Quality),
-            !parse.GetValue(NoGovernor))));
+            !parse.GetValue(NoGovernor),
+            parse.GetValue(Record),
+            parse.GetValue(Replay))));
         return root;
     }
 }

@@ -1,3 +1,4 @@
+using Zoo.App.Recording;
 using Zoo.Desktop;
 using Zoo.Desktop.Demo;
 using Zoo.Engine;
@@ -29,8 +30,18 @@ static class GameLauncher
         Icon = ContentPictures.Animal(AnimalType.Bear),
     };
 
-    public static int Run(LaunchOptions options)
+    public static int Run(LaunchOptions options) => Run(options, null);
+
+    // Tests plug devices into the host before it starts; a recording then holds what they did.
+    internal static int Run(LaunchOptions options, Action<GameHost>? plug)
     {
+        TapePlayer? replay = null;
+        if (options.Replay != null)
+        {
+            if (Tapes.ForReplay(options, Console.Error, out replay) is not { } replayed) return 2;
+            options = replayed;
+        }
+        var header = options.Record != null ? Tapes.Header(options) : null;
         if (!options.Headless)
         {
             GameSounds.Prepare();
@@ -50,6 +61,10 @@ static class GameLauncher
         if (options.Quality is { } start) host.Quality.SetLevel(start);
         using (host)
         {
+            using var recorder = header != null ? Tapes.StartRecording(options, header, host, Console.Error) : null;
+            if (header != null && recorder == null) return 2;
+            host.Tape = (IFrameTape?)recorder ?? replay;
+            plug?.Invoke(host);
             GameScenes.Register(host);
             // Look-check scenes for people working on the game; players start at the splash.
             DemoScenes.Register(host);

@@ -14,4 +14,6 @@ public sealed record LaunchOptions(
     bool Mute,
     bool Stats,
     int? Quality = null,
-    bool Governor = true);
+    bool Governor = true,
+    string? Record = null,
+    string? Replay = null);

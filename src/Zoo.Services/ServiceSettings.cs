@@ -1,10 +1,12 @@
 using System.Text.Json;
 using Zoo.Engine.Platform.Files;
+using Zoo.Services.Ads;
 using Zoo.Services.Ads.House;
 
 namespace Zoo.Services;
 
-// Deployment settings: services.json in the data folder, with "Ids" (ad unit ids and keys) and "HouseAds"
+// Deployment settings: services.json in the data folder, with "Ids" (ad unit ids and keys), "AdPositions" (where
+// the banners and the medium rectangle sit: {"Banner": "BottomCenter", "MRec": "CenterLeft"}) and "HouseAds"
 // (the local ad network). An environment variable ZOO_<id name> wins over the file. Values are never logged.
 public sealed class ServiceSettings
 {
@@ -23,6 +25,8 @@ public sealed class ServiceSettings
     }
 
     public HouseAdSettings HouseAds { get; }
+    public AdViewPosition BannerPosition { get; private set; } = AdViewPosition.BottomCenter;
+    public AdViewPosition MRecPosition { get; private set; } = AdViewPosition.CenterLeft;
 
     public static ServiceSettings Load(string? dataDir, Action<string> log, Func<string, string?>? environment = null)
     {
@@ -38,12 +42,19 @@ public sealed class ServiceSettings
             log(Ignored(file.Status.ToString()));
             return new ServiceSettings(ids, houseAds, environment);
         }
+        var banner = AdViewPosition.BottomCenter;
+        var mrec = AdViewPosition.CenterLeft;
         try
         {
             using var document = JsonDocument.Parse(file.Bytes);
             var root = document.RootElement;
             if (root.TryGetProperty("Ids", out var idSection))
                 ReadIds(idSection, ids);
+            if (root.TryGetProperty("AdPositions", out var positions))
+            {
+                banner = Position(positions, "Banner", banner, log);
+                mrec = Position(positions, "MRec", mrec, log);
+            }
             if (root.TryGetProperty("HouseAds", out var houseSection))
                 houseAds = ReadHouseAds(houseSection);
         }
@@ -53,8 +64,10 @@ public sealed class ServiceSettings
             log(Ignored(e.GetType().Name));
             ids.Clear();
             houseAds = new HouseAdSettings();
+            banner = AdViewPosition.BottomCenter;
+            mrec = AdViewPosition.CenterLeft;
         }
-        return new ServiceSettings(ids, houseAds, environment);
+        return new ServiceSettings(ids, houseAds, environment) { BannerPosition = banner, MRecPosition = mrec };
     }
 
     static string Ignored(string why) => $"{FileName} could not be read and is ignored ({why}); using the built-in placeholders";
@@ -94,6 +107,18 @@ public sealed class ServiceSettings
             }
         }
         return settings;
+    }
+
+    static AdViewPosition Position(JsonElement section, string name, AdViewPosition fallback, Action<string> log)
+    {
+        if (!section.TryGetProperty(name, out var value))
+            return fallback;
+        // By name only: a number would pick a position by the enumeration's order.
+        var text = value.GetString();
+        if (Enum.TryParse<AdViewPosition>(text, ignoreCase: false, out var position) && position.ToString() == text)
+            return position;
+        log($"{FileName}: AdPositions.{name} is not a known position; using {fallback}");
+        return fallback;
     }
 
     static float Seconds(JsonProperty property) => Math.Clamp(property.Value.GetSingle(), 0f, 3600f);

@@ -24,6 +24,20 @@ public sealed class ServiceSettingsTests : IDisposable
         Assert.Empty(fixture.Log);
     }
 
+    [Theory]
+    [InlineData("", "BottomCenter", "CenterLeft", 0)]
+    [InlineData("""{"Banner": "TopCenter", "MRec": "BottomRight"}""", "TopCenter", "BottomRight", 0)]
+    [InlineData("""{"Banner": "Sideways", "MRec": "7"}""", "BottomCenter", "CenterLeft", 2)]
+    public void The_ad_positions_are_deployment_data_and_an_unknown_one_keeps_the_default(string positions, string banner,
+        string mrec, int logLines)
+    {
+        WriteFile(positions.Length == 0 ? "{}" : "{\"AdPositions\": " + positions + "}");
+        var settings = ServiceSettings.Load(fixture.DataDir, fixture.Log.Add, _ => null);
+
+        Assert.Equal((banner, mrec), (settings.BannerPosition.ToString(), settings.MRecPosition.ToString()));
+        Assert.Equal(logLines, fixture.Log.Count);
+    }
+
     [Fact]
     public void A_broken_file_falls_back_to_the_placeholders_and_the_log_line_quotes_nothing_of_it()
     {

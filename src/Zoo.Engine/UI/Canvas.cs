@@ -19,16 +19,21 @@ public sealed class Canvas : Behaviour
     // the modal layers shown in it are walked all the same.
     public bool KeyFocus { get; set; } = true;
 
-    // Window pixels per canvas unit, and the canvas size in units; set by the layout.
+    // Laid out around the shown keep-out areas (ad views); false for the canvas that draws them.
+    public bool AvoidsKeepOuts { get; set; } = true;
+
+    // Window pixels per canvas unit, the canvas size in units and where its top-left corner is in the window;
+    // set by the layout.
     public float Scale { get; internal set; } = 1f;
     public Vector2 Size { get; internal set; }
+    public Vector2 Origin { get; internal set; }
     internal long ShownAt { get; set; }
 
     // Visible graphics in drawing order: parents before children, siblings in order.
     public IReadOnlyList<Graphic> Graphics => DrawList;
 
-    public Vector2 ToCanvas(Vector2 windowPixels) => windowPixels / Scale;
-    public Vector2 ToWindow(Vector2 canvasUnits) => canvasUnits * Scale;
+    public Vector2 ToCanvas(Vector2 windowPixels) => (windowPixels - Origin) / Scale;
+    public Vector2 ToWindow(Vector2 canvasUnits) => Origin + canvasUnits * Scale;
 
     protected override void OnEnable()
     {

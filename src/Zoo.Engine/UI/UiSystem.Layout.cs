@@ -9,16 +9,19 @@ public sealed partial class UiSystem
     public void Layout()
     {
         SortCanvases();
+        MeasureRoom();
         foreach (var canvas in canvases)
         {
             var reference = canvas.ReferenceResolution;
-            var scale = MathF.Min(screen.Width / reference.X, screen.Height / reference.Y);
+            var room = RoomFor(canvas);
+            var scale = MathF.Min(room.Width / reference.X, room.Height / reference.Y);
             if (!(scale > 0f)) scale = 1f;
             canvas.Scale = scale;
-            canvas.Size = new Vector2(screen.Width, screen.Height) / scale;
+            canvas.Size = room.Size / scale;
+            canvas.Origin = room.Position;
             canvas.DrawList.Clear();
             var whole = new ScreenRect(0f, 0f, canvas.Size.X, canvas.Size.Y);
-            var map = new Mapping(Vector2.Zero, new Vector2(scale));
+            var map = new Mapping(room.Position, new Vector2(scale));
             Collect(canvas, canvas.GameObject, whole, map);
             var children = canvas.Transform;
             for (var i = 0; i < children.ChildCount; i++) Visit(canvas, children.GetChild(i), whole, map);
@@ -55,7 +58,7 @@ public sealed partial class UiSystem
         foreach (var c in go.Components)
         {
             if (c is not Graphic g || !g.IsAlive() || !g.Enabled) continue;
-            g.ScreenRect = onScreen;
+            g.ScreenRect = g is Image { CoversWindow: true } ? new ScreenRect(0f, 0f, screen.Width, screen.Height) : onScreen;
             g.PixelsPerUnit = map.Scale.Y;
             g.Canvas = canvas;
             g.AfterLayout(this, map.Scale.Y);

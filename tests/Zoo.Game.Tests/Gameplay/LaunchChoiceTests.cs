@@ -1,6 +1,8 @@
 using Zoo.Engine.Core;
+using Zoo.Engine.Platform;
 using Zoo.Engine.Rendering;
 using Zoo.Game.Content.Layout;
+using Zoo.Game.Content.Props;
 using Zoo.Game.Scenes.Choices;
 using Zoo.Game.Scenes.GamePlay;
 using Zoo.Game.Scripts;
@@ -86,6 +88,33 @@ public sealed class LaunchChoiceTests
         Assert.True(RenderSettings.FogEnd < 160f, "bad weather closes the view in");
         Assert.Equal(weather == ZooWeather.Rainy, run.Host.Find("Rain") != null);
         Assert.Equal(weather == ZooWeather.Rainy ? 20 : 0, run.Host.FindAll<MeshRenderer>().Count(r => r.GameObject.Name == "Puddle"));
+    }
+
+    [Fact]
+    public void Every_level_brings_its_own_set_piece_and_season()
+    {
+        using var run = new GameplayRun(storedCage: 3, openCages: 4, () => PlayerPrefs.SetInt(ProgressKeys.SelectedLevel, 4));
+        var levels = run.Essentials.Levels;
+        Assert.Equal(10, levels.Length);
+        Assert.Equal(10, levels.Select(l => string.Join(",", l.GetComponentsInChildren<MeshRenderer>(true).Select(r => r.GameObject.Name).Distinct())).Distinct().Count());
+        Assert.Equal(levels.Length, run.Essentials.LevelPrize.Length);
+        Assert.True(run.Essentials.LevelPrize.Zip(run.Essentials.LevelPrize.Skip(1)).All(p => p.First < p.Second), "prizes rise");
+
+        // Level 5 is winter: frosted trees, a snowy ground and a cool sun.
+        var winter = levels[4].GetComponent<LevelAccent>()!;
+        Assert.Equal(winter.Sun, run.Host.FindAll<DirectionalLight>().First().Color);
+        Assert.Equal(winter.Ground, run.Essentials.Environment!.Transform.GetChild(0).GameObject.GetComponent<MeshRenderer>()!.Color);
+
+        // This zoo has no scenery; a savanna tree planted in it takes the winter's leaves when the season comes.
+        var tree = Nature.Tree(TreeKind.Pine, run.Essentials.Environment.Transform, Landscape.Savanna.Leaves);
+        var season = new GameObject("Season");
+        season.SetActive(false);
+        var accent = season.AddComponent<LevelAccent>();
+        accent.Leaves = winter.Leaves;
+        accent.Zoo = run.Essentials.Environment;
+        season.SetActive(true);
+        Assert.Same(Nature.TreeMesh(TreeKind.Pine, winter.Leaves), tree.GetComponent<MeshRenderer>()!.Mesh);
+        Assert.NotSame(Nature.TreeMesh(TreeKind.Pine, Landscape.Savanna.Leaves), tree.GetComponent<MeshRenderer>()!.Mesh);
     }
 
     [Fact]

@@ -14,13 +14,15 @@ sealed class LaunchRig : IDisposable
     readonly string dir = Directory.CreateTempSubdirectory("zoo-launch-").FullName;
 
     // Slow loading keeps the menu's app-open request (2 s after it starts) from finding an ad to show.
-    public const string Settings = """
-        {"HouseAds": {"FillRate": 1, "LoadFailureRate": 0, "DisplayFailureRate": 0, "LoadDelay": 3, "CloseDelay": 2, "AutoClose": 600}}
+    const string HouseAds = """
+        {"FillRate": 1, "LoadFailureRate": 0, "DisplayFailureRate": 0, "LoadDelay": 3, "CloseDelay": 2, "AutoClose": 600}
         """;
 
-    public LaunchRig(string scene, int width = 1280, int height = 720, Action? before = null, bool online = true)
+    public LaunchRig(string scene, int width = 1280, int height = 720, Action? before = null, bool online = true,
+        string banner = "BottomCenter", string mrec = "CenterLeft")
     {
-        File.WriteAllText(Path.Combine(dir, Zoo.Services.ServiceSettings.FileName), Settings);
+        var settings = "{\"HouseAds\": " + HouseAds + ", \"AdPositions\": {\"Banner\": \"" + banner + "\", \"MRec\": \"" + mrec + "\"}}";
+        File.WriteAllText(Path.Combine(dir, Zoo.Services.ServiceSettings.FileName), settings);
         Host = GameHost.CreateHeadless(new HostOptions { DataDir = dir, Seed = 3, Online = online, EchoLog = false });
         Host.Screen.Width = width;
         Host.Screen.Height = height;

@@ -1,3 +1,4 @@
+using Zoo.Game.Scripts;
 using Zoo.Services;
 using Zoo.Services.Ads;
 using Zoo.Services.Ads.House;
@@ -10,11 +11,11 @@ public static class ServicesObject
 {
     public const string ObjectName = "AdManager";
 
-    static GameHost? _builtFor;
+    static readonly HostLocal<GameHost> builtFor = new();
 
     // Whether this host already carries a services object (built by its first scene, or by a test).
     public static bool IsBuiltFor(GameHost host) =>
-        _builtFor == host && Tindle_AdManager.Instance is { } existing && existing.IsAlive();
+        builtFor.Value == host && Tindle_AdManager.Instance is { } existing && existing.IsAlive();
 
     // The desktop services, with their files in the host's data folder.
     // A look-check tour passes adjustAds to pin the house network's chances and times over the saved settings.
@@ -32,12 +33,7 @@ public static class ServicesObject
         return facade;
     }
 
-    public static Tindle_AdManager Create(
-        GameHost host,
-        ServiceSet services,
-        ServiceSettings settings,
-        AdViewPosition bannerPosition = AdViewPosition.BottomCenter,
-        AdViewPosition mrecPosition = AdViewPosition.CenterLeft)
+    public static Tindle_AdManager Create(GameHost host, ServiceSet services, ServiceSettings settings)
     {
         host.Resources.Register(NoVideoPopup.ResourceName, NoVideoPopup.BuildTemplate);
         var root = new GameObject(ObjectName);
@@ -50,8 +46,8 @@ public static class ServicesObject
         facade.MarluneAdManager = manager;
         facade.MarluneAnalytics = analytics;
         facade.managerSceneName = host.CurrentScene;
-        facade.ApplovinBannerPositions = bannerPosition;
-        facade.ApplovinMRECPositions = mrecPosition;
+        facade.ApplovinBannerPositions = settings.BannerPosition;
+        facade.ApplovinMRECPositions = settings.MRecPosition;
         manager.Ids = ids;
         manager.AdManager = facade;
         manager.Analytics = analytics;
@@ -59,7 +55,7 @@ public static class ServicesObject
         analytics.Services = services;
         root.AddComponent<ServicesTicker>().Services = services;
         GameObject.DontDestroyOnLoad(root);
-        _builtFor = host;
+        builtFor.Value = host;
         return facade;
     }
 }

@@ -23,6 +23,8 @@ sealed class HouseAdBox
         var mrec = unit.Kind == HouseAdKind.MRec;
         background = UiBuilder.Image(canvas, mrec ? "MREC" : "Banner", unit.BackgroundColor);
         rect = background.Rect();
+        // The game lays its screens out around the box, at the size a clicked ad swells to.
+        background.GameObject.AddComponent<KeepOutArea>().Grow = HouseAdLayout.ExpandedScale;
         this.creative = UiBuilder.Image(background.Transform, "Creative", Color.Gray);
         this.creative.Rect().Stretch(3f);
         this.creative.CornerRadius = 6f;

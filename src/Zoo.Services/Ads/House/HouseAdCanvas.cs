@@ -24,6 +24,7 @@ public sealed class HouseAdCanvas : Behaviour
         var canvasObject = new GameObject("HouseAds", parent);
         var canvas = canvasObject.AddComponent<Canvas>();
         canvas.SortOrder = SortOrder;
+        canvas.AvoidsKeepOuts = false;
         canvas.ReferenceResolution = HouseAdLayout.ReferenceResolution;
         var view = canvasObject.AddComponent<HouseAdCanvas>();
         view.network = network;

@@ -1,0 +1,18 @@
+namespace Zoo.App.Recording;
+
+// The first line of a recording: what the run was started with, so that a replay starts the same way. Progress
+// is the data folder's stored progress at the start (null for a first launch) and DeviceId its device identifier,
+// which the services report.
+public sealed record TapeHeader(
+    int Version,
+    int Seed,
+    string? Scene,
+    bool Online,
+    int Width,
+    int Height,
+    int? Quality,
+    string? Progress,
+    string? DeviceId)
+{
+    public const int CurrentVersion = 1;
+}

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Zoo.Engine.Core;
+using Zoo.Engine.Platform;
+
+namespace Zoo.Engine.UI;
+
+// A box drawn over the UI that no control may lie under, such as an ad view: while it is shown, the other
+// canvases are laid out in the room that is left (see UiSystem.KeepOuts). Its rectangle must be placed at one
+// anchor point of its canvas, which says on which side the room is taken. Grow reserves a box that many times
+// its size about that point, for a box that swells for a moment (an ad that was clicked).
+public sealed class KeepOutArea : Behaviour
+{
+    UiSystem? joined;
+
+    public float Grow { get; set; } = 1f;
+
+    // The anchor point on the canvas (0..1 each way) and the reserved size in window pixels, or false when
+    // the box is not placed at a single point of a canvas.
+    internal bool TryMeasure(ScreenState screen, out Vector2 anchor, out Vector2 pixels)
+    {
+        anchor = default;
+        pixels = default;
+        var rect = GetComponent<RectTransform>();
+        var canvas = GetComponentInParent<Canvas>();
+        if (rect == null || canvas == null || rect.AnchorMin != rect.AnchorMax) return false;
+        anchor = rect.AnchorMin;
+        var reference = canvas.ReferenceResolution;
+        var scale = MathF.Min(screen.Width / reference.X, screen.Height / reference.Y);
+        pixels = rect.SizeDelta * Grow * (scale > 0f ? scale : 1f);
+        return true;
+    }
+
+    protected override void OnEnable()
+    {
+        joined = GameObject.World.Host.Ui;
+        joined.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        joined?.Remove(this);
+        joined = null;
+    }
+
+    protected override void OnCloned() => joined = null;
+}
