@@ -18,21 +18,26 @@ static class ScenarioRunner
             WarmUp(scenario);
             var perBatch = Calibrate(scenario);
             var samples = new double[Batches];
+            var onCpu = new double[Batches];
             long bytes = 0;
             long ops = 0;
             for (var b = 0; b < Batches; b++)
             {
                 // Timestamps, not a Stopwatch object, so the measurement itself allocates nothing.
                 var before = GC.GetAllocatedBytesForCurrentThread();
+                var cpuStart = ThreadClock.Microseconds();
                 var start = Stopwatch.GetTimestamp();
                 for (var i = 0; i < perBatch; i++) scenario.Run();
                 var elapsed = Stopwatch.GetElapsedTime(start);
+                onCpu[b] = (ThreadClock.Microseconds() - cpuStart) / perBatch;
                 bytes += GC.GetAllocatedBytesForCurrentThread() - before;
                 ops += perBatch;
                 samples[b] = elapsed.TotalMicroseconds / perBatch;
             }
             Array.Sort(samples);
-            return $"{scenario.Name}: {samples[Batches / 2]:0.###} us/op, {bytes / ops} B/op";
+            Array.Sort(onCpu);
+            var cpu = ThreadClock.Available ? $" ({onCpu[Batches / 2]:0.###} us on the processor)" : "";
+            return $"{scenario.Name}: {samples[Batches / 2]:0.###} us/op{cpu}, {bytes / ops} B/op";
         }
         finally
         {
