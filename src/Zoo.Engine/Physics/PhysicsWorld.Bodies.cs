@@ -9,6 +9,9 @@ public sealed partial class PhysicsWorld
     // The solver gathers a body's neighbours once, this far around it, for all its iterations: a push moves it
     // by a contact's depth, far less than this.
     const float SolverMargin = 0.1f;
+    // A contact pushed out leaves a rounding error's depth behind; taking that for a new contact cost every resting
+    // body a third solver iteration that moved it by nothing.
+    const float ContactSlop = 1e-4f;
 
     Aabb gathered;
 
@@ -93,7 +96,7 @@ public sealed partial class PhysicsWorld
         {
             var other = candidates[i];
             if (other.IsTrigger || (self != null && other.AttachedRigidbody == self) || !Accepts(other, layerMask, false)) continue;
-            if (!ShapeMath.Penetration(moved, other.Shape, out var normal, out var depth)) continue;
+            if (!ShapeMath.Penetration(moved, other.Shape, out var normal, out var depth) || depth <= ContactSlop) continue;
             var push = normal * depth;
             total += push;
             Translate(ref moved, push);
