@@ -59,8 +59,9 @@ failed=0
 for scene in $scenes; do
   shot="$work/$scene.png"
   log="$work/$scene.log"
-  # A fresh server can take a moment before it takes clients; a window that could not be opened is tried again.
-  for attempt in 1 2 3; do
+  # A fresh or starved server now and then refuses a client (EAGAIN under heavy load); a window that could not be
+  # opened says nothing about the game, so it is tried again.
+  for attempt in 1 2 3 4 5; do
     set +e
     DISPLAY=$display timeout 300 \
       dotnet "$app" --scene "$scene" --frames "$frames" --screenshot "$shot" --data-dir "$work/data-$scene" --seed 1 --mute >"$log" 2>&1
@@ -69,7 +70,7 @@ for scene in $scenes; do
     grep -Eqi "Failed to open display|window could not be opened" "$log" || break
     echo "smoke: $scene could not open its window (attempt $attempt)"
     rm -rf "$work/data-$scene"
-    sleep 1
+    sleep "$attempt"
   done
   if [ "$status" -eq 2 ] && grep -q "unknown scene" "$log"; then
     echo "smoke: $scene skipped (no such scene)"

@@ -7,6 +7,7 @@ static class ScenarioRunner
 {
     const int Batches = 31;
     static readonly TimeSpan BatchTarget = TimeSpan.FromMilliseconds(20);
+    static readonly TimeSpan WarmUpTime = TimeSpan.FromMilliseconds(500);
 
     public static string Measure(IScenario scenario)
     {
@@ -14,24 +15,29 @@ static class ScenarioRunner
         scenario.Setup();
         try
         {
-            for (var i = 0; i < 200; i++) scenario.Run();
+            WarmUp(scenario);
             var perBatch = Calibrate(scenario);
             var samples = new double[Batches];
+            var onCpu = new double[Batches];
             long bytes = 0;
             long ops = 0;
             for (var b = 0; b < Batches; b++)
             {
                 // Timestamps, not a Stopwatch object, so the measurement itself allocates nothing.
                 var before = GC.GetAllocatedBytesForCurrentThread();
+                var cpuStart = ThreadClock.Microseconds();
                 var start = Stopwatch.GetTimestamp();
                 for (var i = 0; i < perBatch; i++) scenario.Run();
                 var elapsed = Stopwatch.GetElapsedTime(start);
+                onCpu[b] = (ThreadClock.Microseconds() - cpuStart) / perBatch;
                 bytes += GC.GetAllocatedBytesForCurrentThread() - before;
                 ops += perBatch;
                 samples[b] = elapsed.TotalMicroseconds / perBatch;
             }
             Array.Sort(samples);
-            return $"{scenario.Name}: {samples[Batches / 2]:0.###} us/op, {bytes / ops} B/op";
+            Array.Sort(onCpu);
+            var cpu = ThreadClock.Available ? $" ({onCpu[Batches / 2]:0.###} us on the processor)" : "";
+            return $"{scenario.Name}: {samples[Batches / 2]:0.###} us/op{cpu}, {bytes / ops} B/op";
         }
         finally
         {
@@ -66,6 +72,14 @@ static class ScenarioRunner
         {
             scenario.Teardown();
         }
+    }
+
+    // At least 200 operations and half a second: the runtime recompiles hot code with full optimisation only after
+    // it has been called for a while, and a scenario measured before that is measured on its first, quick code.
+    static void WarmUp(IScenario scenario)
+    {
+        var start = Stopwatch.GetTimestamp();
+        for (var i = 0; i < 200 || Stopwatch.GetElapsedTime(start) < WarmUpTime; i++) scenario.Run();
     }
 
     static int Calibrate(IScenario scenario)

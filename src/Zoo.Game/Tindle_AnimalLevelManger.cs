@@ -25,7 +25,13 @@ public sealed class Tindle_AnimalLevelManger : Behaviour
     public int posId;
     public bool inGame;
 
-    public static Tindle_AnimalLevelManger? Instance;
+    static readonly HostLocal<Tindle_AnimalLevelManger> current = new();
+
+    public static Tindle_AnimalLevelManger? Instance
+    {
+        get => current.Value;
+        set => current.Value = value;
+    }
 
     static Tindle_GameplayManager Gameplay => Tindle_GameplayManager.Instance!;
 

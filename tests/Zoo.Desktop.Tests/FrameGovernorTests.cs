@@ -47,7 +47,7 @@ public class FrameGovernorTests
         var governor = new FrameGovernor(adapts: true);
         governor.Follow(Ultra);
         double[] costs = [30, 24, 20, 17, 14, 12, 9, 8, 7];
-        Run(governor, 3, s => costs[s]);
+        Run(governor, 4, s => costs[s]);
         Assert.Equal(3, governor.Step);
         Run(governor, 200, s => costs[s]);
         Assert.Equal(4, governor.Step);
@@ -59,7 +59,7 @@ public class FrameGovernorTests
     {
         var governor = new FrameGovernor(adapts: true);
         governor.Follow(Ultra);
-        Run(governor, 5, _ => 40);
+        Run(governor, 6, _ => 40);
         Assert.Equal(5, governor.Step);
         Run(governor, 100, _ => 4);
         Assert.Equal(0, governor.Step);
@@ -80,8 +80,22 @@ public class FrameGovernorTests
         Assert.Equal(settled, governor.Changes);
 
         governor.SceneChanged();
-        Run(governor, 3, s => s == 0 ? 5 : 8);
+        Run(governor, 4, s => s == 0 ? 5 : 8);
         Assert.Equal(0, governor.Step);
+    }
+
+    [Fact]
+    public void The_first_window_of_a_scene_is_its_load_and_is_not_judged()
+    {
+        var governor = new FrameGovernor(adapts: true);
+        governor.Follow(Ultra);
+        Run(governor, 1, _ => 200);
+        Assert.Equal(0, governor.Step);
+        governor.SceneChanged();
+        Run(governor, 1, _ => 200);
+        Assert.Equal(0, governor.Step);
+        Run(governor, 1, _ => 200);
+        Assert.Equal(1, governor.Step);
     }
 
     [Fact]

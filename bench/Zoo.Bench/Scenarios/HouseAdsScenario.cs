@@ -28,7 +28,6 @@ public sealed class HouseAdsScenario : IScenario
 
     public void Teardown()
     {
-        Tindle_AdManager.Instance = null;
         host?.Dispose();
     }
 }

@@ -30,6 +30,7 @@ sealed class FrameGovernor
     int step;
     int roomWindows;
     int windowsSinceClimb;
+    bool settling;
 
     // A governor that does not adapt draws every frame with the level's own settings.
     public FrameGovernor(bool adapts) => this.adapts = adapts;
@@ -51,12 +52,14 @@ sealed class FrameGovernor
         SceneChanged();
     }
 
-    // Another scene costs differently: every step may be tried again.
+    // Another scene costs differently: every step may be tried again. Its first window (the load, the first
+    // use of its code and its shaders) says nothing about its frames and is not judged.
     public void SceneChanged()
     {
         Array.Fill(patience, FirstPatience);
         filled = roomWindows = 0;
         windowsSinceClimb = Never;
+        settling = true;
     }
 
     // One frame's work in milliseconds against the budget of one frame at the target rate.
@@ -66,6 +69,11 @@ sealed class FrameGovernor
         window[filled++] = milliseconds;
         if (filled < WindowFrames) return;
         filled = 0;
+        if (settling)
+        {
+            settling = false;
+            return;
+        }
         Array.Copy(window, sorted, WindowFrames);
         Array.Sort(sorted);
         var slow = sorted[WindowFrames * 95 / 100];

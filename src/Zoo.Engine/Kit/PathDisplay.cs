@@ -1,14 +1,15 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Zoo.Engine.Core;
+using Zoo.Engine.Navigation;
 using Zoo.Engine.Rendering;
 
 namespace Zoo.Engine.Kit;
 
 // Keeps the walkable way from its object to a destination as a polyline just above the ground, and hands it
 // to a line renderer (its own, or one it adds: arrows lying on the ground). The search is costly, so the way is
-// worked out again only when either end has moved or the map was rebaked; without a destination, or without a
-// way there, there is no line.
+// searched again only when the destination moved, the map changed or the owner left its line; an owner walking
+// along it only trims the line. Without a destination, or without a way there, there is no line.
 public sealed class PathDisplay : Behaviour
 {
     readonly List<Vector3> points = new();
@@ -60,17 +61,34 @@ public sealed class PathDisplay : Behaviour
         var map = navigation.GetOrBake();
         var from = Transform.Position;
         var to = target.Position;
-        var moved = Vector3.DistanceSquared(from, lastFrom) > RefreshDistance * RefreshDistance ||
-                    Vector3.DistanceSquared(to, lastTo) > RefreshDistance * RefreshDistance;
-        if (!stale && !moved && lastMapVersion == navigation.Version) return;
-        stale = false;
+        var walked = Vector3.DistanceSquared(from, lastFrom) > RefreshDistance * RefreshDistance;
+        var same = !stale && lastMapVersion == navigation.Version &&
+                   Vector3.DistanceSquared(to, lastTo) <= RefreshDistance * RefreshDistance;
+        if (same && !walked) return;
         lastFrom = from;
+        if (same && Follow(map, from))
+        {
+            Changed();
+            return;
+        }
+        stale = false;
         lastTo = to;
         lastMapVersion = navigation.Version;
         var hadPoints = points.Count > 0;
         if (map.FindPath(from, to, points))
             for (var i = 0; i < points.Count; i++) points[i] += Vector3.UnitY * HeightAboveGround;
         if (hadPoints || points.Count > 0) Changed();
+    }
+
+    // Only the owner moved, along its line as a rule: the line then starts where the owner is and drops the
+    // corners already behind it, with no new search, as long as the way to the next corner is clear.
+    bool Follow(NavMap map, Vector3 from)
+    {
+        if (points.Count < 2) return false;
+        while (points.Count > 2 && map.HasClearLine(from, points[2])) points.RemoveAt(1);
+        if (!map.HasClearLine(from, points[1])) return false;
+        points[0] = new Vector3(from.X, map.GroundY + HeightAboveGround, from.Z);
+        return true;
     }
 
     void Changed()

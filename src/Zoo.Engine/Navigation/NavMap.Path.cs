@@ -59,6 +59,9 @@ public sealed partial class NavMap
         if (path[^1] != last) path.Add(last);
     }
 
+    // Whether an agent can walk straight from one point to the other (heights are ignored).
+    public bool HasClearLine(Vector3 a, Vector3 b) => IsWalkable(a) && Clear(a, b);
+
     // Whether the straight line between two points crosses only walkable cells (grid traversal).
     bool Clear(Vector3 a, Vector3 b)
     {

@@ -6,6 +6,11 @@ public sealed partial class PhysicsWorld
 {
     const int SolverIterations = 4;
     const float GroundSlope = 0.7f;
+    // The solver gathers a body's neighbours once, this far around it, for all its iterations: a push moves it
+    // by a contact's depth, far less than this.
+    const float SolverMargin = 0.1f;
+
+    Aabb gathered;
 
     void StepBodies(float dt)
     {
@@ -45,11 +50,13 @@ public sealed partial class PhysicsWorld
         {
             var pushed = false;
             var own = body.OwnColliders;
+            // With one collider the candidates gathered in the first iteration are still the list's content.
+            var reuse = iteration > 0 && own.Count == 1;
             for (var i = 0; i < own.Count; i++)
             {
                 var c = own[i];
                 if (c.IsTrigger || c.Owner != this) continue;
-                var push = PushOut(c.Shape, body, AllLayers, ref velocity, ref grounded, ref groundNormal);
+                var push = PushOut(c.Shape, body, AllLayers, ref velocity, ref grounded, ref groundNormal, reuse);
                 if (push == Vector3.Zero) continue;
                 body.Transform.Position += push;
                 Resync(body);
@@ -71,9 +78,15 @@ public sealed partial class PhysicsWorld
 
     // The displacement that takes the shape out of every solid collider not belonging to the body, summed over
     // the contacts found in one pass.
-    internal Vector3 PushOut(in WorldShape shape, Rigidbody? self, int layerMask, ref Vector3 velocity, ref bool grounded, ref Vector3 groundNormal)
+    internal Vector3 PushOut(in WorldShape shape, Rigidbody? self, int layerMask, ref Vector3 velocity, ref bool grounded, ref Vector3 groundNormal,
+        bool reuseCandidates = false)
     {
-        GatherCandidates(shape.Bounds());
+        var bounds = shape.Bounds();
+        if (!reuseCandidates || !gathered.Contains(bounds))
+        {
+            gathered = bounds.Inflated(SolverMargin);
+            GatherCandidates(gathered);
+        }
         var total = Vector3.Zero;
         var moved = shape;
         for (var i = 0; i < candidates.Count; i++)

@@ -11,6 +11,10 @@ public sealed class Image : Graphic
     public FillMethod FillMethod { get; set; }
     public bool PreserveAspect { get; set; }
 
+    // A shade or backdrop behind a screen: drawn over the whole window even where its canvas leaves room for a
+    // keep-out area, while its children are laid out in that room.
+    public bool CoversWindow { get; set; }
+
     // Panels are drawn with rounded corners of this radius (canvas units) and a drop shadow.
     public bool IsPanel { get; set; }
     public float CornerRadius { get; set; }

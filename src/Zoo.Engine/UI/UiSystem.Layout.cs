@@ -58,7 +58,7 @@ public sealed partial class UiSystem
         foreach (var c in go.Components)
         {
             if (c is not Graphic g || !g.IsAlive() || !g.Enabled) continue;
-            g.ScreenRect = onScreen;
+            g.ScreenRect = g is Image { CoversWindow: true } ? new ScreenRect(0f, 0f, screen.Width, screen.Height) : onScreen;
             g.PixelsPerUnit = map.Scale.Y;
             g.Canvas = canvas;
             g.AfterLayout(this, map.Scale.Y);

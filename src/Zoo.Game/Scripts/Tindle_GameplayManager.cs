@@ -17,7 +17,13 @@ public sealed partial class Tindle_GameplayManager : Tindle_Subject
     public GameObject? AdWAitPanel;
     public bool test;
 
-    public static Tindle_GameplayManager? Instance;
+    static readonly HostLocal<Tindle_GameplayManager> current = new();
+
+    public static Tindle_GameplayManager? Instance
+    {
+        get => current.Value;
+        set => current.Value = value;
+    }
 
     static readonly Func<ThirdPersonCamera?> PlayerCameraProvider = () =>
         Instance is { } manager && manager.IsAlive() ? manager.essentials.Playercamera?.GetComponent<ThirdPersonCamera>() : null;

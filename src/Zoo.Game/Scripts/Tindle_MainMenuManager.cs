@@ -8,7 +8,13 @@ namespace Zoo.Game.Scripts;
 // call the public operations; every reference is wired by the scene.
 public partial class Tindle_MainMenuManager : Behaviour
 {
-    public static Tindle_MainMenuManager? Instance;
+    static readonly HostLocal<Tindle_MainMenuManager> current = new();
+
+    public static Tindle_MainMenuManager? Instance
+    {
+        get => current.Value;
+        set => current.Value = value;
+    }
 
     public UiPanels uiPanels = new();
     public Coins coins = new();

@@ -1,12 +1,12 @@
 namespace Zoo.Game.Scripts;
 
-// One pool per template, made on first use and kept for the life of the program, across scene loads.
+// One pool per template, made on first use and kept for the life of the host, across scene loads.
 // Waiting objects are inactive; a waiting object destroyed with its scene is skipped when it comes up.
 public static partial class Tindle_SimplePool
 {
     const int DEFAULT_POOL_SIZE = 3;
 
-    static Dictionary<GameObject, Pool>? pools;
+    static readonly HostLocal<Dictionary<GameObject, Pool>> pools = new();
 
     public static void Preload(GameObject prefab, int qty = 1)
     {
@@ -19,7 +19,7 @@ public static partial class Tindle_SimplePool
     public static GameObject Spawn(GameObject prefab, Vector3 pos, Quaternion rot)
     {
         Init(prefab, DEFAULT_POOL_SIZE);
-        return pools![prefab].Spawn(pos, rot);
+        return pools.Value![prefab].Spawn(pos, rot);
     }
 
     public static void Despawn(GameObject obj)
@@ -37,7 +37,7 @@ public static partial class Tindle_SimplePool
     // An existing pool keeps its capacity, whatever qty says.
     static void Init(GameObject? prefab, int qty)
     {
-        pools ??= new Dictionary<GameObject, Pool>();
-        if (prefab != null && !pools.ContainsKey(prefab)) pools.Add(prefab, new Pool(prefab, qty));
+        var byTemplate = pools.Value ??= new Dictionary<GameObject, Pool>();
+        if (prefab != null && !byTemplate.ContainsKey(prefab)) byTemplate.Add(prefab, new Pool(prefab, qty));
     }
 }

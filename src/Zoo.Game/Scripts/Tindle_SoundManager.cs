@@ -6,7 +6,13 @@ namespace Zoo.Game.Scripts;
 // belong to the scene and are wired by its builder. A step whose source or clip is missing is skipped.
 public class Tindle_SoundManager : Behaviour
 {
-    public static Tindle_SoundManager? instance;
+    static readonly HostLocal<Tindle_SoundManager> current = new();
+
+    public static Tindle_SoundManager? instance
+    {
+        get => current.Value;
+        set => current.Value = value;
+    }
 
     public AudioSource? SoundManager_BgSoundeSource;
     public AudioSource? SoundManager_BtnClickSource;

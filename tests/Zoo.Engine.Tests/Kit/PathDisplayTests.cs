@@ -54,6 +54,29 @@ public class PathDisplayTests
     }
 
     [Fact]
+    public void WalkingAlongTheLineTrimsItAndItStillEndsAtTheDestination()
+    {
+        var (host, display, goal) = Scene(NavMapTests.WallScene, new Vector3(5, 0, 0));
+        using var _ = host;
+        display.Destination = goal.Transform;
+        host.Step();
+        var corners = display.Points.ToArray();
+        Assert.True(corners.Length >= 3);
+        var halfway = Vector3.Lerp(corners[0], corners[1], 0.5f) with { Y = 0 };
+        display.Transform.Position = halfway;
+        host.Step();
+        Assert.Equal(corners.Length, display.Points.Count);
+        Assert.Equal(halfway with { Y = 0.15f }, display.Points[0]);
+        Assert.Equal(corners[^1], display.Points[^1]);
+
+        // Just past the first corner the one after it is in sight, so the line drops the corner behind.
+        display.Transform.Position = (corners[1] + new Vector3(0.3f, 0, 0.3f)) with { Y = 0 };
+        host.Step();
+        Assert.Equal(corners.Length - 1, display.Points.Count);
+        Assert.Equal(corners[^1], display.Points[^1]);
+    }
+
+    [Fact]
     public void NoLineAndNoLogIntoAClosedRoom()
     {
         var (host, display, goal) = Scene(NavMapTests.RoomScene, new Vector3(10, 0, 10));

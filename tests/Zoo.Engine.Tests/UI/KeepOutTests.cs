@@ -81,6 +81,20 @@ public class KeepOutTests
     }
 
     [Fact]
+    public void AShadeThatCoversTheWindowIsDrawnOverItAllWhileItsCardStaysInTheRoom()
+    {
+        var (host, buttons, _, _) = Make(Anchors.Left, new Vector2(300, 250));
+        using var _ = host;
+        var shade = UiBuilder.Image(buttons[0].Image!.Canvas!.Transform, "shade", Color.Black);
+        shade.CoversWindow = true;
+        var card = UiBuilder.Button(shade.Transform, "ok", "OK");
+        card.Rect().Place(Anchors.Left, Vector2.Zero, new Vector2(200, 100));
+        host.Step();
+        Assert.Equal(new ScreenRect(0, 0, 1280, 720), shade.ScreenRect);
+        Assert.True(card.ScreenRect.X >= 300f, $"{card.ScreenRect}");
+    }
+
+    [Fact]
     public void CanvasPointsMapThroughTheRoom()
     {
         var (host, buttons, _, ads) = Make(Anchors.Left, new Vector2(300, 250));

@@ -10,23 +10,17 @@ public class CharacterEnablerTests
     {
         var manager = new Tindle_GameplayManager();
         manager.essentials.SelectedChacrter = 2;
-        Tindle_GameplayManager.Instance = manager;
-        try
+        var models = new GameObject[4];
+        // The manager is a per-host singleton, so it is set once the host exists and goes with it.
+        using var host = ActorHost.Create(() =>
         {
-            var models = new GameObject[4];
-            using var host = ActorHost.Create(() =>
-            {
-                var holder = new GameObject("Characters");
-                for (var i = 0; i < models.Length; i++) models[i] = new GameObject($"Keeper{i}", holder.Transform);
-                holder.AddComponent<Tindle_CharacterEnabler>().characters = models;
-            });
-            host.Step();
+            Tindle_GameplayManager.Instance = manager;
+            var holder = new GameObject("Characters");
+            for (var i = 0; i < models.Length; i++) models[i] = new GameObject($"Keeper{i}", holder.Transform);
+            holder.AddComponent<Tindle_CharacterEnabler>().characters = models;
+        });
+        host.Step();
 
-            Assert.Equal(new[] { false, false, true, false }, models.Select(m => m.ActiveSelf));
-        }
-        finally
-        {
-            Tindle_GameplayManager.Instance = null;
-        }
+        Assert.Equal(new[] { false, false, true, false }, models.Select(m => m.ActiveSelf));
     }
 }

@@ -23,7 +23,6 @@ public sealed class AdFormatsTourTests : IDisposable
 
     public void Dispose()
     {
-        Tindle_AdManager.Instance = null;
         host.Dispose();
         Directory.Delete(dataDir, recursive: true);
     }

@@ -62,7 +62,6 @@ public sealed class AdsHarness : IDisposable
 
     public void Dispose()
     {
-        Tindle_AdManager.Instance = null;
         Host.Dispose();
     }
 }

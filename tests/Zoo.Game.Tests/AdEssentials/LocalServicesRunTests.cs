@@ -13,7 +13,6 @@ public sealed class LocalServicesRunTests : IDisposable
 
     public void Dispose()
     {
-        Tindle_AdManager.Instance = null;
         host?.Dispose();
         Directory.Delete(dataDir, recursive: true);
     }

@@ -62,6 +62,32 @@ public sealed class ClearWaysTests
         Assert.True(trapped.Count == 0, $"{trapped.Count} open spots lead nowhere, such as {string.Join(", ", trapped.Take(8).Select(p => p.ToString("F1", null)))}");
     }
 
+    [Fact]
+    public void The_way_to_every_stall_whatever_its_facing_ends_inside_its_trigger()
+    {
+        using var run = new GameplayRun(storedCage: 3, openCages: 10);
+        run.Seconds(0.6f);
+        var group = run.Host.Find("Stalls")!.Transform;
+        for (var i = 0; i < group.ChildCount; i++) group.GetChild(i).GameObject.SetActive(true);
+        run.Host.Step();
+        var map = run.Host.Navigation.GetOrBake();
+        var path = new List<Vector3>();
+        var headings = new HashSet<int>();
+        for (var i = 0; i < group.ChildCount; i++)
+        {
+            var stall = group.GetChild(i);
+            headings.Add((int)MathF.Round(stall.EulerAngles.Y));
+            var trigger = stall.GameObject.GetComponent<BoxCollider>()!;
+            Assert.True(trigger.IsTrigger);
+            Assert.True(map.FindPath(run.Essentials.PlayerSpawnPoints[3].Position, stall.Position, path), $"no way to {stall.GameObject.Name}");
+            var end = path[^1];
+            var box = trigger.Bounds;
+            Assert.True(end.X > box.Min.X && end.X < box.Max.X && end.Z > box.Min.Z && end.Z < box.Max.Z,
+                $"the way to {stall.GameObject.Name} ends at {end:F2}, outside its trigger {box.Min:F1}..{box.Max:F1}");
+        }
+        Assert.Equal(8, headings.Count);
+    }
+
     static bool InsideACage(List<Transform> cages, Vector3 at)
     {
         foreach (var cage in cages)

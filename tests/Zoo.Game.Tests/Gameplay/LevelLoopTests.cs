@@ -78,6 +78,21 @@ public sealed class LevelLoopTests
         Assert.Equal("0 / 3 fed", Hud(run));
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void Reaching_the_goal_from_level_four_on_shows_the_unlock_meter(int level, bool meter)
+    {
+        using var run = new GameplayRun(storedCage: 3, openCages: 4, () => PlayerPrefs.SetInt(ProgressKeys.SelectedLevel, level));
+        var goal = Goal(run);
+        for (var i = 0; i < goal.Target; i++) goal.CountFeed();
+        run.Seconds(3.6f);
+        Assert.True(run.Panels.CompletePanel!.ActiveSelf);
+        Assert.Equal(meter, run.Panels.characterUnlock!.ActiveSelf);
+        Assert.Equal((100 + 50 * level).ToString(), run.Manager.texts.GameCompleteCoinText!.Value);
+        Assert.True(run.Manager.Character[run.Essentials.SelectedChacrter].levelEndCamera.ActiveSelf, "the level-end view shows the keeper");
+    }
+
     [Fact]
     public void Replay_after_the_bonus_claim_plays_the_same_level_again()
     {

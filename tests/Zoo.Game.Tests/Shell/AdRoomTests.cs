@@ -67,13 +67,25 @@ public sealed class AdRoomTests
         }
     }
 
+    // Right after the screen changes and again once a wait overlay (which hides itself) is gone.
     static void Check(LaunchRig rig, string screen, bool expectMrec)
+    {
+        CheckNow(rig, screen, expectMrec, wayOn: false);
+        rig.Host.RunSeconds(0.6f);
+        CheckNow(rig, screen, expectMrec, wayOn: true);
+    }
+
+    static void CheckNow(LaunchRig rig, string screen, bool expectMrec, bool wayOn)
     {
         var ads = rig.Shown("HouseAds").Transform;
         var views = ads.Find("Views")!;
         var boxes = Enumerable.Range(0, views.ChildCount).Select(i => views.GetChild(i).GameObject).Where(b => b.ActiveSelf)
             .Select(b => b.GetComponent<Image>()!.ScreenRect).ToList();
         Assert.True(boxes.Count >= (expectMrec ? 2 : 1), $"{screen}: the ads did not show ({boxes.Count})");
+        // Nothing on top may leave the player without a way on.
+        var onTop = new List<Selectable>();
+        rig.Host.Ui.TopLayerControls(onTop);
+        Assert.True(!wayOn || onTop.Count > 0 || rig.Host.Ui.TopLayer is { } top && Within(top.Transform, ads), $"{screen}: the layer on top offers no control");
         var controls = rig.Host.FindAll<Selectable>(includeInactive: false).Where(c => c.IsUsable && !Within(c.Transform, ads));
         foreach (var control in controls)
         {

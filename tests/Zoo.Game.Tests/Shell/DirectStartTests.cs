@@ -43,6 +43,5 @@ public sealed class DirectStartTests : IDisposable
             Assert.Single(host.FindAll<Tindle_AdManager>());
             Assert.Equal(0, host.ErrorCount);
         }
-        Tindle_AdManager.Instance = null;
     }
 }

@@ -53,7 +53,6 @@ sealed class LaunchRig : IDisposable
     public void Dispose()
     {
         Time.TimeScale = 1f;
-        Tindle_AdManager.Instance = null;
         Host.Dispose();
         Directory.Delete(dir, recursive: true);
     }

@@ -26,8 +26,8 @@ public sealed class CageCycleScenario : IFrameScenario
         fixture = new GameplayFixture(storedCage: 1);
         Tindle_AnimalLevelManger.Instance!.inGame = true;
         var panels = fixture.Manager.gameplayPanels;
-        accept = ButtonOf(panels.StallPopUP!, "AcceptBtn");
-        confirm = ButtonOf(panels.cageUnlock!, "OkBtn");
+        accept = GameplayFixture.ButtonOf(panels.StallPopUP!, "AcceptBtn");
+        confirm = GameplayFixture.ButtonOf(panels.cageUnlock!, "OkBtn");
         firstCage = fixture.Manager.essentials.totalCagesUnlocked;
     }
 
@@ -46,12 +46,5 @@ public sealed class CageCycleScenario : IFrameScenario
     {
         fixture?.Walker.Stop();
         fixture?.Dispose();
-    }
-
-    static Button ButtonOf(GameObject panel, string name)
-    {
-        var buttons = new List<Button>();
-        panel.GetComponentsInChildren(buttons, includeInactive: true);
-        return buttons.Single(b => b.GameObject.Name == name);
     }
 }

@@ -15,6 +15,11 @@ sealed class GameplayFixture : IDisposable
 
     public GameplayFixture(int storedCage)
     {
+        // As the desktop launcher does shortly after start, so the frames measured are the game's and not the
+        // compiler's first look at its code.
+        CodeWarmUp.Prepare(typeof(GameHost).Assembly);
+        CodeWarmUp.Prepare(typeof(GameScenes).Assembly);
+        CodeWarmUp.Prepare(typeof(Zoo.Services.Ads.IAdMediation).Assembly);
         Directory.CreateDirectory(dataDir);
         Host = GameHost.CreateHeadless(new HostOptions { EchoLog = false, FirstScene = "Bench", Seed = 1, DataDir = dataDir, Online = true });
         GameScenes.Register(Host);
@@ -35,11 +40,14 @@ sealed class GameplayFixture : IDisposable
     public KeeperWalker Walker { get; }
     public Tindle_GameplayManager Manager => Tindle_GameplayManager.Instance!;
 
-    public static void Press(GameObject panel, string name)
+    public static void Press(GameObject panel, string name) => ButtonOf(panel, name).Click();
+
+    // Found once, so a scenario can press it every frame without a search.
+    public static Button ButtonOf(GameObject panel, string name)
     {
         var buttons = new List<Button>();
         panel.GetComponentsInChildren(buttons, includeInactive: true);
-        buttons.Single(b => b.GameObject.Name == name).Click();
+        return buttons.Single(b => b.GameObject.Name == name);
     }
 
     public void Dispose()

@@ -17,8 +17,6 @@ public sealed class GameplayScenario : IFrameScenario
     // Half a minute of walking.
     public int Frames => 1800;
 
-    public IEnumerable<IScenario> Companions => [new CageCycleScenario()];
-
     public void Setup()
     {
         fixture = new GameplayFixture(storedCage: 3);

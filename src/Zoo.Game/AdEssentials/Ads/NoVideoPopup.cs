@@ -25,6 +25,7 @@ public sealed class NoVideoPopup : Behaviour
         GameObject.AddComponent<Canvas>().SortOrder = SortOrder;
         GameObject.AddComponent<ModalLayer>();
         var dim = UiBuilder.Image(Transform, "Dim", new Color(0f, 0f, 0f, 0.6f));
+        dim.CoversWindow = true;
         var panel = UiBuilder.Panel(dim.Transform, "Panel", new Color(0.16f, 0.2f, 0.28f));
         panel.Rect().Place(Anchors.Center, Vector2.Zero, new Vector2(620f, 320f));
         UiBuilder.Text(panel.Transform, "Message", Message, 36f).Rect().Place(Anchors.Top, new Vector2(0f, 40f), new Vector2(560f, 150f));

@@ -1,3 +1,4 @@
+using Zoo.Game.Scripts;
 using Zoo.Services;
 using Zoo.Services.Ads;
 using Zoo.Services.Ads.House;
@@ -10,11 +11,11 @@ public static class ServicesObject
 {
     public const string ObjectName = "AdManager";
 
-    static GameHost? _builtFor;
+    static readonly HostLocal<GameHost> builtFor = new();
 
     // Whether this host already carries a services object (built by its first scene, or by a test).
     public static bool IsBuiltFor(GameHost host) =>
-        _builtFor == host && Tindle_AdManager.Instance is { } existing && existing.IsAlive();
+        builtFor.Value == host && Tindle_AdManager.Instance is { } existing && existing.IsAlive();
 
     // The desktop services, with their files in the host's data folder.
     // A look-check tour passes adjustAds to pin the house network's chances and times over the saved settings.
@@ -54,7 +55,7 @@ public static class ServicesObject
         analytics.Services = services;
         root.AddComponent<ServicesTicker>().Services = services;
         GameObject.DontDestroyOnLoad(root);
-        _builtFor = host;
+        builtFor.Value = host;
         return facade;
     }
 }

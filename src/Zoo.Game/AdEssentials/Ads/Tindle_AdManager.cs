@@ -1,3 +1,4 @@
+using Zoo.Game.Scripts;
 using Zoo.Services.Ads;
 
 namespace Zoo.Game.AdEssentials.Ads;
@@ -6,7 +7,13 @@ namespace Zoo.Game.AdEssentials.Ads;
 // logged and never reaches the caller.
 public sealed partial class Tindle_AdManager : Behaviour
 {
-    public static Tindle_AdManager? Instance;
+    static readonly HostLocal<Tindle_AdManager> current = new();
+
+    public static Tindle_AdManager? Instance
+    {
+        get => current.Value;
+        set => current.Value = value;
+    }
 
     public Tindle_MarluneAdManager? MarluneAdManager;
     public Tindle_Analytics? MarluneAnalytics;

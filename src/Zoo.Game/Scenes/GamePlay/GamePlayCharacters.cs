@@ -12,14 +12,14 @@ static class GamePlayCharacters
 {
     public const string PlayerTag = "Player";
 
-    static Items[]? food;
+    static readonly HostLocal<Items[]> food = new();
 
     // The pool keeps one pool per template for the life of the program, so the food templates outlive the scene
     // and a restarted level reuses its pools instead of adding new ones.
     public static Items[] FoodTemplates()
     {
-        if (food is { } built && built[0].ItemImg.IsAlive()) return built;
-        return food = BuildFood();
+        if (food.Value is { } built && built[0].ItemImg.IsAlive()) return built;
+        return food.Value = BuildFood();
     }
 
     static Items[] BuildFood()

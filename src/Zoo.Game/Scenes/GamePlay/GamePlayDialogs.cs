@@ -122,6 +122,7 @@ static class GamePlayDialogs
     {
         var screen = GamePlayUi.Screen(canvas, "LoadingPanel", shaded: false);
         var backdrop = UiBuilder.Image(screen.Transform, "Backdrop", UiColors.LeafDark);
+        backdrop.CoversWindow = true;
         backdrop.RaycastTarget = true;
         GamePlayUi.Picture(screen.Transform, "Logo", ContentPictures.Logo(), Anchors.Center, new Vector2(0, -80), new Vector2(420, 260));
         var frame = UiBuilder.Panel(screen.Transform, "LoadingBar", UiColors.Track, cornerRadius: 18f);

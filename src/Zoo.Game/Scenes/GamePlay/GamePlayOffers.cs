@@ -39,7 +39,9 @@ static class GamePlayOffers
 
     public static Tindle_CageConfig CageUnlock(Transform canvas, Tindle_GameplayManager manager)
     {
-        var screen = UiBuilder.Image(canvas, "cageUnlock", UiColors.Shade).GameObject;
+        var shade = UiBuilder.Image(canvas, "cageUnlock", UiColors.Shade);
+        shade.CoversWindow = true;
+        var screen = shade.GameObject;
         screen.AddComponent<ModalLayer>();
         var config = screen.AddComponent<Tindle_CageConfig>();
         screen.SetActive(false);

@@ -11,10 +11,18 @@ static class GamePlayUi
     // get no clicks or keys.
     public static GameObject Screen(Transform canvas, string name, bool shaded = true, bool modal = true)
     {
-        var screen = shaded ? UiBuilder.Image(canvas, name, UiColors.Shade).GameObject : UiBuilder.Rect(name, canvas).GameObject;
+        var screen = shaded ? Shade(canvas, name).GameObject : UiBuilder.Rect(name, canvas).GameObject;
         if (modal) screen.AddComponent<ModalLayer>();
         screen.SetActive(false);
         return screen;
+    }
+
+    // Over the whole window, also beside the ads the screen is laid out around.
+    static Image Shade(Transform canvas, string name)
+    {
+        var shade = UiBuilder.Image(canvas, name, UiColors.Shade);
+        shade.CoversWindow = true;
+        return shade;
     }
 
     public static Image Card(Transform parent, string name, Vector2 size, Vector2 offset = default)

@@ -9,7 +9,7 @@ static class GamePlayWeather
 {
     static readonly SkyGradient Overcast = new(new Color(0.56f, 0.62f, 0.70f), new Color(0.80f, 0.83f, 0.86f));
     static readonly SkyGradient Storm = new(new Color(0.30f, 0.35f, 0.43f), new Color(0.55f, 0.60f, 0.66f));
-    static readonly Color PuddleColor = new(0.36f, 0.48f, 0.60f);
+    static readonly Color PuddleColor = new(0.46f, 0.56f, 0.66f);
 
     public static void Apply(ZooWeather weather, ZooLayoutResult zoo)
     {

@@ -8,7 +8,7 @@ namespace Zoo.Game.Scenes.GamePlay;
 static class LevelSetPieces
 {
     readonly record struct Theme(string Name, FestivalProp Inner, FestivalProp Second, FestivalProp Gate, Color Sun, Color Bushes,
-        Color? Leaves = null, Color? Ground = null);
+        Color? Leaves = null, Color? Ground = null, Color? Sky = null);
 
     static readonly Theme[] Themes =
     [
@@ -20,13 +20,14 @@ static class LevelSetPieces
             Leaves: new(0.92f, 0.5f, 0.16f), Ground: new(0.62f, 0.6f, 0.34f)),
         new("WinterWonder", FestivalProp.Snowman, FestivalProp.SnowDrift, FestivalProp.Snowman, new(0.86f, 0.92f, 1f), new(0.9f, 0.95f, 1f),
             Leaves: new(0.84f, 0.9f, 0.94f), Ground: new(0.86f, 0.9f, 0.93f)),
-        new("LanternNight", FestivalProp.Lantern, FestivalProp.Lantern, FestivalProp.Lantern, new(0.78f, 0.66f, 1f), new(0.72f, 0.74f, 0.95f)),
+        new("LanternNight", FestivalProp.Lantern, FestivalProp.Lantern, FestivalProp.Lantern, new(0.78f, 0.66f, 1f), new(0.72f, 0.74f, 0.95f),
+            Sky: new(0.62f, 0.52f, 0.82f)),
         new("Carnival", FestivalProp.FlagPole, FestivalProp.Drum, FestivalProp.FlagPole, new(1f, 0.9f, 0.96f), Color.White),
         new("SafariCamp", FestivalProp.Tent, FestivalProp.Campfire, FestivalProp.Tent, new(1f, 0.86f, 0.66f), new(0.95f, 0.88f, 0.6f),
             Ground: new(0.72f, 0.64f, 0.42f)),
         new("WaterFestival", FestivalProp.Fountain, FestivalProp.LilyPond, FestivalProp.Fountain, new(0.9f, 0.97f, 1f), new(0.8f, 1f, 0.9f)),
         new("GrandGala", FestivalProp.StarStatue, FestivalProp.RedCarpet, FestivalProp.StarStatue, new(1f, 0.9f, 0.7f), new(1f, 0.92f, 0.55f),
-            Leaves: new(0.95f, 0.78f, 0.25f)),
+            Leaves: new(0.95f, 0.78f, 0.25f), Sky: new(1f, 0.9f, 0.78f)),
     ];
 
     public static int Count => Themes.Length;
@@ -60,6 +61,7 @@ static class LevelSetPieces
             accent.Bushes = theme.Bushes;
             accent.Leaves = theme.Leaves;
             accent.Ground = theme.Ground;
+            accent.Sky = theme.Sky ?? Color.White;
             accent.Zoo = zoo.Root;
             accent.GroundObject = zoo.Ground;
             accent.SunLight = zoo.Sun;

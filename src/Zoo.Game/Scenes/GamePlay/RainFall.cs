@@ -9,7 +9,8 @@ public sealed class RainFall : Behaviour
 {
     public ParticleBurst[] Showers = [];
     public float Period = 0.9f;
-    public float Height = 9f;
+    public float Height = 6.5f;
+    const float Ahead = 6f;
 
     float clock;
     int next;
@@ -26,27 +27,33 @@ public sealed class RainFall : Behaviour
         next = (next + 1) % Showers.Length;
     }
 
+    // Ahead of the view, where the drops are seen.
     static Vector3 Centre()
     {
-        if (RenderScene.Of(GameHost.Current!).ActiveCamera is { } view) return view.Transform.Position with { Y = 0f };
+        if (RenderScene.Of(GameHost.Current!).ActiveCamera is { } view)
+        {
+            var look = view.Transform.Forward with { Y = 0f };
+            var ahead = look.LengthSquared() > 1e-4f ? Vector3.Normalize(look) * Ahead : Vector3.Zero;
+            return (view.Transform.Position + ahead) with { Y = 0f };
+        }
         return Tindle_GameplayManager.Instance?.essentials.Currentchacrter?.Transform.Position ?? Vector3.Zero;
     }
 
     public static RainFall Build(Transform? parent = null)
     {
         var rain = new GameObject("Rain", parent).AddComponent<RainFall>();
-        rain.Showers = new ParticleBurst[3];
+        rain.Showers = new ParticleBurst[4];
         for (var i = 0; i < rain.Showers.Length; i++)
         {
             var shower = new GameObject("Shower" + i, rain.Transform).AddComponent<ParticleBurst>();
-            shower.Count = 260;
-            shower.Spread = new Vector3(14f, 1.5f, 14f);
-            shower.Speed = 0.4f;
+            shower.Count = 320;
+            shower.Spread = new Vector3(11f, 1.5f, 11f);
+            shower.Speed = 0.3f;
             shower.Upward = 0f;
-            shower.Gravity = 22f;
-            shower.Lifetime = 1.1f;
-            shower.Size = 0.07f;
-            shower.Colors = [new Color(0.72f, 0.8f, 0.92f), new Color(0.85f, 0.9f, 1f)];
+            shower.Gravity = 16f;
+            shower.Lifetime = 1f;
+            shower.Size = 0.1f;
+            shower.Colors = [new Color(0.78f, 0.85f, 0.95f), new Color(0.9f, 0.94f, 1f)];
             rain.Showers[i] = shower;
         }
         return rain;

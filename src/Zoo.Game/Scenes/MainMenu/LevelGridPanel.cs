@@ -22,7 +22,7 @@ static class LevelGridPanel
     public static GameObject Build(Transform canvas, Tindle_MainMenuManager menu)
     {
         var screen = MenuWidgets.Screen(canvas, "LevelSelectionPanel");
-        UiBuilder.Image(screen.Transform, "Shade", UiColors.Shade);
+        UiBuilder.Image(screen.Transform, "Shade", UiColors.Shade).CoversWindow = true;
         MenuWidgets.Title(screen.Transform, "Choose a level");
         MenuWidgets.Navigation(screen.Transform, menu.ReturntoGunSelection);
         menu.coins.LevelSelectionCoins = MenuWidgets.CoinBadge(screen.Transform);

@@ -12,7 +12,7 @@ static class LoadingScreen
     public static GameObject Build(Transform canvas, Tindle_MainMenuManager menu)
     {
         var screen = MenuWidgets.Screen(canvas, "LoadingPanel");
-        UiBuilder.Image(screen.Transform, "Backdrop", UiColors.Sky.WithAlpha(0.96f));
+        UiBuilder.Image(screen.Transform, "Backdrop", UiColors.Sky.WithAlpha(0.96f)).CoversWindow = true;
         var logo = UiBuilder.Image(screen.Transform, "Logo", Color.White, ContentPictures.Animal(AnimalType.Lion));
         logo.CornerRadius = 40f;
         logo.Rect().Place(Anchors.Center, new Vector2(0, -110), new Vector2(220, 220));

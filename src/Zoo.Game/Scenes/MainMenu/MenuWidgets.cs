@@ -18,7 +18,7 @@ static class MenuWidgets
     public static Image Modal(GameObject screen, string heading, Vector2 size, Color headingColor)
     {
         screen.AddComponent<ModalLayer>();
-        UiBuilder.Image(screen.Transform, "Shade", UiColors.Shade);
+        UiBuilder.Image(screen.Transform, "Shade", UiColors.Shade).CoversWindow = true;
         var card = UiBuilder.Panel(screen.Transform, "Card", UiColors.Cream, cornerRadius: 30f);
         card.Rect().Place(Anchors.Center, Vector2.Zero, size);
         var title = UiBuilder.Text(card.Transform, "Heading", heading, 44f, headingColor);
