@@ -15,5 +15,8 @@ public sealed class HostOptions
     public int? MemoryMb { get; set; }
     public bool EchoLog { get; set; } = true;
     public bool Mute { get; set; }
+    // Nobody at the controls, so nothing waits for a press that cannot come; null means a run without a renderer.
+    // A replay sets it as the recorded run had it, so both run the same, headless or in the window.
+    public bool? Unattended { get; set; }
     public ILinkOpener? LinkOpener { get; set; }
 }

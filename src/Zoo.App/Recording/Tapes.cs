@@ -54,7 +54,8 @@ static class Tapes
     {
         var dir = Path.GetFullPath(options.DataDir);
         return new TapeHeader(TapeHeader.CurrentVersion, options.Seed, options.Scene, Online: true, options.Width, options.Height,
-            options.Quality, ReadOrNull(Path.Combine(dir, PreferenceStore.FileName)), ReadOrNull(Path.Combine(dir, DeviceIdFile)));
+            options.Quality, ReadOrNull(Path.Combine(dir, PreferenceStore.FileName)), ReadOrNull(Path.Combine(dir, DeviceIdFile)),
+            options.Headless);
     }
 
     static string? ReadOrNull(string path)

@@ -32,6 +32,15 @@ public class FocusWalkTests
         WalkAndPress(p, key, visits);
     }
 
+    [Fact]
+    public void Splash_notice()
+    {
+        using var p = new KeyPlayer();
+        p.Pad.State.Connected = false;
+        p.Host.Step(2);
+        WalkAndPress(p, "Right", "Accept,PolicyLink,Reject,Accept");
+    }
+
     [Theory]
     [InlineData("PausePanel", "Down", "ResumeBtn,RestartBtn,HomeBtn,ResumeBtn")]
     [InlineData("PausePanel", "Up", "ResumeBtn,HomeBtn,RestartBtn,ResumeBtn")]

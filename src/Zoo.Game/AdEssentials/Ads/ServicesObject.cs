@@ -24,7 +24,7 @@ public static class ServicesObject
         var settings = ServiceSettings.Load(host.DataDir, Log.Info);
         adjustAds?.Invoke(settings.HouseAds);
         // Nobody can press a close button on a headless run.
-        if (host.Renderer is null && settings.HouseAds.AutoClose <= 0f)
+        if ((host.Options.Unattended ?? host.Renderer is null) && settings.HouseAds.AutoClose <= 0f)
             settings.HouseAds.AutoClose = 1f;
         var context = new ServiceContext(host.DataDir, host.MainThread.Post, Log.Info, host.Seed);
         var local = new LocalServices(context, settings);

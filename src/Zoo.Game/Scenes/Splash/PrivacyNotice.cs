@@ -1,3 +1,4 @@
+using Zoo.Engine.Input;
 using Zoo.Engine.UI;
 using Zoo.Game.Content;
 using Zoo.Game.Scripts;
@@ -32,6 +33,8 @@ static class PrivacyNotice
         }, UiColors.Leaf);
         accept.Rect().Place(Anchors.Bottom, new Vector2(110, -24), new Vector2(200, 60));
         accept.GetComponentInChildren<Text>()!.Color = Color.White;
+        // The notice's answer from the keyboard or a pad, and where the focus appears: not on the policy link.
+        KeyShortcut.Bind(accept, Key.Enter);
 
         var reject = UiBuilder.Button(panel.Transform, "Reject", "Reject", () =>
         {
