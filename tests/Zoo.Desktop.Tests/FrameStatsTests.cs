@@ -3,7 +3,7 @@ namespace Zoo.Desktop.Tests;
 public sealed class FrameStatsTests
 {
     [Fact]
-    public void WarmUpFramesAreLeftOutAndTheSlowestPercentIsTheP99()
+    public void Warm_up_frames_are_left_out_and_the_slowest_percent_is_the_P99()
     {
         var stats = new FrameStats();
         for (var i = 0; i < FrameStats.WarmUpFrames; i++) stats.Add(500);
@@ -17,5 +17,5 @@ public sealed class FrameStatsTests
     }
 
     [Fact]
-    public void NoMeasuredFrameSaysSo() => Assert.Contains("no frames", new FrameStats().Report());
+    public void No_measured_frame_says_so() => Assert.Contains("no frames", new FrameStats().Report());
 }

@@ -34,7 +34,7 @@ public sealed class ViewStateTests
     }
 
     [Fact]
-    public void RightIsRightUpIsUpAndNearerIsShallower()
+    public void Right_is_right_up_is_up_and_nearer_is_shallower()
     {
         var (host, view) = Look(Vector3.Zero, Vector3.Zero);
         using (host)
@@ -48,7 +48,7 @@ public sealed class ViewStateTests
     }
 
     [Fact]
-    public void TurningTheCameraByAHeadingLooksThatWay()
+    public void Turning_the_camera_by_a_heading_looks_that_way()
     {
         var (host, view) = Look(new Vector3(0, 2, 0), new Vector3(0, 90, 0));
         using (host)
@@ -65,14 +65,14 @@ public sealed class ViewStateTests
     [InlineData(0f, 0f, -5f, false)]
     [InlineData(60f, 0f, 10f, false)]
     [InlineData(0f, 0f, 600f, false)]
-    public void TheFrustumSeesWhatIsInFront(float x, float y, float z, bool seen)
+    public void The_frustum_sees_what_is_in_front(float x, float y, float z, bool seen)
     {
         var (host, view) = Look(Vector3.Zero, Vector3.Zero);
         using (host) Assert.Equal(seen, view.Frustum.Sees(new Vector3(x, y, z), 0.5f));
     }
 
     [Fact]
-    public void DrawDistanceAndFogFollowTheQualityLevel()
+    public void Draw_distance_and_fog_follow_the_quality_level()
     {
         var (host, view) = Look(Vector3.Zero, Vector3.Zero);
         using (host)

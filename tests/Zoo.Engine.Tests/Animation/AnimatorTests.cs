@@ -53,7 +53,7 @@ public class AnimatorTests
     static Transform Head(GameObject model) => model.Transform.Find("Body")!.Find("Head")!;
 
     [Fact]
-    public void PlayingAStateReportsItAndCountsGameTimeInIt()
+    public void Playing_a_state_reports_it_and_counts_game_time_in_it()
     {
         var (host, zoo) = Make();
         using var _ = host;
@@ -72,7 +72,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void AnUnknownStateWarnsOnceAndKeepsTheState()
+    public void An_unknown_state_warns_once_and_keeps_the_state()
     {
         var (host, zoo) = Make();
         using var _ = host;
@@ -85,7 +85,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void EatingLowersTheHeadAndRaisesItAgain()
+    public void Eating_lowers_the_head_and_raises_it_again()
     {
         var (host, zoo) = Make();
         using var _ = host;
@@ -100,7 +100,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void SwappingControllerAndSkeletonMovesTheOtherModelAndRestsTheFirst()
+    public void Swapping_controller_and_skeleton_moves_the_other_model_and_rests_the_first()
     {
         var (host, zoo) = Make();
         using var _ = host;
@@ -126,7 +126,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void ThrowSwingsTheArmOnceThenReturnsToIdle()
+    public void Throw_swings_the_arm_once_then_returns_to_idle()
     {
         var (host, zoo) = Make();
         using var _ = host;
@@ -143,7 +143,7 @@ public class AnimatorTests
     [InlineData("Happy", 15, 0.3f)]
     [InlineData("Sad", 60, 0f)]
     [InlineData("reset", 30, 0f)]
-    public void OnlyHappyLiftsTheWholeFigure(string state, int frames, float minimumLift)
+    public void Only_happy_lifts_the_whole_figure(string state, int frames, float minimumLift)
     {
         var (host, zoo) = Make();
         using var _ = host;
@@ -155,7 +155,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void SadDropsTheHeadAndResetStandsStraight()
+    public void Sad_drops_the_head_and_reset_stands_straight()
     {
         var (host, zoo) = Make();
         using var _ = host;
@@ -169,7 +169,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void ACustomStateCanSwingTheAnimatorsOwnObjectUntilItIsDisabled()
+    public void A_custom_state_can_swing_the_animators_own_object_until_it_is_disabled()
     {
         var (host, _) = Make();
         using var __ = host;
@@ -185,7 +185,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void ACopiedAnimatorPosesItsOwnModel()
+    public void A_copied_animator_poses_its_own_model()
     {
         var (host, zoo) = Make();
         using var _ = host;

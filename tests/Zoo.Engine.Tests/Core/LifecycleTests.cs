@@ -5,7 +5,7 @@ namespace Zoo.Engine.Tests.Core;
 public class LifecycleTests
 {
     [Fact]
-    public void SceneObjectsAllAwakeThenEnableThenStartOnce()
+    public void Scene_objects_all_awake_then_enable_then_start_once()
     {
         var events = new List<string>();
         GameObject? hidden = null;
@@ -32,7 +32,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void BehaviourThatOverridesNothingIsNeverVisited()
+    public void Behaviour_that_overrides_nothing_is_never_visited()
     {
         using var host = TestHost.Create(() => new GameObject("plain").AddComponent<Plain>());
         host.Step(3);
@@ -40,7 +40,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void DestroyIsDeferredToTheEndOfTheFrame()
+    public void Destroy_is_deferred_to_the_end_of_the_frame()
     {
         var events = new List<string>();
         GameObject? parent = null, child = null;
@@ -64,7 +64,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void DisablingAndEnablingSwitchesCallbacks()
+    public void Disabling_and_enabling_switches_callbacks()
     {
         Recorder? r = null;
         using var host = TestHost.Create(() => r = new GameObject("a").AddComponent<Recorder>());
@@ -79,7 +79,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void OverloadedCallbackNamesAreFoundByTheirSignature()
+    public void Overloaded_callback_names_are_found_by_their_signature()
     {
         Overloads? o = null;
         using var host = TestHost.Create(() => o = new GameObject("overloads").AddComponent<Overloads>());
@@ -89,7 +89,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void ShowingAnObjectFromAnEnableCallbackDeliversBothChanges()
+    public void Showing_an_object_from_an_enable_callback_delivers_both_changes()
     {
         var events = new List<string>();
         GameObject? first = null, second = null;

@@ -11,18 +11,18 @@ public class MathTests
     [InlineData(-0.5f, 0)]
     [InlineData(-1.5f, -2)]
     [InlineData(0.49f, 0)]
-    public void RoundingGoesHalfToEven(float value, int expected) => Assert.Equal(expected, GameMath.RoundToInt(value));
+    public void Rounding_goes_half_to_even(float value, int expected) => Assert.Equal(expected, GameMath.RoundToInt(value));
 
     [Theory]
     [InlineData(10f, 350f, -20f)]
     [InlineData(350f, 10f, 20f)]
     [InlineData(0f, 180f, 180f)]
     [InlineData(0f, 540f, 180f)]
-    public void DeltaAngleIsTheShortestTurn(float from, float to, float expected) =>
+    public void Delta_angle_is_the_shortest_turn(float from, float to, float expected) =>
         Assert.Equal(expected, GameMath.DeltaAngle(from, to), 3);
 
     [Fact]
-    public void SmoothDampAngleTurnsTheShortWayAndNeverOvershoots()
+    public void Smooth_damp_angle_turns_the_short_way_and_never_overshoots()
     {
         var velocity = 0f;
         var angle = 350f;
@@ -37,7 +37,7 @@ public class MathTests
     }
 
     [Fact]
-    public void VectorThresholds()
+    public void Vector_thresholds()
     {
         Assert.Equal(0f, VectorMath.Angle(Vector3.Zero, Vector3.UnitX));
         Assert.Equal(90f, VectorMath.Angle(Vector3.UnitZ, Vector3.UnitX), 3);

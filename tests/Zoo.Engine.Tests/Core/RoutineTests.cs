@@ -41,7 +41,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void WaitsResumeOnTheFirstFrameAfterTheirTime()
+    public void Waits_resume_on_the_first_frame_after_their_time()
     {
         var (host, r) = Make();
         using var _ = host;
@@ -56,7 +56,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void HidingEndsRoutinesButDisablingDoesNot()
+    public void Hiding_ends_routines_but_disabling_does_not()
     {
         var (host, r) = Make();
         using var _ = host;
@@ -72,7 +72,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void TimeScaleZeroFreezesWaitsAndScheduledCalls()
+    public void Time_scale_zero_freezes_waits_and_scheduled_calls()
     {
         var (host, r) = Make();
         using var _ = host;
@@ -89,7 +89,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void ScheduledCallsRunWhileHiddenAndStopOnlyWhenCancelledOrDestroyed()
+    public void Scheduled_calls_run_while_hidden_and_stop_only_when_cancelled_or_destroyed()
     {
         var (host, r) = Make();
         using var _ = host;
@@ -113,7 +113,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void ScheduledCallWithDelayZeroRunsNextFrameAndAMissingMethodFailsAtOnce()
+    public void Scheduled_call_with_delay_zero_runs_next_frame_and_a_missing_method_fails_at_once()
     {
         var (host, r) = Make();
         using var _ = host;
@@ -126,7 +126,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void ARoutineThatThrowsIsEndedAndLoggedAlone()
+    public void A_routine_that_throws_is_ended_and_logged_alone()
     {
         var (host, r) = Make();
         using var _ = host;
@@ -144,7 +144,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void StaleHandleCannotStopAnotherRoutine()
+    public void Stale_handle_cannot_stop_another_routine()
     {
         var (host, r) = Make();
         using var _ = host;
@@ -165,7 +165,7 @@ public class RoutineTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ARoutineThatRestartsItsOwnerKeepsTheNewRoutineRunning(bool yieldsAfterRestart)
+    public void A_routine_that_restarts_its_owner_keeps_the_new_routine_running(bool yieldsAfterRestart)
     {
         var (host, r) = Make();
         using var _ = host;
@@ -183,7 +183,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void StoppingSomeRoutinesLeavesTheOthersRunning()
+    public void Stopping_some_routines_leaves_the_others_running()
     {
         var (host, r) = Make();
         using var _ = host;

@@ -22,7 +22,7 @@ public class SceneAndCloneTests
     }
 
     [Fact]
-    public void InstantiateCopiesTheHierarchyAndRemapsInsideReferences()
+    public void Instantiate_copies_the_hierarchy_and_remaps_inside_references()
     {
         GameObject? template = null, outside = null;
         using var host = TestHost.Create(() =>
@@ -64,7 +64,7 @@ public class SceneAndCloneTests
     }
 
     [Fact]
-    public void SceneLoadReplacesTheSceneButKeepsSurvivorsWithTheirChildren()
+    public void Scene_load_replaces_the_scene_but_keeps_survivors_with_their_children()
     {
         using var host = GameHost.CreateHeadless(new HostOptions { EchoLog = false, FirstScene = "One" });
         host.RegisterScene("One", () =>

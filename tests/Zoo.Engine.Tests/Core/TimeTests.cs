@@ -5,7 +5,7 @@ namespace Zoo.Engine.Tests.Core;
 public class TimeTests
 {
     [Fact]
-    public void ACaptureFrameRateFixesTheLengthOfEveryFrameUntilItIsCleared()
+    public void A_capture_frame_rate_fixes_the_length_of_every_frame_until_it_is_cleared()
     {
         using var host = TestHost.Create(() => { });
         Time.CaptureFrameRate = 50;

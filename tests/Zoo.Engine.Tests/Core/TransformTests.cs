@@ -9,7 +9,7 @@ public class TransformTests
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 
     [Fact]
-    public void HeadingsAndEulerOrder()
+    public void Headings_and_euler_order()
     {
         using var host = TestHost.Create(() => { });
         var t = new GameObject().Transform;
@@ -22,7 +22,7 @@ public class TransformTests
     }
 
     [Fact]
-    public void ParentingKeepsWorldPlacementUnlessAsked()
+    public void Parenting_keeps_world_placement_unless_asked()
     {
         using var host = TestHost.Create(() => { });
         var parent = new GameObject("p").Transform;
@@ -45,7 +45,7 @@ public class TransformTests
     }
 
     [Fact]
-    public void RotateAboutOwnAxesAndLookAt()
+    public void Rotate_about_own_axes_and_look_at()
     {
         using var host = TestHost.Create(() => { });
         var t = new GameObject().Transform;

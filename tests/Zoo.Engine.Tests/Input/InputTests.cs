@@ -13,7 +13,7 @@ public class InputTests
     [InlineData("D:1=0.05 D:9=0.5 -:5=0.25 A:1=-0.05 A:30=-1 D:1=0.05")]
     [InlineData("Right:20=1 -:3=0.85 Right:1=0.9 Left:1=-0.05 -:2=0")]
     [InlineData("D+A:5=0 D:2=0.1 D+Left:1=0.05")]
-    public void HorizontalAxisFollowsTheKeysWithSmoothing(string table)
+    public void Horizontal_axis_follows_the_keys_with_smoothing(string table)
     {
         using var host = TestHost.Create(() => { });
         var input = host.Input;
@@ -33,7 +33,7 @@ public class InputTests
     }
 
     [Fact]
-    public void VerticalAxisAndJumpButtonFromKeysAndInjection()
+    public void Vertical_axis_and_jump_button_from_keys_and_injection()
     {
         using var host = TestHost.Create(() => { });
         var input = host.Input;
@@ -58,7 +58,7 @@ public class InputTests
     }
 
     [Fact]
-    public void DeviceSourceIsPolledOncePerFrame()
+    public void Device_source_is_polled_once_per_frame()
     {
         using var host = TestHost.Create(() => { });
         var source = new FakeSource();
@@ -79,7 +79,7 @@ public class InputTests
     }
 
     [Fact]
-    public void ClickIsAPressThenARelease()
+    public void Click_is_a_press_then_a_release()
     {
         using var host = TestHost.Create(() => { });
         host.Input.Click(new Vector2(100, 50));
@@ -92,7 +92,7 @@ public class InputTests
     }
 
     [Fact]
-    public void OnScreenStickFeedsTheAxesWhileHeldAndLetsGoWhenHidden()
+    public void On_screen_stick_feeds_the_axes_while_held_and_lets_go_when_hidden()
     {
         OnScreenStick? stick = null;
         using var host = TestHost.Create(() =>

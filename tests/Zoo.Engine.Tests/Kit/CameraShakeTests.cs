@@ -9,7 +9,7 @@ namespace Zoo.Engine.Tests.Kit;
 public class CameraShakeTests
 {
     [Fact]
-    public void ShakeOnTheCameraObjectShowsOnTopOfTheFollowAndEndsBackOnIt()
+    public void Shake_on_the_camera_object_shows_on_top_of_the_follow_and_ends_back_on_it()
     {
         GameObject? target = null;
         ThirdPersonCamera? camera = null;

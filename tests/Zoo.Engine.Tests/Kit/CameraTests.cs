@@ -18,7 +18,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void CameraFollowsBehindItsTargetAtDistanceAndHeight()
+    public void Camera_follows_behind_its_target_at_distance_and_height()
     {
         GameObject? target = null;
         ThirdPersonCamera? camera = null;
@@ -42,7 +42,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void PointerDragOrbitsUnlessLockedAndALockedCameraSwingsBehindTheTarget()
+    public void Pointer_drag_orbits_unless_locked_and_a_locked_camera_swings_behind_the_target()
     {
         GameObject? target = null;
         ThirdPersonCamera? camera = null;
@@ -70,7 +70,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void DragOwnedByTheStickDoesNotOrbit()
+    public void Drag_owned_by_the_stick_does_not_orbit()
     {
         ThirdPersonCamera? camera = null;
         using var host = TestHost.Create(() =>

@@ -10,7 +10,7 @@ namespace Zoo.Engine.Tests.Kit;
 public class CharacterTests
 {
     [Fact]
-    public void CharacterRunsRelativeToItsCameraAndPlaysRunThenIdle()
+    public void Character_runs_relative_to_its_camera_and_plays_run_then_idle()
     {
         GameObject? character = null;
         ThirdPersonCamera? camera = null;
@@ -44,7 +44,7 @@ public class CharacterTests
     }
 
     [Fact]
-    public void HalfDeflectionWalksAndFullRuns()
+    public void Half_deflection_walks_and_full_runs()
     {
         CharacterMotor? motor = null;
         using var host = TestHost.Create(() =>
@@ -62,7 +62,7 @@ public class CharacterTests
     }
 
     [Fact]
-    public void CharacterStopsAtAWallAndSlidesAlongIt()
+    public void Character_stops_at_a_wall_and_slides_along_it()
     {
         GameObject? character = null;
         using var host = TestHost.Create(() =>
@@ -83,7 +83,7 @@ public class CharacterTests
     }
 
     [Fact]
-    public void CharacterFallsToTheGround()
+    public void Character_falls_to_the_ground()
     {
         CharacterMotor? motor = null;
         using var host = TestHost.Create(() =>
@@ -99,7 +99,7 @@ public class CharacterTests
     }
 
     [Fact]
-    public void CharacterWalkingIntoATriggerIsSeenByTag()
+    public void Character_walking_into_a_trigger_is_seen_by_tag()
     {
         var tags = new List<string>();
         using var host = TestHost.Create(() =>
@@ -115,7 +115,7 @@ public class CharacterTests
     }
 
     [Fact]
-    public void InputWithoutCameraTakesTheFallbackOneAndBecomesItsTarget()
+    public void Input_without_camera_takes_the_fallback_one_and_becomes_its_target()
     {
         ThirdPersonCamera? fallback = null;
         GameObject? character = null;

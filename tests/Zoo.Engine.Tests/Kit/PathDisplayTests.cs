@@ -25,7 +25,7 @@ public class PathDisplayTests
     }
 
     [Fact]
-    public void LineRunsAroundTheWallJustAboveTheGroundAndFollowsTheOwner()
+    public void Line_runs_around_the_wall_just_above_the_ground_and_follows_the_owner()
     {
         var (host, display, goal) = Scene(NavMapTests.WallScene, new Vector3(5, 0, 0));
         using var _ = host;
@@ -54,7 +54,7 @@ public class PathDisplayTests
     }
 
     [Fact]
-    public void WalkingAlongTheLineTrimsItAndItStillEndsAtTheDestination()
+    public void Walking_along_the_line_trims_it_and_it_still_ends_at_the_destination()
     {
         var (host, display, goal) = Scene(NavMapTests.WallScene, new Vector3(5, 0, 0));
         using var _ = host;
@@ -77,7 +77,7 @@ public class PathDisplayTests
     }
 
     [Fact]
-    public void NoLineAndNoLogIntoAClosedRoom()
+    public void No_line_and_no_log_into_a_closed_room()
     {
         var (host, display, goal) = Scene(NavMapTests.RoomScene, new Vector3(10, 0, 10));
         using var _ = host;

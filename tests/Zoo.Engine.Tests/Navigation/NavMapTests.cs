@@ -26,7 +26,7 @@ public class NavMapTests
     }
 
     [Fact]
-    public void PathGoesAroundTheWallAndRunsStraightElsewhere()
+    public void Path_goes_around_the_wall_and_runs_straight_elsewhere()
     {
         using var host = TestHost.Create(WallScene);
         var map = NavMap.Bake(Area);
@@ -49,7 +49,7 @@ public class NavMapTests
     }
 
     [Fact]
-    public void WallIsInflatedByTheAgentRadiusAndLowOrMovingThingsDoNotBlock()
+    public void Wall_is_inflated_by_the_agent_radius_and_low_or_moving_things_do_not_block()
     {
         using var host = TestHost.Create(() =>
         {
@@ -67,7 +67,7 @@ public class NavMapTests
     }
 
     [Fact]
-    public void NoPathIntoAClosedRoomButOneInsideIt()
+    public void No_path_into_a_closed_room_but_one_inside_it()
     {
         using var host = TestHost.Create(RoomScene);
         var map = NavMap.Bake(Area);
@@ -79,7 +79,7 @@ public class NavMapTests
     }
 
     [Fact]
-    public void EndsInsideAnObstacleSnapToTheNearestWalkableCell()
+    public void Ends_inside_an_obstacle_snap_to_the_nearest_walkable_cell()
     {
         using var host = TestHost.Create(WallScene);
         var map = NavMap.Bake(Area);
@@ -91,7 +91,7 @@ public class NavMapTests
     }
 
     [Fact]
-    public void EndInsideAnObstacleNextToAClosedRoomSnapsToTheReachableSide()
+    public void End_inside_an_obstacle_next_to_a_closed_room_snaps_to_the_reachable_side()
     {
         using var host = TestHost.Create(() =>
         {
@@ -106,7 +106,7 @@ public class NavMapTests
     }
 
     [Fact]
-    public void MapIsDroppedWhenASceneLoadsAndRebakedOnUse()
+    public void Map_is_dropped_when_a_scene_loads_and_rebaked_on_use()
     {
         using var host = TestHost.Create(WallScene);
         host.RegisterScene("Other", RoomScene);
@@ -122,7 +122,7 @@ public class NavMapTests
     }
 
     [Fact]
-    public void LazyBakeStandsOnTheWidestColliderAndCoversEverySolidOne()
+    public void Lazy_bake_stands_on_the_widest_collider_and_covers_every_solid_one()
     {
         using var host = TestHost.Create(() =>
         {

@@ -10,7 +10,7 @@ public class BodyTests
     [InlineData("sphere")]
     [InlineData("capsule")]
     [InlineData("box")]
-    public void FallingBodyComesToRestOnTheGround(string shape)
+    public void Falling_body_comes_to_rest_on_the_ground(string shape)
     {
         Rigidbody? body = null;
         using var host = TestHost.Create(() =>
@@ -36,7 +36,7 @@ public class BodyTests
     }
 
     [Fact]
-    public void FreeFallFollowsWorldGravityAndBodiesWithoutGravityFloat()
+    public void Free_fall_follows_world_gravity_and_bodies_without_gravity_float()
     {
         Rigidbody? falling = null, floating = null;
         using var host = TestHost.Create(() =>
@@ -52,7 +52,7 @@ public class BodyTests
     }
 
     [Fact]
-    public void ImpulseOnAMassOfTwoHalvesTheVelocityChange()
+    public void Impulse_on_a_mass_of_two_halves_the_velocity_change()
     {
         Rigidbody? body = null;
         using var host = TestHost.Create(() => body = Body(Sphere("ball", Vector3.Zero, 0.5f), mass: 2, gravity: false));
@@ -73,7 +73,7 @@ public class BodyTests
     }
 
     [Fact]
-    public void KinematicMoveLandsAtTheNextStepAndMovesBuildOnEachOther()
+    public void Kinematic_move_lands_at_the_next_step_and_moves_build_on_each_other()
     {
         Rigidbody? body = null;
         using var host = TestHost.Create(() =>
@@ -95,7 +95,7 @@ public class BodyTests
     }
 
     [Fact]
-    public void DynamicBodyMovedIntoAWallIsPushedBackOut()
+    public void Dynamic_body_moved_into_a_wall_is_pushed_back_out()
     {
         Rigidbody? body = null;
         using var host = TestHost.Create(() =>
@@ -114,7 +114,7 @@ public class BodyTests
     }
 
     [Fact]
-    public void GroundedBodyJumpsWithAnImpulseAndLandsAgain()
+    public void Grounded_body_jumps_with_an_impulse_and_lands_again()
     {
         Rigidbody? body = null;
         using var host = TestHost.Create(() =>
@@ -137,7 +137,7 @@ public class BodyTests
 
     // Each body resolves only the colliders below it; a collider handed to another body goes with that body.
     [Fact]
-    public void ColliderReparentedToAnotherBodyRestsWithItsNewBody()
+    public void Collider_reparented_to_another_body_rests_with_its_new_body()
     {
         Rigidbody? first = null, second = null;
         SphereCollider? foot = null;

@@ -10,7 +10,7 @@ public class QueryTests
     [InlineData("box")]
     [InlineData("sphere")]
     [InlineData("capsule")]
-    public void RayHitsEachShapeOnItsNearSurface(string shape)
+    public void Ray_hits_each_shape_on_its_near_surface(string shape)
     {
         using var host = TestHost.Create(() =>
         {
@@ -30,7 +30,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void CapsuleCapAndRotatedBoxAreHitWhereTheirSurfaceIs()
+    public void Capsule_cap_and_rotated_box_are_hit_where_their_surface_is()
     {
         using var host = TestHost.Create(() =>
         {
@@ -47,7 +47,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void RayMissesWhenTooShortOrAimedAwayOrMasked()
+    public void Ray_misses_when_too_short_or_aimed_away_or_masked()
     {
         using var host = TestHost.Create(() => Box("wall", new Vector3(5, 0, 0), new Vector3(2, 2, 2), layer: 8));
         var physics = host.Physics;
@@ -60,7 +60,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void RayStartingInsideAShapeIgnoresItAndFindsTheNextOne()
+    public void Ray_starting_inside_a_shape_ignores_it_and_finds_the_next_one()
     {
         using var host = TestHost.Create(() =>
         {
@@ -75,7 +75,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void RayReturnsTheNearestHitAcrossCellsAndTriggersCanBeSkipped()
+    public void Ray_returns_the_nearest_hit_across_cells_and_triggers_can_be_skipped()
     {
         using var host = TestHost.Create(() =>
         {
@@ -92,7 +92,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void SphereOverlapFindsShapesByMaskInCreationOrder()
+    public void Sphere_overlap_finds_shapes_by_mask_in_creation_order()
     {
         using var host = TestHost.Create(() =>
         {
@@ -114,7 +114,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void HiddenAndDisabledCollidersTakeNoPartAndMovedOnesAreSeenAfterTheStep()
+    public void Hidden_and_disabled_colliders_take_no_part_and_moved_ones_are_seen_after_the_step()
     {
         Collider? hidden = null, disabled = null, moved = null;
         using var host = TestHost.Create(() =>
@@ -135,7 +135,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void GridQueriesAgreeWithTestingEveryCollider()
+    public void Grid_queries_agree_with_testing_every_collider()
     {
         using var host = TestHost.Create(() =>
         {

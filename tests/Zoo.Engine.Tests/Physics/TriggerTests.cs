@@ -29,7 +29,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void EntryIsToldOncePerNewOverlapToBothSides()
+    public void Entry_is_told_once_per_new_overlap_to_both_sides()
     {
         var (host, zone, walker, body) = Scene();
         using var _ = host;
@@ -51,7 +51,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void EntryArrivesInTheStepWhereTheOverlapAppears()
+    public void Entry_arrives_in_the_step_where_the_overlap_appears()
     {
         var (host, zone, _, body) = Scene();
         using var _h = host;
@@ -64,7 +64,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void HiddenObjectsAndDisabledCollidersFireNothingUntilShownAgain()
+    public void Hidden_objects_and_disabled_colliders_fire_nothing_until_shown_again()
     {
         var (host, zone, walker, body) = Scene();
         using var _ = host;
@@ -86,7 +86,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void TwoStaticCollidersNeverMeet()
+    public void Two_static_colliders_never_meet()
     {
         EntryLog? zone = null;
         using var host = TestHost.Create(() =>
@@ -99,7 +99,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void EntryReachesTheBodyOnAParentOfTheCollider()
+    public void Entry_reaches_the_body_on_a_parent_of_the_collider()
     {
         EntryLog? rider = null;
         using var host = TestHost.Create(() =>

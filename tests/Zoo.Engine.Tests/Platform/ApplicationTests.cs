@@ -11,7 +11,7 @@ public class ApplicationTests
     [InlineData("javascript:alert(1)", false)]
     [InlineData("example.org", false)]
     [InlineData("; rm -rf /", false)]
-    public void OnlyHttpAndHttpsLinksAreOpened(string url, bool opened)
+    public void Only_http_and_https_links_are_opened(string url, bool opened)
     {
         var opener = new RecordingLinkOpener();
         using var host = GameHost.CreateHeadless(new HostOptions { EchoLog = false, LinkOpener = opener, FirstScene = "T" });
@@ -23,7 +23,7 @@ public class ApplicationTests
     }
 
     [Fact]
-    public void DeviceIdentifierIsStableAcrossRuns()
+    public void Device_identifier_is_stable_across_runs()
     {
         using var temp = new TempFolder();
         var dir = temp.Path;

@@ -5,7 +5,7 @@ namespace Zoo.Engine.Tests.Platform;
 public class PreferenceStoreTests
 {
     [Fact]
-    public void ValuesSurviveARestartAndFamilyKeysStayDistinct()
+    public void Values_survive_a_restart_and_family_keys_stay_distinct()
     {
         using var temp = new TempFolder();
         var dir = temp.Path;
@@ -30,7 +30,7 @@ public class PreferenceStoreTests
     }
 
     [Fact]
-    public void WritesAreCoalescedToOnePerFrame()
+    public void Writes_are_coalesced_to_one_per_frame()
     {
         using var temp = new TempFolder();
         using var host = TestHost.Create(() => { }, temp.Path);
@@ -45,7 +45,7 @@ public class PreferenceStoreTests
     [InlineData("not json at all")]
     [InlineData("{\"int\": {\"TotalCoins\": \"five\"}}")]
     [InlineData("")]
-    public void AnUnreadableFileIsMovedAsideAndTheGameStartsFromDefaults(string content)
+    public void An_unreadable_file_is_moved_aside_and_the_game_starts_from_defaults(string content)
     {
         using var temp = new TempFolder();
         var dir = temp.Path;

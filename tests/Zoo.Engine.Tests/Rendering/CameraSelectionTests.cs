@@ -15,7 +15,7 @@ public sealed class CameraSelectionTests
     }
 
     [Fact]
-    public void HighestDepthWinsAndHidingItHandsTheViewBack()
+    public void Highest_depth_wins_and_hiding_it_hands_the_view_back()
     {
         Camera main = null!, cage = null!;
         using var host = TestHost.Create(() =>
@@ -37,7 +37,7 @@ public sealed class CameraSelectionTests
     }
 
     [Fact]
-    public void EqualDepthsGoToTheCameraActivatedLast()
+    public void Equal_depths_go_to_the_camera_activated_last()
     {
         Camera first = null!, second = null!;
         using var host = TestHost.Create(() =>
@@ -62,7 +62,7 @@ public sealed class CameraSelectionTests
     }
 
     [Fact]
-    public void CamerasOfAnUnloadedSceneAreGone()
+    public void Cameras_of_an_unloaded_scene_are_gone()
     {
         using var host = TestHost.Create(() => AddCamera("Main", 0));
         host.RegisterScene("Empty", () => { });

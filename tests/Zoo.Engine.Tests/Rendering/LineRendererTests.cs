@@ -7,7 +7,7 @@ namespace Zoo.Engine.Tests.Rendering;
 public sealed class LineRendererTests
 {
     [Fact]
-    public void PointsInLocalSpaceFollowTheTransformAndAShorterSetReplacesALongerOne()
+    public void Points_in_local_space_follow_the_transform_and_a_shorter_set_replaces_a_longer_one()
     {
         LineRenderer line = null!;
         using var host = TestHost.Create(() =>

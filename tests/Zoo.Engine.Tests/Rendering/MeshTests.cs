@@ -37,7 +37,7 @@ public sealed class MeshTests
     }
 
     [Fact]
-    public void AFanRebuiltInPlaceShowsOnlyItsLatestShape()
+    public void A_fan_rebuilt_in_place_shows_only_its_latest_shape()
     {
         var mesh = new Mesh("View Mesh");
         Rebuild(mesh, 8, 5f);
@@ -59,7 +59,7 @@ public sealed class MeshTests
     }
 
     [Fact]
-    public void ColoursOfAnOlderShapeAreDroppedWhenTheVertexCountChanges()
+    public void Colours_of_an_older_shape_are_dropped_when_the_vertex_count_changes()
     {
         var mesh = new Mesh();
         mesh.SetVertices(Fan(2, 1f));
@@ -69,7 +69,7 @@ public sealed class MeshTests
     }
 
     [Fact]
-    public void TrianglesMustNameExistingVertices()
+    public void Triangles_must_name_existing_vertices()
     {
         var mesh = new Mesh("Bad");
         mesh.SetVertices(Fan(1, 1f));

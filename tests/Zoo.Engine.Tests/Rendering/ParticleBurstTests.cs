@@ -10,7 +10,7 @@ public sealed class ParticleBurstTests
     [Theory]
     [InlineData(0, 10)]
     [InlineData(3, 40)]
-    public void TheQualityLevelScalesTheCount(int level, int expected)
+    public void The_quality_level_scales_the_count(int level, int expected)
     {
         ParticleBurst burst = null!;
         using var host = TestHost.Create(() =>
@@ -24,7 +24,7 @@ public sealed class ParticleBurstTests
     }
 
     [Fact]
-    public void ParticlesFallAndDieWithinTheirLifetimeAndFreezeWhenTimeStops()
+    public void Particles_fall_and_die_within_their_lifetime_and_freeze_when_time_stops()
     {
         ParticleBurst burst = null!;
         using var host = TestHost.Create(() =>
@@ -46,7 +46,7 @@ public sealed class ParticleBurstTests
     }
 
     [Fact]
-    public void ASpreadBurstIsBornInsideItsBoxAndAPointBurstAtItsOrigin()
+    public void A_spread_burst_is_born_inside_its_box_and_a_point_burst_at_its_origin()
     {
         ParticleBurst spread = null!, point = null!;
         using var host = TestHost.Create(() =>
@@ -74,7 +74,7 @@ public sealed class ParticleBurstTests
 
     // An effect must not shift the game's seeded random numbers: its count depends on the quality level.
     [Fact]
-    public void PlayingABurstLeavesTheGameRandomSequenceAlone()
+    public void Playing_a_burst_leaves_the_game_random_sequence_alone()
     {
         float[] Draws(bool withBurst)
         {

@@ -20,7 +20,7 @@ public sealed class PrimitiveTests
     // Every face's stored normal agrees with its winding and points away from the shape's axis.
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void FacesPointOutward(string shape)
+    public void Faces_point_outward(string shape)
     {
         var mesh = Make(shape);
         var v = mesh.Vertices;
@@ -39,7 +39,7 @@ public sealed class PrimitiveTests
     }
 
     [Fact]
-    public void ACombinedModelKeepsPartColoursAndMirroredPartsStayOutward()
+    public void A_combined_model_keeps_part_colours_and_mirrored_parts_stay_outward()
     {
         var box = Primitives.Box(1f);
         var model = new ModelBuilder()
@@ -61,7 +61,7 @@ public sealed class PrimitiveTests
     }
 
     [Fact]
-    public void RoundShapesCarryASimplerVersionThatACombinedModelKeeps()
+    public void Round_shapes_carry_a_simpler_version_that_a_combined_model_keeps()
     {
         var sphere = Primitives.Sphere(0.5f, 12, 8);
         Assert.NotNull(sphere.Lod);

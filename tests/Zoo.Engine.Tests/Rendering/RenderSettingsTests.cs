@@ -6,7 +6,7 @@ namespace Zoo.Engine.Tests.Rendering;
 public sealed class RenderSettingsTests
 {
     [Fact]
-    public void ASceneKeepsItsFogAndTheNextSceneStartsFromTheDefaults()
+    public void A_scene_keeps_its_fog_and_the_next_scene_starts_from_the_defaults()
     {
         using var host = TestHost.Create(() =>
         {

@@ -8,7 +8,7 @@ public class EasingTests
 
     [Theory]
     [MemberData(nameof(AllEases))]
-    public void EveryCurveStartsAtZeroAndEndsAtOne(Ease ease)
+    public void Every_curve_starts_at_zero_and_ends_at_one(Ease ease)
     {
         Assert.Equal(0f, Easing.Evaluate(ease, 0f), 1e-5f);
         Assert.Equal(1f, Easing.Evaluate(ease, 1f), 1e-5f);
@@ -26,11 +26,11 @@ public class EasingTests
     [InlineData(Ease.OutBounce, 1f / 2.75f, 1f)]
     [InlineData(Ease.InOutBounce, 0.5f, 0.5f)]
     [InlineData(Ease.InOutElastic, 0.5f, 0.5f)]
-    public void CurvesPassThroughTheirKnownPoints(Ease ease, float t, float expected) =>
+    public void Curves_pass_through_their_known_points(Ease ease, float t, float expected) =>
         Assert.Equal(expected, Easing.Evaluate(ease, t), 1e-3f);
 
     [Fact]
-    public void ElasticOvershootsBeforeSettling()
+    public void Elastic_overshoots_before_settling()
     {
         var max = 0f;
         for (var t = 0f; t <= 1f; t += 0.01f) max = MathF.Max(max, Easing.Evaluate(Ease.OutElastic, t));

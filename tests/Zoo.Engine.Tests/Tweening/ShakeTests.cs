@@ -14,7 +14,7 @@ public class ShakeTests
     }
 
     [Fact]
-    public void FadingShakeStaysWithinStrengthWeakensAndEndsAtTheStart()
+    public void Fading_shake_stays_within_strength_weakens_and_ends_at_the_start()
     {
         var (host, camera) = Make();
         using var _ = host;
@@ -38,7 +38,7 @@ public class ShakeTests
     }
 
     [Fact]
-    public void EachOffsetTurnsAwayFromTheLastOne()
+    public void Each_offset_turns_away_from_the_last_one()
     {
         var (host, camera) = Make();
         using var _ = host;
@@ -57,7 +57,7 @@ public class ShakeTests
     }
 
     [Fact]
-    public void SnappingShakeOnlyVisitsWholeUnits()
+    public void Snapping_shake_only_visits_whole_units()
     {
         var (host, camera) = Make();
         using var _ = host;

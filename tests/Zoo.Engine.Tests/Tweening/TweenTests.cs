@@ -26,7 +26,7 @@ public class TweenTests
     [InlineData(Ease.OutBounce, 60, 10f)]
     [InlineData(Ease.OutElastic, 60, 10f)]
     [InlineData(Ease.InOutBack, 60, 10f)]
-    public void MoveFollowsItsEaseAndLandsExactly(Ease ease, int frames, float expectedX)
+    public void Move_follows_its_ease_and_lands_exactly(Ease ease, int frames, float expectedX)
     {
         var (host, cube) = Make();
         using var _ = host;
@@ -37,7 +37,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void DefaultEaseIsQuadraticOut()
+    public void Default_ease_is_quadratic_out()
     {
         var (host, cube) = Make();
         using var _ = host;
@@ -50,7 +50,7 @@ public class TweenTests
     [InlineData(0f, 270f, 315f)]
     [InlineData(300f, 60f, 0f)]
     [InlineData(45f, 45f, 45f)]
-    public void RotationTakesTheShortWayAcrossZero(float fromY, float toY, float halfwayY)
+    public void Rotation_takes_the_short_way_across_zero(float fromY, float toY, float halfwayY)
     {
         var (host, cube) = Make();
         using var _ = host;
@@ -63,7 +63,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void RotationTurnsEveryAxisToTheTargetAngles()
+    public void Rotation_turns_every_axis_to_the_target_angles()
     {
         var (host, cube) = Make();
         using var _ = host;
@@ -75,7 +75,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void UniformScaleReachesItsSizeAndComesBack()
+    public void Uniform_scale_reaches_its_size_and_comes_back()
     {
         var (host, cube) = Make();
         using var _ = host;
@@ -91,7 +91,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void JumpPeaksAtTheHeightAndLandsOnTheEndPoint()
+    public void Jump_peaks_at_the_height_and_lands_on_the_end_point()
     {
         var (host, cube) = Make();
         using var _ = host;
@@ -105,7 +105,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void EachJumpOfAnArcLandsBeforeTheNext()
+    public void Each_jump_of_an_arc_lands_before_the_next()
     {
         var (host, cube) = Make();
         using var _ = host;
@@ -120,7 +120,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void JumpUnderTheDefaultEasePeaksWhenHalfTheArcIsDone()
+    public void Jump_under_the_default_ease_peaks_when_half_the_arc_is_done()
     {
         var (host, cube) = Make();
         using var _ = host;
@@ -143,7 +143,7 @@ public class TweenTests
     [InlineData(LoopType.Yoyo, 2, 90, 5f, 0f)]
     [InlineData(LoopType.Yoyo, 3, 90, 5f, 10f)]
     [InlineData(LoopType.Restart, 2, 90, 5f, 10f)]
-    public void FiniteLoopsEndWhereTheirLastCycleEnds(LoopType type, int loops, int probeFrame, float probeX, float endX)
+    public void Finite_loops_end_where_their_last_cycle_ends(LoopType type, int loops, int probeFrame, float probeX, float endX)
     {
         var (host, cube) = Make();
         using var _ = host;
@@ -156,7 +156,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void EndlessYoyoGoesBackAndForthAndNeverCompletes()
+    public void Endless_yoyo_goes_back_and_forth_and_never_completes()
     {
         var (host, cube) = Make();
         using var _ = host;
@@ -178,7 +178,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void CompletionsRunAtTheEndTimeInOrderOfStart()
+    public void Completions_run_at_the_end_time_in_order_of_start()
     {
         var (host, cube) = Make();
         using var _ = host;
@@ -191,7 +191,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void ACompletionCanStartTheNextTween()
+    public void A_completion_can_start_the_next_tween()
     {
         var (host, cube) = Make();
         using var _ = host;
@@ -203,7 +203,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void TimeScaleZeroFreezesATween()
+    public void Time_scale_zero_freezes_a_tween()
     {
         var (host, cube) = Make();
         using var _ = host;
@@ -220,7 +220,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void DestroyingTheTargetKillsItsTweensButHidingDoesNot()
+    public void Destroying_the_target_kills_its_tweens_but_hiding_does_not()
     {
         var (host, cube) = Make();
         using var _ = host;
@@ -240,7 +240,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void KillingStopsWhereItStandsOrJumpsToTheEnd()
+    public void Killing_stops_where_it_stands_or_jumps_to_the_end()
     {
         var (host, cube) = Make();
         using var _ = host;
@@ -257,7 +257,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void ARoutineWaitsForATween()
+    public void A_routine_waits_for_a_tween()
     {
         var (host, cube) = Make();
         using var _ = host;
@@ -270,7 +270,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void ZeroDurationCompletesOnTheFirstUpdate()
+    public void Zero_duration_completes_on_the_first_update()
     {
         var (host, cube) = Make();
         using var _ = host;

@@ -6,7 +6,7 @@ namespace Zoo.Engine.Tests.UI;
 public class ClickOnTests
 {
     [Fact]
-    public void AClickOnAnElementPressesAndReleasesItWhereItIsDrawn()
+    public void A_click_on_an_element_presses_and_releases_it_where_it_is_drawn()
     {
         var clicks = 0;
         Button? button = null;

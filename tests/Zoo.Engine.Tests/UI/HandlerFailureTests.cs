@@ -44,7 +44,7 @@ public class HandlerFailureTests
     }
 
     [Fact]
-    public void AThrowingClickIsLoggedAndTheFrameAndLaterClicksGoOn()
+    public void A_throwing_click_is_logged_and_the_frame_and_later_clicks_go_on()
     {
         var (host, screen) = Make();
         using var _ = host;
@@ -59,7 +59,7 @@ public class HandlerFailureTests
     }
 
     [Fact]
-    public void AThrowingSliderOrBackActionIsLoggedAndThePointerIsFreedAgain()
+    public void A_throwing_slider_or_back_action_is_logged_and_the_pointer_is_freed_again()
     {
         var (host, screen) = Make();
         using var _ = host;

@@ -21,7 +21,7 @@ public class ImageTests
     [InlineData(0.5f, 0.5f)]
     [InlineData(-0.2f, 0f)]
     [InlineData(1.7f, 1f)]
-    public void FillAmountStaysWithinZeroAndOne(float set, float expected)
+    public void Fill_amount_stays_within_zero_and_one(float set, float expected)
     {
         var (host, bar) = Make();
         using var _ = host;
@@ -30,7 +30,7 @@ public class ImageTests
     }
 
     [Fact]
-    public void FillAndColourTweensRunOnGameTimeAndDieWithTheImage()
+    public void Fill_and_colour_tweens_run_on_game_time_and_die_with_the_image()
     {
         var (host, bar) = Make();
         using var _ = host;

@@ -49,7 +49,7 @@ public class KeepOutTests
     [InlineData(0f, 1f, 300, 50, 1280, 720, 0, 0, 1280, 670)]
     [InlineData(1f, 0f, 300, 600, 1280, 720, 0, 0, 980, 720)]
     [InlineData(0.5f, 0.5f, 300, 250, 1280, 720, 0, 0, 1280, 720)]
-    public void TheScreenIsLaidOutInTheRoomBesideTheBoxAndNoControlLiesUnderIt(float ax, float ay, float w, float h, int width,
+    public void The_screen_is_laid_out_in_the_room_beside_the_box_and_no_control_lies_under_it(float ax, float ay, float w, float h, int width,
         int height, float x, float y, float roomWidth, float roomHeight)
     {
         var (host, buttons, area, _) = Make(new Vector2(ax, ay), new Vector2(w, h), width, height);
@@ -66,7 +66,7 @@ public class KeepOutTests
     }
 
     [Fact]
-    public void AGrowingBoxReservesItsGrownSizeAndAHiddenOneGivesTheRoomBack()
+    public void A_growing_box_reserves_its_grown_size_and_a_hidden_one_gives_the_room_back()
     {
         var (host, buttons, area, _) = Make(Anchors.Bottom, new Vector2(320, 50));
         using var _ = host;
@@ -81,7 +81,7 @@ public class KeepOutTests
     }
 
     [Fact]
-    public void AShadeThatCoversTheWindowIsDrawnOverItAllWhileItsCardStaysInTheRoom()
+    public void A_shade_that_covers_the_window_is_drawn_over_it_all_while_its_card_stays_in_the_room()
     {
         var (host, buttons, _, _) = Make(Anchors.Left, new Vector2(300, 250));
         using var _ = host;
@@ -95,7 +95,7 @@ public class KeepOutTests
     }
 
     [Fact]
-    public void CanvasPointsMapThroughTheRoom()
+    public void Canvas_points_map_through_the_room()
     {
         var (host, buttons, _, ads) = Make(Anchors.Left, new Vector2(300, 250));
         using var _ = host;

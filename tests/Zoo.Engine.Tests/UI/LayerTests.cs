@@ -73,7 +73,7 @@ public class LayerTests
     [InlineData("ad", "click:pause", "")]
     [InlineData("ad+close", "Escape", "close")]
     [InlineData("ad+close", "click:close", "close")]
-    public void OnePressGoesToTheTopmostLayerAndCausesOneAction(string shown, string press, string expected)
+    public void One_press_goes_to_the_topmost_layer_and_causes_one_action(string shown, string press, string expected)
     {
         var (host, s) = Make();
         using var _ = host;
@@ -96,7 +96,7 @@ public class LayerTests
     }
 
     [Fact]
-    public void AHeldKeyActsOnceAndAnActionThatRevealsAnotherShortcutDoesNotChainIt()
+    public void A_held_key_acts_once_and_an_action_that_reveals_another_shortcut_does_not_chain_it()
     {
         var (host, s) = Make();
         using var _ = host;
@@ -113,7 +113,7 @@ public class LayerTests
     }
 
     [Fact]
-    public void WithoutShortcutsTheBackKeyRunsTheTopLayersBackActionAndALayerWithNeitherSwallowsIt()
+    public void Without_shortcuts_the_back_key_runs_the_top_layers_back_action_and_a_layer_with_neither_swallows_it()
     {
         var (host, s) = Make();
         using var _ = host;
@@ -129,7 +129,7 @@ public class LayerTests
     }
 
     [Fact]
-    public void WhileALayerShowsTheGameGetsNoInputAndAPressTheUiUsedIsNotSeenByTheGame()
+    public void While_a_layer_shows_the_game_gets_no_input_and_a_press_the_ui_used_is_not_seen_by_the_game()
     {
         var (host, s) = Make();
         using var _ = host;
@@ -169,7 +169,7 @@ public class LayerTests
     }
 
     [Fact]
-    public void TheTopmostLayerIsTheOneDrawnLastNotTheOneShownLast()
+    public void The_topmost_layer_is_the_one_drawn_last_not_the_one_shown_last()
     {
         var (host, s) = Make();
         using var _ = host;
@@ -186,7 +186,7 @@ public class LayerTests
     }
 
     [Fact]
-    public void TheTopLayersControlsComeInScreenOrder()
+    public void The_top_layers_controls_come_in_screen_order()
     {
         var (host, s) = Make();
         using var _ = host;

@@ -11,7 +11,7 @@ public class LayoutTests
     [InlineData(2560, 1440, 1080f, 620f, 400f, 200f)]
     [InlineData(640, 720, 270f, 335f, 100f, 50f)]
     [InlineData(1920, 720, 860f, 310f, 200f, 100f)]
-    public void CanvasScalesByTheSmallerRatio(int width, int height, float x, float y, float w, float h)
+    public void Canvas_scales_by_the_smaller_ratio(int width, int height, float x, float y, float w, float h)
     {
         Image? box = null;
         using var host = TestHost.Create(() =>
@@ -27,7 +27,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void AnchorsPinToEdgesAndStretchFollowsTheWindow()
+    public void Anchors_pin_to_edges_and_stretch_follows_the_window()
     {
         Image? corner = null, strip = null;
         using var host = TestHost.Create(() =>
@@ -50,7 +50,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void TransformScaleGrowsARectangleAndItsChildrenAboutItsPivot()
+    public void Transform_scale_grows_a_rectangle_and_its_children_about_its_pivot()
     {
         Button? button = null;
         using var host = TestHost.Create(() =>
@@ -72,7 +72,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void ACentredPivotKeepsThePlacementAndGrowsEveryWay()
+    public void A_centred_pivot_keeps_the_placement_and_grows_every_way()
     {
         Image? badge = null;
         using var host = TestHost.Create(() =>
@@ -89,7 +89,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void ColumnsAndGridsPlaceTheirElementsInReadingOrder()
+    public void Columns_and_grids_place_their_elements_in_reading_order()
     {
         Button[] levels = [];
         Text? title = null;
@@ -114,7 +114,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void DrawListsHoldShownGraphicsInOrderAndCanvasesSortByOrder()
+    public void Draw_lists_hold_shown_graphics_in_order_and_canvases_sort_by_order()
     {
         Canvas? top = null, bottom = null;
         Image? hidden = null;
@@ -142,7 +142,7 @@ public class LayoutTests
     [InlineData("OK", 40f, 40f)]
     [InlineData("Congartulations character is Unlocked", 40f, 10.9f)]
     [InlineData("Congartulations character is Unlocked, with a great deal more text", 40f, 10f)]
-    public void LongTextsShrinkToFitDownToTheMinimum(string value, float size, float expected)
+    public void Long_texts_shrink_to_fit_down_to_the_minimum(string value, float size, float expected)
     {
         Text? label = null;
         using var host = TestHost.Create(() =>
@@ -160,7 +160,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void APluggedMeasurerDecidesTheFit()
+    public void A_plugged_measurer_decides_the_fit()
     {
         Text? label = null;
         using var host = TestHost.Create(() =>

@@ -5,7 +5,7 @@ namespace Zoo.Engine.Tests.UI;
 public class PictureTests
 {
     [Fact]
-    public void ShapesPaintInsideTheirOutlineAndBumpTheVersion()
+    public void Shapes_paint_inside_their_outline_and_bump_the_version()
     {
         var icon = new Picture("banana", 32, 32).Fill(Color.Clear);
         var before = icon.Version;
@@ -19,7 +19,7 @@ public class PictureTests
     }
 
     [Fact]
-    public void RoundedRectanglesLeaveTheirCornersAndLinesHaveThickness()
+    public void Rounded_rectangles_leave_their_corners_and_lines_have_thickness()
     {
         var card = new Picture("card", 40, 40).Fill(Color.Clear)
             .FillRoundedRect(0, 0, 40, 40, 10, Color.White)
@@ -31,7 +31,7 @@ public class PictureTests
     }
 
     [Fact]
-    public void TranslucentPaintBlendsOverWhatIsThere()
+    public void Translucent_paint_blends_over_what_is_there()
     {
         var p = new Picture("p", 4, 4).Fill(Color.Blue).FillRect(0, 0, 4, 4, Color.Red.WithAlpha(0.5f));
         var c = p.GetPixel(1, 1);

@@ -38,7 +38,7 @@ public class PointerTests
     static readonly Vector2 UnderOnly = new(640 + 130, 360);
 
     [Fact]
-    public void AClickReachesTheTopmostButtonOnly()
+    public void A_click_reaches_the_topmost_button_only()
     {
         var (host, menu) = Make();
         using var _ = host;
@@ -48,7 +48,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void AHiddenButtonLetsTheClickThrough()
+    public void A_hidden_button_lets_the_click_through()
     {
         var (host, menu) = Make();
         using var _ = host;
@@ -58,7 +58,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void ANonInteractableButtonLetsTheClickThroughToTheInteractableOneBeneath()
+    public void A_non_interactable_button_lets_the_click_through_to_the_interactable_one_beneath()
     {
         var (host, menu) = Make();
         using var _ = host;
@@ -76,7 +76,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void AHigherCanvasTakesThePointerAndItsPanelsBlockWhatIsBeneath()
+    public void A_higher_canvas_takes_the_pointer_and_its_panels_block_what_is_beneath()
     {
         var (host, menu) = Make();
         using var _ = host;
@@ -94,7 +94,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void ThePressedLookLastsWhileHeldAndDraggingOffCancels()
+    public void The_pressed_look_lasts_while_held_and_dragging_off_cancels()
     {
         var (host, menu) = Make();
         using var _ = host;
@@ -111,7 +111,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void CopiesOfAPopupKeepTheirOwnClickActions()
+    public void Copies_of_a_popup_keep_their_own_click_actions()
     {
         var (host, menu) = Make();
         using var _ = host;
@@ -131,7 +131,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void APressOnTheUiTakesThePointerAndAStickThatTookItFirstKeepsIt()
+    public void A_press_on_the_ui_takes_the_pointer_and_a_stick_that_took_it_first_keeps_it()
     {
         var (host, menu) = Make();
         using var _ = host;
@@ -146,7 +146,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void BackRunsTheNewestShownBackAction()
+    public void Back_runs_the_newest_shown_back_action()
     {
         var (host, menu) = Make();
         using var _ = host;

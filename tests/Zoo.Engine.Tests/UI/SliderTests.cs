@@ -6,7 +6,7 @@ namespace Zoo.Engine.Tests.UI;
 public class SliderTests
 {
     [Fact]
-    public void DraggingSetsTheValueFromThePointerAndReportsEachChange()
+    public void Dragging_sets_the_value_from_the_pointer_and_reports_each_change()
     {
         Slider? volume = null;
         var reported = new List<float>();
@@ -35,7 +35,7 @@ public class SliderTests
     }
 
     [Fact]
-    public void TheFillAndHandleFollowTheValue()
+    public void The_fill_and_handle_follow_the_value()
     {
         Slider? volume = null;
         using var host = TestHost.Create(() =>
@@ -53,7 +53,7 @@ public class SliderTests
     }
 
     [Fact]
-    public void ANonInteractableSliderIgnoresThePointer()
+    public void A_non_interactable_slider_ignores_the_pointer()
     {
         Slider? volume = null;
         using var host = TestHost.Create(() =>

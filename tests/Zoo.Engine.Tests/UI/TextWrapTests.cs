@@ -6,7 +6,7 @@ namespace Zoo.Engine.Tests.UI;
 public class TextWrapTests
 {
     [Fact]
-    public void LongTextsWrapAtWordsBeforeTheyShrink()
+    public void Long_texts_wrap_at_words_before_they_shrink()
     {
         Text? body = null, label = null;
         using var host = TestHost.Create(() =>

@@ -22,7 +22,7 @@ public sealed class AdRoomTests
 
     [Theory]
     [MemberData(nameof(MenuCases))]
-    public void NoMenuControlLiesUnderAShownAd(int width, int height, string banner, string mrec)
+    public void No_menu_control_lies_under_a_shown_ad(int width, int height, string banner, string mrec)
     {
         using var rig = new LaunchRig(GameScenes.MainMenu, width, height, banner: banner, mrec: mrec);
         rig.Host.RunSeconds(7f);
@@ -48,7 +48,7 @@ public sealed class AdRoomTests
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(720, 1280)]
-    public void NoLevelControlLiesUnderAShownAd(int width, int height)
+    public void No_level_control_lies_under_a_shown_ad(int width, int height)
     {
         using var rig = new LaunchRig(GameScenes.GamePlay, width, height);
         rig.Host.RunSeconds(7f);

@@ -18,7 +18,7 @@ public sealed class DirectStartTests : IDisposable
     [InlineData(GameScenes.GamePlay)]
     [InlineData(GamePlayTour.SceneName)]
     [InlineData(LevelCompleteTour.SceneName)]
-    public void TheServicesStartAsAfterTheSplashBeforeTheSceneMakesItsFirstRequests(string scene)
+    public void The_services_start_as_after_the_splash_before_the_scene_makes_its_first_requests(string scene)
     {
         using (var host = GameHost.CreateHeadless(new HostOptions { DataDir = dir, Seed = 7, Online = true, EchoLog = false }))
         {

@@ -20,7 +20,7 @@ public sealed class FirstRunTests : IDisposable
     }
 
     [Fact]
-    public void OnlineTheSplashHandsOverToTheMenuWithTheStartUpInOrder()
+    public void Online_the_splash_hands_over_to_the_menu_with_the_start_up_in_order()
     {
         using var host = Start(online: true);
         host.RunSeconds(4.8f);
@@ -38,7 +38,7 @@ public sealed class FirstRunTests : IDisposable
     }
 
     [Fact]
-    public void OfflineTheSplashWaitsWithThePopupAndGoingOnlineResumes()
+    public void Offline_the_splash_waits_with_the_popup_and_going_online_resumes()
     {
         using var host = Start(online: false);
         host.RunSeconds(10f);

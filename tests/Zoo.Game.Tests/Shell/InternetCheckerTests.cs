@@ -30,7 +30,7 @@ public class InternetCheckerTests
     }
 
     [Fact]
-    public void OnlineAtStartSetsTheFlagAndStartsTheServicesOnce()
+    public void Online_at_start_sets_the_flag_and_starts_the_services_once()
     {
         using var rig = new Rig(online: true);
         Assert.True(rig.Flag);
@@ -43,7 +43,7 @@ public class InternetCheckerTests
     }
 
     [Fact]
-    public void OfflineAtStartShowsThePopupAndStartsNothing()
+    public void Offline_at_start_shows_the_popup_and_starts_nothing()
     {
         using var rig = new Rig(online: false);
         Assert.False(rig.Flag);
@@ -62,7 +62,7 @@ public class InternetCheckerTests
     }
 
     [Fact]
-    public void ALostConnectionShowsThePopupOnTheSecondFailingCheck()
+    public void A_lost_connection_shows_the_popup_on_the_second_failing_check()
     {
         using var rig = new Rig(online: true);
         rig.Ads.Host.Online = false;
@@ -74,7 +74,7 @@ public class InternetCheckerTests
     }
 
     [Fact]
-    public void RetryShowsProgressThenThePopupAgainWhileStillOffline()
+    public void Retry_shows_progress_then_the_popup_again_while_still_offline()
     {
         using var rig = new Rig(online: false);
         rig.Ads.Host.RunSeconds(0.5f);
@@ -91,7 +91,7 @@ public class InternetCheckerTests
     [InlineData(false, false, 2)]
     [InlineData(true, false, 1)]
     [InlineData(false, true, 1)]
-    public void ComingBackOnlineStartsTheServicesOnlyWhileNeitherHasReported(bool firebase, bool applovin, int startups)
+    public void Coming_back_online_starts_the_services_only_while_neither_has_reported(bool firebase, bool applovin, int startups)
     {
         using var rig = new Rig(online: true);
         rig.Ads.Host.Online = false;
@@ -106,7 +106,7 @@ public class InternetCheckerTests
 
     // The host's probe runs once a second on its own; Refresh stands for that run here.
     [Fact]
-    public void APlayerWhoConnectsAfterStartingOfflineIsPastThePopupAtTheNextCheck()
+    public void A_player_who_connects_after_starting_offline_is_past_the_popup_at_the_next_check()
     {
         var network = false;
         using var rig = new Rig(online: false, probe: () => network);
@@ -123,7 +123,7 @@ public class InternetCheckerTests
     }
 
     [Fact]
-    public void ANetworkLostOnTheSplashShowsThePopupAndRetryFindsItBack()
+    public void A_network_lost_on_the_splash_shows_the_popup_and_retry_finds_it_back()
     {
         var network = true;
         using var rig = new Rig(online: true, probe: () => network);

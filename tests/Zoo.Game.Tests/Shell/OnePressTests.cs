@@ -38,7 +38,7 @@ public sealed class OnePressTests
     [InlineData("level", "ad-wait shade", "Escape", "paused on")]
     [InlineData("level", "pause panel over the ad-wait shade", "click:ResumeBtn", "paused off")]
     [InlineData("splash offline", "no-internet popup", "click:Reject", "quit on")]
-    public void APressCausesTheOneExpectedActionAndNothingElse(string screen, string layer, string press, string expected)
+    public void A_press_causes_the_one_expected_action_and_nothing_else(string screen, string layer, string press, string expected)
     {
         using var c = Arrange(screen, layer);
         var before = c.Facts();
@@ -64,7 +64,7 @@ public sealed class OnePressTests
     }
 
     [Fact]
-    public void APauseDuringTheAdWaitShadeIsResumedByClickAndTheRequestsKeepTheirOrder()
+    public void A_pause_during_the_ad_wait_shade_is_resumed_by_click_and_the_requests_keep_their_order()
     {
         using var run = new GameplayRun(storedCage: 1, openCages: 2);
         run.Host.Input.ClickOn(run.Panels.ObjectivePanel!.GetComponentInChildren<Button>()!);
@@ -93,7 +93,7 @@ public sealed class OnePressTests
     }
 
     [Fact]
-    public void ClosingTheObjectiveDuringTheCinematicKeepsTheControlsHiddenUntilTheHandOver()
+    public void Closing_the_objective_during_the_cinematic_keeps_the_controls_hidden_until_the_hand_over()
     {
         using var run = new GameplayRun(storedCage: 0, openCages: 0);
         var cinematic = run.Essentials.cutsceneobj!.GetComponent<Tindle_CenimaticManger>()!;

@@ -24,7 +24,7 @@ public class OptimizerTests
     [InlineData(2501, 2)]
     [InlineData(3500, 2)]
     [InlineData(3501, 3)]
-    public void QualityFollowsMemoryAfterTheWait(int memoryMb, int level)
+    public void Quality_follows_memory_after_the_wait(int memoryMb, int level)
     {
         using var host = Host(memoryMb, () => new GameObject("opt").AddComponent<Tindle_Optimizer>().waitTime = 1f);
         Assert.Equal(SleepTimeout.NeverSleep, Application.SleepTimeout);
@@ -43,11 +43,11 @@ public class OptimizerTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void TheMemoryForALevelIsMemoryTheOptimizerMapsBackToIt(int level) =>
+    public void The_memory_for_a_level_is_memory_the_optimizer_maps_back_to_it(int level) =>
         Assert.Equal(level, StartupOptimizer.LevelForMemory(StartupOptimizer.MemoryForLevel(level)));
 
     [Fact]
-    public void TheTwinBehavesTheSame()
+    public void The_twin_behaves_the_same()
     {
         using var host = Host(2000, () => new GameObject("opt").AddComponent<Optimizer>().waitTime = 0.5f);
         host.RunSeconds(0.6f);

@@ -36,7 +36,7 @@ public class SplashTests
     }
 
     [Fact]
-    public void OnlineTheMenuLoadsOnceAfterNinetyEightPercentOfTheWait()
+    public void Online_the_menu_loads_once_after_ninety_eight_percent_of_the_wait()
     {
         using var rig = new Rig(online: true);
         rig.Host.Step(293);
@@ -49,7 +49,7 @@ public class SplashTests
     }
 
     [Fact]
-    public void OfflineAcceptingFillsTheBarButLoadsNothingUntilTheScheduledCheck()
+    public void Offline_accepting_fills_the_bar_but_loads_nothing_until_the_scheduled_check()
     {
         using var rig = new Rig(online: false);
         rig.Splash.Accept();
@@ -70,7 +70,7 @@ public class SplashTests
     }
 
     [Fact]
-    public void TheScheduledCheckLoadsNothingWhileTheBarIsShort()
+    public void The_scheduled_check_loads_nothing_while_the_bar_is_short()
     {
         using var rig = new Rig(online: false);
         rig.Splash.OnLoading();
@@ -81,7 +81,7 @@ public class SplashTests
     }
 
     [Fact]
-    public void GoingOfflineFreezesTheBarWhichResumesFromTheSameFill()
+    public void Going_offline_freezes_the_bar_which_resumes_from_the_same_fill()
     {
         using var rig = new Rig(online: true);
         rig.Host.RunSeconds(2.5f);
@@ -97,7 +97,7 @@ public class SplashTests
     }
 
     [Fact]
-    public void RejectingQuitsAtOnceAndLeavesPrivacyAsItWas()
+    public void Rejecting_quits_at_once_and_leaves_privacy_as_it_was()
     {
         using var rig = new Rig(online: true);
         PlayerPrefs.SetInt("Privacy", 7);
