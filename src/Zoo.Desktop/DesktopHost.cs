@@ -23,22 +23,22 @@ public static class DesktopHost
             host.Dispose();
             Environment.Exit(1);
         });
+        var fonts = FontSet.Start(Log.Warning);
         RaylibLog.Opening = true;
         var windowOpen = Window.Open(options, host.Quality.VSyncCount > 0);
         RaylibLog.Opening = false;
         if (!windowOpen)
         {
             WindowFailed();
+            fonts.Dispose();
             return 1;
         }
         SceneRenderer? renderer = null;
-        FontSet? fonts = null;
         PictureTextures? pictures = null;
         UiPainter? painter = null;
         var audio = host.Audio.Output;
         try
         {
-            fonts = new FontSet(Log.Warning);
             pictures = new PictureTextures();
             renderer = new SceneRenderer(pictures);
             painter = new UiPainter(fonts, pictures);
@@ -75,7 +75,7 @@ public static class DesktopHost
             renderer?.Dispose();
             painter?.Dispose();
             pictures?.Dispose();
-            fonts?.Dispose();
+            fonts.Dispose();
             Raylib.CloseWindow();
         }
     }

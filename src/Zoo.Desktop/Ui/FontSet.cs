@@ -6,33 +6,38 @@ namespace Zoo.Desktop.Ui;
 
 // The game's rounded font, rasterised at a ladder of sizes. A text is drawn from the smallest size at least as
 // large as it needs, scaled down with filtering, so it stays sharp at every size. The measurer gives the UI
-// the same metrics the painter draws with.
+// the same metrics the painter draws with. The sizes are rasterised on workers from the start, and each reaches
+// the graphics card when a text first needs it, so that the first frame waits only for the sizes it shows.
 public sealed unsafe class FontSet : ITextMeasurer, IDisposable
 {
     public const string FileName = "Quicksand-Bold.ttf";
     static readonly int[] Sizes = [16, 24, 34, 48, 68, 96, 136];
 
-    readonly Font[] fonts;
-    readonly bool builtIn;
+    readonly Task<FontRaster>[]? rasters;
+    readonly Font[] fonts = new Font[Sizes.Length];
+    readonly bool[] uploaded = new bool[Sizes.Length];
+    readonly Action<string> warn;
 
-    public FontSet(Action<string> warn)
+    FontSet(Task<FontRaster>[]? rasters, Action<string> warn)
+    {
+        this.rasters = rasters;
+        this.warn = warn;
+    }
+
+    // Needs no window yet: call it before opening one.
+    public static FontSet Start(Action<string> warn)
     {
         var path = Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", FileName);
-        fonts = new Font[Sizes.Length];
         if (!File.Exists(path))
         {
             warn($"font {FileName} is missing; texts use the built-in font");
-            builtIn = true;
-            Array.Fill(fonts, Raylib.GetFontDefault());
-            return;
+            return new FontSet(null, warn);
         }
+        var file = File.ReadAllBytes(path);
         var codepoints = Codepoints();
-        for (var i = 0; i < Sizes.Length; i++)
-        {
-            fonts[i] = Raylib.LoadFontEx(path, Sizes[i], codepoints, codepoints.Length);
-            Raylib.GenTextureMipmaps(ref fonts[i].Texture);
-            Raylib.SetTextureFilter(fonts[i].Texture, TextureFilter.Trilinear);
-        }
+        var rasters = new Task<FontRaster>[Sizes.Length];
+        for (var i = 0; i < Sizes.Length; i++) rasters[i] = FontRaster.Start(file, Sizes[i], codepoints);
+        return new FontSet(rasters, warn);
     }
 
     // Latin letters with accents, and the typographic dashes, quotes and ellipsis.
@@ -47,9 +52,23 @@ public sealed unsafe class FontSet : ITextMeasurer, IDisposable
 
     public Font For(float pixelSize)
     {
-        for (var i = 0; i < Sizes.Length; i++)
-            if (Sizes[i] >= pixelSize) return fonts[i];
-        return fonts[^1];
+        var i = 0;
+        while (i < Sizes.Length - 1 && Sizes[i] < pixelSize) i++;
+        if (!uploaded[i]) Upload(i);
+        return fonts[i];
+    }
+
+    void Upload(int i)
+    {
+        uploaded[i] = true;
+        var raster = rasters?[i].Result ?? default;
+        if (raster.Loaded)
+        {
+            fonts[i] = raster.Upload();
+            return;
+        }
+        if (rasters != null) warn($"font {FileName} could not be read at size {Sizes[i]}; its texts use the built-in font");
+        fonts[i] = Raylib.GetFontDefault();
     }
 
     public static float Spacing(float pixelSize) => pixelSize * 0.02f;
@@ -74,7 +93,12 @@ public sealed unsafe class FontSet : ITextMeasurer, IDisposable
 
     public void Dispose()
     {
-        if (builtIn) return;
-        foreach (var font in fonts) Raylib.UnloadFont(font);
+        if (rasters == null) return;
+        for (var i = 0; i < Sizes.Length; i++)
+        {
+            var raster = rasters[i].Result;
+            if (!uploaded[i]) raster.Free();
+            else if (raster.Loaded) Raylib.UnloadFont(fonts[i]);
+        }
     }
 }

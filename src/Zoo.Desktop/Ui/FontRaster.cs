@@ -1,0 +1,58 @@
+using Raylib_cs;
+
+namespace Zoo.Desktop.Ui;
+
+// One size of the font rasterised into an atlas in memory. This is the costly part of loading a font, and it needs
+// no graphics context, so it runs on a worker while the window opens; only the upload waits for the main thread.
+readonly unsafe struct FontRaster
+{
+    // raylib's own padding for fonts it loads, so glyphs sampled with filtering do not bleed into each other.
+    const int GlyphPadding = 4;
+
+    readonly Font font;
+    readonly Image atlas;
+
+    FontRaster(Font font, Image atlas)
+    {
+        this.font = font;
+        this.atlas = atlas;
+    }
+
+    public bool Loaded => font.Glyphs != null;
+
+    public static Task<FontRaster> Start(byte[] file, int size, int[] codepoints) => Task.Run(() => Rasterise(file, size, codepoints));
+
+    static FontRaster Rasterise(byte[] file, int size, int[] codepoints)
+    {
+        var font = new Font { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding };
+        fixed (byte* data = file)
+        fixed (int* points = codepoints)
+            font.Glyphs = Raylib.LoadFontData(data, file.Length, size, points, codepoints.Length, FontType.Default);
+        if (font.Glyphs == null) return default;
+        Rectangle* recs;
+        var atlas = Raylib.GenImageFontAtlas(font.Glyphs, &recs, codepoints.Length, size, GlyphPadding, 0);
+        font.Recs = recs;
+        // The graphics card's own mipmapping takes a tenth of a second for the large sizes on a software renderer.
+        Raylib.ImageMipmaps(&atlas);
+        return new FontRaster(font, atlas);
+    }
+
+    // On the main thread: the atlas, mipmapped so that sizes drawn smaller stay smooth, becomes the font's texture.
+    public Font Upload()
+    {
+        var uploaded = font;
+        uploaded.Texture = Raylib.LoadTextureFromImage(atlas);
+        Raylib.UnloadImage(atlas);
+        Raylib.SetTextureFilter(uploaded.Texture, TextureFilter.Trilinear);
+        return uploaded;
+    }
+
+    // For a size that was never shown.
+    public void Free()
+    {
+        if (!Loaded) return;
+        Raylib.UnloadFontData(font.Glyphs, font.GlyphCount);
+        Raylib.MemFree(font.Recs);
+        Raylib.UnloadImage(atlas);
+    }
+}
