@@ -96,7 +96,9 @@ public static class DesktopHost
                 scene = host.CurrentScene;
                 governor.SceneChanged();
             }
-            renderer.Settings = governor.Current;
+            // A software renderer builds its multisampled pipeline on the first frame that uses it, a tenth of a
+            // second here; the window's first picture goes without, so that it appears that much sooner.
+            renderer.Settings = frames == 0 ? governor.Current.WithoutMultisampling() : governor.Current;
             var start = pacer.Now;
             var delta = (float)(start - last);
             last = start;

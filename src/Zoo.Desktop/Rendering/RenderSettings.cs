@@ -8,6 +8,9 @@ public sealed record RenderSettings(QualityPreset Preset, AntiAliasing AntiAlias
     public static RenderSettings Of(QualityPreset preset) =>
         new(preset, preset.AntiAliasing > 0 ? AntiAliasing.Multisample : AntiAliasing.None);
 
+    public RenderSettings WithoutMultisampling() =>
+        AntiAliasing == AntiAliasing.Multisample ? this with { AntiAliasing = AntiAliasing.None } : this;
+
     public override string ToString() => FormattableString.Invariant(
         $"render scale {Preset.RenderScale:0.##}, {Describe(AntiAliasing)}, shadow detail {Preset.ShadowDetail}, fog detail {Preset.FogDetail}");
 
