@@ -25,6 +25,10 @@ sealed unsafe class MeshPass : IDisposable
     uint instanceVbo;
     int instanceCapacity;
 
+    // What the last frame drew, for comparing the pass with plain raylib drawing the same.
+    internal ReadOnlySpan<(GpuMesh Mesh, int Bucket, int Start, int Count)> LastDraws => draws.AsSpan(0, drawCount);
+    internal ReadOnlySpan<MeshInstance> LastInstances => instances.AsSpan(0, Instances);
+
     public int DrawCalls { get; private set; }
     public int Instances { get; private set; }
 

@@ -38,6 +38,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
     // Set by the desktop host before each frame; until then the quality level's own settings.
     public RenderSettings? Settings { get; set; }
     public int DrawCalls => meshes.DrawCalls;
+    internal MeshPass Meshes => meshes;
     public int Instances => meshes.Instances;
 
     public void Render(GameHost host)
