@@ -10,7 +10,22 @@ sealed class RaylibInputSource : IInputSource
 {
     static readonly KeyboardKey[] Keys = Enum.GetValues<Key>().Select(Map).ToArray();
 
-    public bool IsKeyDown(Key key) => Raylib.IsKeyDown(Keys[(int)key]);
+    // Keys pressed since the last poll. A tap that goes down and up again between two polls leaves no trace in
+    // the down state, so it reads as down for this one frame; its release shows on the next.
+    readonly bool[] tapped = new bool[Keys.Length];
+
+    public void BeginPoll()
+    {
+        Array.Clear(tapped);
+        for (var pressed = (KeyboardKey)Raylib.GetKeyPressed(); pressed != KeyboardKey.Null;
+             pressed = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            var index = Array.IndexOf(Keys, pressed);
+            if (index >= 0) tapped[index] = true;
+        }
+    }
+
+    public bool IsKeyDown(Key key) => tapped[(int)key] || Raylib.IsKeyDown(Keys[(int)key]);
 
     public bool IsMouseButtonDown(EngineMouse button) => Raylib.IsMouseButtonDown(button switch
     {

@@ -52,6 +52,7 @@ public sealed partial class InputSystem
     {
         var frame = new DeviceInput { Pad = Gamepad?.Read() ?? default };
         if (Source is not { } source) return frame;
+        source.BeginPoll();
         for (var k = 0; k < KeyCount; k++)
             if (source.IsKeyDown((Key)k)) frame.Keys |= 1u << k;
         frame.Mouse = source.MousePosition;
