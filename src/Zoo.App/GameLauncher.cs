@@ -71,11 +71,11 @@ static class GameLauncher
             DemoScenes.Register(host);
             ContentShowcase.Register(host);
             host.RegisterScene(KeeperDemo.SceneName, KeeperDemo.Build);
-            host.RegisterScene(AdFormatsTour.SceneName, AdFormatsTour.Build);
-            host.RegisterScene(GamePlayTour.SceneName, GamePlayTour.Build);
-            host.RegisterScene(RideTour.SceneName, RideTour.Build);
-            host.RegisterScene(LevelCompleteTour.SceneName, LevelCompleteTour.Build);
-            host.RegisterScene(LevelTour.SceneName, LevelTour.Build);
+            host.RegisterScene(AdFormatsTour.SceneName, () => AdFormatsTour.Build(host));
+            host.RegisterScene(GamePlayTour.SceneName, () => GamePlayTour.Build(host));
+            host.RegisterScene(RideTour.SceneName, () => RideTour.Build(host));
+            host.RegisterScene(LevelCompleteTour.SceneName, () => LevelCompleteTour.Build(host));
+            host.RegisterScene(LevelTour.SceneName, () => LevelTour.Build(host));
             if (options.Scene != null && !host.SceneNames.Contains(options.Scene))
             {
                 Console.Error.WriteLine($"unknown scene '{options.Scene}' (known: {string.Join(", ", host.SceneNames)})");

@@ -24,6 +24,9 @@ public sealed class RenderScene
 
     public static RenderScene Of(GameHost host) => Scenes.GetValue(host, static h => new RenderScene(h));
 
+    // The running host's, for game code that reads the view as a facade.
+    public static RenderScene Current => Of(GameHost.Running);
+
     public SlotList<Camera> Cameras { get; } = new();
     public SlotList<MeshRenderer> MeshRenderers { get; } = new();
     public SlotList<LineRenderer> Lines { get; } = new();

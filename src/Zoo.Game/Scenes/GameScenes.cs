@@ -13,8 +13,8 @@ public static class GameScenes
 
     public static void Register(GameHost host)
     {
-        host.RegisterScene(Splash, SplashScene.Build);
-        host.RegisterScene(MainMenu, MainMenuScene.Build);
-        host.RegisterScene(GamePlay, GamePlayScene.Build);
+        host.RegisterScene(Splash, () => SplashScene.Build(host));
+        host.RegisterScene(MainMenu, () => MainMenuScene.Build(host));
+        host.RegisterScene(GamePlay, () => GamePlayScene.Build(host));
     }
 }

@@ -17,7 +17,7 @@ public sealed class AdFormatsTourTests : IDisposable
     public AdFormatsTourTests()
     {
         host = GameHost.CreateHeadless(new HostOptions { DataDir = dataDir, Seed = 2, Online = true, EchoLog = false });
-        host.RegisterScene(AdFormatsTour.SceneName, AdFormatsTour.Build);
+        host.RegisterScene(AdFormatsTour.SceneName, () => AdFormatsTour.Build(host));
         host.Start(AdFormatsTour.SceneName);
     }
 

@@ -20,7 +20,7 @@ sealed class GameplayRun : IDisposable
     public GameplayRun(int storedCage, int openCages, Action? before = null)
     {
         Ads = new AdsHarness();
-        Host.RegisterScene("GamePlay", () => GamePlayScene.Build(Bare));
+        Host.RegisterScene("GamePlay", () => GamePlayScene.Build(Host, Bare));
         Ads.OpenAnalytics();
         Ads.Ads.Ready.Add(AdsHarness.Inter);
         for (var i = 0; i < openCages; i++) PlayerPrefs.SetInt(ProgressKeys.Cage(i), 1);

@@ -115,7 +115,7 @@ public sealed class LevelLoopTests
             PlayerPrefs.SetInt(ProgressKeys.SelectedLevel, 9);
             PlayerPrefs.SetInt(ProgressKeys.TotalLevelUnlocked, 10);
         });
-        run.Host.RegisterScene("MainMenu", MainMenuScene.Build);
+        run.Host.RegisterScene("MainMenu", () => MainMenuScene.Build(run.Host));
         run.Manager.LevelComp_Fail(true);
         run.Seconds(3.6f);
 

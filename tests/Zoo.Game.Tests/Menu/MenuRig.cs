@@ -17,7 +17,7 @@ public sealed class MenuRig : IDisposable
     public MenuRig(bool withGameplay = true, bool analyticsOpen = true, Action? beforeMenu = null)
     {
         Ads = new AdsHarness();
-        Host.RegisterScene(GameScenes.MainMenu, MainMenuScene.Build);
+        Host.RegisterScene(GameScenes.MainMenu, () => MainMenuScene.Build(Host));
         if (withGameplay) Host.RegisterScene(GameScenes.GamePlay, () => { });
         if (analyticsOpen) Ads.OpenAnalytics();
         beforeMenu?.Invoke();

@@ -23,8 +23,8 @@ public sealed class DirectStartTests : IDisposable
         using (var host = GameHost.CreateHeadless(new HostOptions { DataDir = dir, Seed = 7, Online = true, EchoLog = false }))
         {
             GameScenes.Register(host);
-            host.RegisterScene(GamePlayTour.SceneName, GamePlayTour.Build);
-            host.RegisterScene(LevelCompleteTour.SceneName, LevelCompleteTour.Build);
+            host.RegisterScene(GamePlayTour.SceneName, () => GamePlayTour.Build(host));
+            host.RegisterScene(LevelCompleteTour.SceneName, () => LevelCompleteTour.Build(host));
             host.Start(scene);
             host.RunSeconds(4f);
 

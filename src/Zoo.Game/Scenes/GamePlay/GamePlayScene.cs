@@ -14,11 +14,11 @@ namespace Zoo.Game.Scenes.GamePlay;
 // and every panel of the level, wired to the gameplay manager.
 public static class GamePlayScene
 {
-    public static void Build() => Build(null);
+    public static void Build(GameHost host) => Build(host, null);
 
-    public static void Build(ZooLayoutOptions? options)
+    public static void Build(GameHost host, ZooLayoutOptions? options)
     {
-        if (LaunchStep.Defer(GameScenes.GamePlay)) return;
+        if (LaunchStep.Defer(host, GameScenes.GamePlay)) return;
         FocusAwareness.AddTo(GameScenes.GamePlay);
         // Before the manager: its first activation starts the gameplay music on this rig.
         SoundManagerRig.Create(GameSounds.Shared);

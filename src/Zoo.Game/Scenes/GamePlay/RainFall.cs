@@ -30,7 +30,7 @@ public sealed class RainFall : Behaviour
     // Ahead of the view, where the drops are seen.
     static Vector3 Centre()
     {
-        if (RenderScene.Of(GameHost.Current!).ActiveCamera is { } view)
+        if (RenderScene.Current.ActiveCamera is { } view)
         {
             var look = view.Transform.Forward with { Y = 0f };
             var ahead = look.LengthSquared() > 1e-4f ? Vector3.Normalize(look) * Ahead : Vector3.Zero;

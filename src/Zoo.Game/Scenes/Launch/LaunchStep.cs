@@ -15,9 +15,8 @@ public sealed class LaunchStep : Behaviour
     bool loading;
 
     // True when the caller must build nothing now: its scene is loaded again once the services are up.
-    public static bool Defer(string scene)
+    public static bool Defer(GameHost host, string scene)
     {
-        var host = GameHost.Current!;
         if (ServicesObject.IsBuiltFor(host)) return false;
         new GameObject("LaunchCamera").AddComponent<Camera>().ClearColor = UiColors.Sky;
         LaunchServices.Build(host, SoundManagerRig.Create(GameSounds.Shared));

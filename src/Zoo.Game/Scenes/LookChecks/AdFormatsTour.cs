@@ -26,11 +26,11 @@ public sealed class AdFormatsTour : Behaviour
     public const float RewardCountdown = 5f;
     public const float AutoClose = 3f;
 
-    public static void Build()
+    public static void Build(GameHost host)
     {
         Time.CaptureFrameRate = 60;
         new GameObject("TourCamera").AddComponent<Camera>().ClearColor = UiColors.Sky;
-        ServicesObject.CreateLocal(GameHost.Current!, Steady);
+        ServicesObject.CreateLocal(host, Steady);
         // The launch's own start-up: its first online check starts the services at once.
         LaunchServices.StartUp(SoundManagerRig.Create(GameSounds.Shared));
         new GameObject("Tour").AddComponent<AdFormatsTour>();

@@ -15,15 +15,15 @@ public sealed class GamePlayTour : Behaviour
 {
     public const string SceneName = "GamePlayTour";
 
-    public static void Build()
+    public static void Build(GameHost host)
     {
-        if (LaunchStep.Defer(SceneName)) return;
+        if (LaunchStep.Defer(host, SceneName)) return;
         if (PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked) == 0)
         {
             PlayerPrefs.SetInt(ProgressKeys.Cage(1), 1);
             PlayerPrefs.SetInt(ProgressKeys.TotalCagesUnlocked, 1);
         }
-        GamePlayScene.Build();
+        GamePlayScene.Build(host);
         new GameObject("Tour").AddComponent<GamePlayTour>();
     }
 

@@ -12,12 +12,12 @@ public sealed class LevelCompleteTour : Behaviour
 {
     public const string SceneName = "LevelCompleteTour";
 
-    public static void Build()
+    public static void Build(GameHost host)
     {
-        if (LaunchStep.Defer(SceneName)) return;
+        if (LaunchStep.Defer(host, SceneName)) return;
         // As the main menu would have done: the first keeper is always owned.
         if (PlayerPrefs.GetInt(ProgressKeys.CurrentGun(0)) == 0) PlayerPrefs.SetInt(ProgressKeys.CurrentGun(0), 1);
-        GamePlayScene.Build();
+        GamePlayScene.Build(host);
         new GameObject("Tour").AddComponent<LevelCompleteTour>();
     }
 

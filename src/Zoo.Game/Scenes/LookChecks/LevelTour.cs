@@ -14,14 +14,14 @@ public sealed class LevelTour : Behaviour
     const string MapKey = "TourMap";
     const string WeatherKey = "TourWeather";
 
-    public static void Build()
+    public static void Build(GameHost host)
     {
-        if (LaunchStep.Defer(SceneName)) return;
+        if (LaunchStep.Defer(host, SceneName)) return;
         if (PlayerPrefs.GetInt(ProgressKeys.CurrentGun(0)) == 0) PlayerPrefs.SetInt(ProgressKeys.CurrentGun(0), 1);
         var choices = PlayChoices.Current;
         choices.Map = (ZooMap)Math.Clamp(PlayerPrefs.GetInt(MapKey), 0, 2);
         choices.Weather = (ZooWeather)Math.Clamp(PlayerPrefs.GetInt(WeatherKey), 0, 2);
-        GamePlayScene.Build();
+        GamePlayScene.Build(host);
         var view = new GameObject("TourCamera");
         view.AddComponent<Camera>().Depth = 20f;
         view.Transform.Position = new Vector3(7f, 12f, -21f);

@@ -14,15 +14,15 @@ public sealed class RideTour : Behaviour
 {
     public const string SceneName = "RideTour";
 
-    public static void Build()
+    public static void Build(GameHost host)
     {
-        if (LaunchStep.Defer(SceneName)) return;
+        if (LaunchStep.Defer(host, SceneName)) return;
         if (PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked) == 0)
         {
             PlayerPrefs.SetInt(ProgressKeys.Cage(1), 1);
             PlayerPrefs.SetInt(ProgressKeys.TotalCagesUnlocked, 1);
         }
-        GamePlayScene.Build();
+        GamePlayScene.Build(host);
         new GameObject("Tour").AddComponent<RideTour>();
     }
 

@@ -11,9 +11,9 @@ public static class MainMenuScene
     public const string ManagerName = "MainMenuManager";
     public static readonly int[] GunPrices = [0, 300, 600, 1000, 1500];
 
-    public static void Build()
+    public static void Build(GameHost host)
     {
-        if (LaunchStep.Defer(GameScenes.MainMenu)) return;
+        if (LaunchStep.Defer(host, GameScenes.MainMenu)) return;
         FocusAwareness.AddTo(GameScenes.MainMenu);
         MenuBackdrop.Build();
         // Before the manager, whose first activation starts the music.

@@ -11,9 +11,9 @@ public static class SplashScene
 {
     public const float LoadSeconds = 5f;
 
-    public static void Build()
+    public static void Build(GameHost host)
     {
-        ServicesObject.CreateLocal(GameHost.Current!);
+        ServicesObject.CreateLocal(host);
         FocusAwareness.AddTo(GameScenes.Splash);
         SplashBackdrop.Build();
         var sounds = SoundManagerRig.Create(GameSounds.Shared);
