@@ -43,6 +43,15 @@ public sealed class LaunchChoiceTests
     }
 
     [Fact]
+    public void Every_stall_that_can_show_as_a_decoy_sells_its_food()
+    {
+        using var run = Run(c => c.Difficulty = Difficulty.Hard);
+        var ring = run.Host.FindAll<StallChoices>().Single().Ring;
+        Assert.NotEmpty(ring);
+        Assert.All(ring, stall => Assert.NotNull(stall.GetComponent<Tindle_ItemTrigger>()));
+    }
+
+    [Fact]
     public void The_decoys_come_back_with_the_stall_after_a_decline()
     {
         using var run = Run(c => c.Difficulty = Difficulty.Normal);

@@ -41,9 +41,6 @@ static class GamePlayWorld
         }
         foreach (var (kind, stall) in zoo.Stalls)
         {
-            // A stall whose food no animal here eats stays open all level long, as nothing hides it; selling
-            // from it would only hand a passing keeper the wrong food.
-            if (!cages.Any(c => c.Food == kind)) continue;
             var trigger = stall.AddComponent<Tindle_ItemTrigger>();
             trigger.item = stall;
             trigger.stallItem = kind;
