@@ -11,31 +11,19 @@ namespace Zoo.Game.Scenes.LookChecks;
 // it: objective closed at 1 s, the look at the cage from 2 s, the stall offer at 6 s, food taken at 8 s, the
 // feeding from 10 s (throw at 12.5 s, cage-opened panel at 14 s) and the confirm at 17.5 s. Frames are counted at
 // 60 a second, so frame n always shows the same moment.
-public sealed class GamePlayTour : Behaviour
+public sealed class GamePlayTour : ScriptedTour
 {
     public const string SceneName = "GamePlayTour";
 
     public static void Build(GameHost host)
     {
         if (LaunchStep.Defer(host, SceneName)) return;
-        if (PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked) == 0)
-        {
-            PlayerPrefs.SetInt(ProgressKeys.Cage(1), 1);
-            PlayerPrefs.SetInt(ProgressKeys.TotalCagesUnlocked, 1);
-        }
+        StartAtSecondCage();
         GamePlayScene.Build(host);
         new GameObject("Tour").AddComponent<GamePlayTour>();
     }
 
-    protected override void Start()
-    {
-        Time.CaptureFrameRate = 60;
-        StartCoroutine(Tour());
-    }
-
-    protected override void OnDestroy() => Time.CaptureFrameRate = 0;
-
-    IEnumerator Tour()
+    protected override IEnumerator Tour()
     {
         var manager = Tindle_GameplayManager.Instance!;
         yield return new WaitForSeconds(1f);

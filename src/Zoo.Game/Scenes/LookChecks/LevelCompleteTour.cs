@@ -8,7 +8,7 @@ namespace Zoo.Game.Scenes.LookChecks;
 // Look-check scene: the gameplay scene jumping straight to a completed level late enough in the game to carry
 // the unlock meter, so the complete panel, the meter's fill and the bonus swing can be caught on a screenshot.
 // The level completes at 0.5 s; the meter reaches its first stop 3.5 s after that. Frames count 60 a second.
-public sealed class LevelCompleteTour : Behaviour
+public sealed class LevelCompleteTour : ScriptedTour
 {
     public const string SceneName = "LevelCompleteTour";
 
@@ -21,15 +21,7 @@ public sealed class LevelCompleteTour : Behaviour
         new GameObject("Tour").AddComponent<LevelCompleteTour>();
     }
 
-    protected override void Start()
-    {
-        Time.CaptureFrameRate = 60;
-        StartCoroutine(Tour());
-    }
-
-    protected override void OnDestroy() => Time.CaptureFrameRate = 0;
-
-    IEnumerator Tour()
+    protected override IEnumerator Tour()
     {
         var manager = Tindle_GameplayManager.Instance!;
         yield return new WaitForSeconds(0.5f);

@@ -10,31 +10,19 @@ namespace Zoo.Game.Scenes.LookChecks;
 // its back to a cage's bars, so the camera has to come in front of them; from 4 s a course ride runs with its
 // beacon over the next ring and the keeper astride the animal; from 10 s a cart
 // ride runs with beacons over the carts. Frames are counted at 60 a second.
-public sealed class RideTour : Behaviour
+public sealed class RideTour : ScriptedTour
 {
     public const string SceneName = "RideTour";
 
     public static void Build(GameHost host)
     {
         if (LaunchStep.Defer(host, SceneName)) return;
-        if (PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked) == 0)
-        {
-            PlayerPrefs.SetInt(ProgressKeys.Cage(1), 1);
-            PlayerPrefs.SetInt(ProgressKeys.TotalCagesUnlocked, 1);
-        }
+        StartAtSecondCage();
         GamePlayScene.Build(host);
         new GameObject("Tour").AddComponent<RideTour>();
     }
 
-    protected override void Start()
-    {
-        Time.CaptureFrameRate = 60;
-        StartCoroutine(Tour());
-    }
-
-    protected override void OnDestroy() => Time.CaptureFrameRate = 0;
-
-    IEnumerator Tour()
+    protected override IEnumerator Tour()
     {
         yield return new WaitForSeconds(1f);
         var manager = Tindle_GameplayManager.Instance!;
