@@ -6,10 +6,8 @@ namespace Zoo.Engine.UI;
 // A screen-space layer of UI. Canvases draw in ascending sort order (equal orders in the order they were
 // shown), so a higher order is on top and catches the pointer first. Layout happens in reference units; see
 // UiSystem for how they map to the window.
-public sealed class Canvas : Behaviour
+public sealed class Canvas : UiMember
 {
-    // The UI system it joined, so it leaves that one even if its host has moved on.
-    UiSystem? joined;
     internal readonly List<Graphic> DrawList = new();
 
     public Vector2 ReferenceResolution { get; set; } = new(1280f, 720f);
@@ -35,17 +33,6 @@ public sealed class Canvas : Behaviour
     public Vector2 ToCanvas(Vector2 windowPixels) => (windowPixels - Origin) / Scale;
     public Vector2 ToWindow(Vector2 canvasUnits) => Origin + canvasUnits * Scale;
 
-    protected override void OnEnable()
-    {
-        joined = GameObject.World.Host.Ui;
-        joined.Add(this);
-    }
-
-    protected override void OnDisable()
-    {
-        joined?.Remove(this);
-        joined = null;
-    }
-
-    protected override void OnCloned() => joined = null;
+    private protected override void Join(UiSystem ui) => ui.Add(this);
+    private protected override void Leave(UiSystem ui) => ui.Remove(this);
 }

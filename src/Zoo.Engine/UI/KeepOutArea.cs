@@ -8,10 +8,8 @@ namespace Zoo.Engine.UI;
 // canvases are laid out in the room that is left (see UiSystem.KeepOuts). Its rectangle must be placed at one
 // anchor point of its canvas, which says on which side the room is taken. Grow reserves a box that many times
 // its size about that point, for a box that swells for a moment (an ad that was clicked).
-public sealed class KeepOutArea : Behaviour
+public sealed class KeepOutArea : UiMember
 {
-    UiSystem? joined;
-
     public float Grow { get; set; } = 1f;
 
     // The anchor point on the canvas (0..1 each way) and the reserved size in window pixels, or false when
@@ -30,17 +28,6 @@ public sealed class KeepOutArea : Behaviour
         return true;
     }
 
-    protected override void OnEnable()
-    {
-        joined = GameObject.World.Host.Ui;
-        joined.Add(this);
-    }
-
-    protected override void OnDisable()
-    {
-        joined?.Remove(this);
-        joined = null;
-    }
-
-    protected override void OnCloned() => joined = null;
+    private protected override void Join(UiSystem ui) => ui.Add(this);
+    private protected override void Leave(UiSystem ui) => ui.Remove(this);
 }

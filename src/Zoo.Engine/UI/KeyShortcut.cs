@@ -5,10 +5,8 @@ namespace Zoo.Engine.UI;
 
 // Presses its button from the keyboard, so a screen can be played without a mouse. The UI system decides
 // which shortcut a press goes to: only one, in the topmost layer (see UiSystem.Layers).
-public sealed class KeyShortcut : Behaviour
+public sealed class KeyShortcut : UiMember
 {
-    UiSystem? joined;
-
     public Key Key { get; set; } = Key.Enter;
 
     internal Button? Button => GetComponent<Button>();
@@ -20,17 +18,6 @@ public sealed class KeyShortcut : Behaviour
         return shortcut;
     }
 
-    protected override void OnEnable()
-    {
-        joined = GameObject.World.Host.Ui;
-        joined.Add(this);
-    }
-
-    protected override void OnDisable()
-    {
-        joined?.Remove(this);
-        joined = null;
-    }
-
-    protected override void OnCloned() => joined = null;
+    private protected override void Join(UiSystem ui) => ui.Add(this);
+    private protected override void Leave(UiSystem ui) => ui.Remove(this);
 }
