@@ -16,6 +16,7 @@ public sealed unsafe class FontSet : ITextMeasurer, IDisposable
     readonly Task<FontRaster>[]? rasters;
     readonly Font[] fonts = new Font[Sizes.Length];
     readonly bool[] uploaded = new bool[Sizes.Length];
+    readonly GlyphIndex[] indices = new GlyphIndex[Sizes.Length];
     readonly Action<string> warn;
 
     FontSet(Task<FontRaster>[]? rasters, Action<string> warn)
@@ -50,12 +51,14 @@ public sealed unsafe class FontSet : ITextMeasurer, IDisposable
         return list.ToArray();
     }
 
-    public Font For(float pixelSize)
+    public Font For(float pixelSize) => fonts[SizeIndex(pixelSize)];
+
+    int SizeIndex(float pixelSize)
     {
         var i = 0;
         while (i < Sizes.Length - 1 && Sizes[i] < pixelSize) i++;
         if (!uploaded[i]) Upload(i);
-        return fonts[i];
+        return i;
     }
 
     void Upload(int i)
@@ -65,10 +68,42 @@ public sealed unsafe class FontSet : ITextMeasurer, IDisposable
         if (raster.Loaded)
         {
             fonts[i] = raster.Upload();
-            return;
         }
-        if (rasters != null) warn($"font {FileName} could not be read at size {Sizes[i]}; its texts use the built-in font");
-        fonts[i] = Raylib.GetFontDefault();
+        else
+        {
+            if (rasters != null) warn($"font {FileName} could not be read at size {Sizes[i]}; its texts use the built-in font");
+            fonts[i] = Raylib.GetFontDefault();
+        }
+        indices[i] = new GlyphIndex(fonts[i]);
+    }
+
+    // One line of zero-terminated UTF-8 as glyph quads, placed as raylib's own text drawing places them.
+    internal void Draw(UiQuads quads, ReadOnlySpan<byte> utf8, Vector2 position, float pixelSize, Color tint)
+    {
+        var i = SizeIndex(pixelSize);
+        var font = fonts[i];
+        var index = indices[i];
+        var scale = pixelSize / font.BaseSize;
+        var spacing = Spacing(pixelSize);
+        var padding = font.GlyphPadding;
+        var x = position.X;
+        while (utf8.Length > 0 && utf8[0] != 0)
+        {
+            System.Text.Rune.DecodeFromUtf8(utf8, out var rune, out var used);
+            utf8 = utf8[used..];
+            var g = index.Of(rune.Value);
+            var glyph = font.Glyphs[g];
+            var rec = font.Recs[g];
+            if (rune.Value != ' ' && rune.Value != '\t')
+            {
+                quads.Add(font.Texture,
+                    new Rectangle(rec.X - padding, rec.Y - padding, rec.Width + 2f * padding, rec.Height + 2f * padding),
+                    new Rectangle(x + (glyph.OffsetX - padding) * scale, position.Y + (glyph.OffsetY - padding) * scale,
+                        (rec.Width + 2f * padding) * scale, (rec.Height + 2f * padding) * scale),
+                    tint);
+            }
+            x += (glyph.AdvanceX == 0 ? rec.Width : glyph.AdvanceX) * scale + spacing;
+        }
     }
 
     public static float Spacing(float pixelSize) => pixelSize * 0.02f;

@@ -22,22 +22,27 @@ sealed unsafe class RoundedTextures : IDisposable
     readonly List<Texture2D> pages = new();
     int shelfX, shelfY, shelfHeight;
 
-    public void Face(Rect r, float radius, Color color) => Draw(r, radius, 0, 0f, color);
+    public void Face(UiQuads quads, Rect r, float radius, Color color) => Draw(quads, r, radius, 0, 0f, color, true);
 
-    public void Shadow(Rect r, float radius, float blur, float drop, byte alpha) =>
-        Draw(r, radius, Math.Max(1, (int)MathF.Round(blur)), drop, new Color(0, 0, 0, (int)alpha));
+    // A shadow whose middle an opaque face will hide leaves the middle out: on a software renderer every pixel
+    // drawn costs, and a card's shadow is as large as the card.
+    public void Shadow(UiQuads quads, Rect r, float radius, float blur, float drop, byte alpha, bool hidden)
+    {
+        var blurPx = Math.Max(1, (int)MathF.Round(blur));
+        Draw(quads, r, radius, blurPx, drop, new Color(0, 0, 0, (int)alpha), !hidden || drop > radius);
+    }
 
-    // A plain rectangle from the atlas's white block, in the same batch as the rounded ones.
-    public void Fill(Rect r, Color color)
+    // A plain rectangle from the atlas's white block, in the same draw as the rounded ones.
+    public void Fill(UiQuads quads, Rect r, Color color)
     {
         if (r.Width <= 0 || r.Height <= 0 || color.A == 0) return;
         if (pages.Count == 0) AddPage();
         var white = new Rectangle(1, 1, WhiteSize - 2, WhiteSize - 2);
-        Raylib.DrawTexturePro(pages[0], white, new Rectangle(r.X, r.Y, r.Width, r.Height), Vector2.Zero, 0, color);
+        quads.Add(pages[0], white, new Rectangle(r.X, r.Y, r.Width, r.Height), color);
     }
 
     // blur 0 is a face: its edge straddles the rectangle's border by a pixel.
-    void Draw(Rect r, float radius, int blur, float drop, Color color)
+    void Draw(UiQuads quads, Rect r, float radius, int blur, float drop, Color color, bool middle)
     {
         if (r.Width <= 0 || r.Height <= 0 || color.A == 0) return;
         var margin = blur == 0 ? 2 : 2 * blur;
@@ -45,17 +50,31 @@ sealed unsafe class RoundedTextures : IDisposable
         var radiusPx = (int)MathF.Round(Math.Clamp(radius, 0f, MathF.Min(MathF.Min(r.Width, r.Height) / 2f, largest)));
         var (page, source) = Get(radiusPx, blur);
         var border = radiusPx + margin;
-        var patch = new NPatchInfo
-        {
-            Source = source,
-            Left = border,
-            Top = border,
-            Right = border,
-            Bottom = border,
-            Layout = NPatchLayout.NinePatch,
-        };
         var dest = new Rectangle(r.X - margin, r.Y - margin + drop, r.Width + 2 * margin, r.Height + 2 * margin);
-        Raylib.DrawTextureNPatch(pages[page], patch, dest, Vector2.Zero, 0, color);
+        NinePatch(quads, pages[page], source, border, dest, color, middle);
+    }
+
+    // The corners keep their size, the edges stretch along and the middle both ways. A rectangle smaller than
+    // two borders shares its size out between them.
+    static void NinePatch(UiQuads quads, Texture2D texture, Rectangle source, float border, Rectangle dest, Color color, bool middle)
+    {
+        var left = MathF.Min(border, dest.Width / 2f);
+        var top = MathF.Min(border, dest.Height / 2f);
+        Span<float> xs = [dest.X, dest.X + left, dest.X + dest.Width - left, dest.X + dest.Width];
+        Span<float> ys = [dest.Y, dest.Y + top, dest.Y + dest.Height - top, dest.Y + dest.Height];
+        Span<float> us = [source.X, source.X + border, source.X + source.Width - border, source.X + source.Width];
+        Span<float> vs = [source.Y, source.Y + border, source.Y + source.Height - border, source.Y + source.Height];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                if (row == 1 && column == 1 && !middle) continue;
+                quads.Add(texture,
+                    new Rectangle(us[column], vs[row], us[column + 1] - us[column], vs[row + 1] - vs[row]),
+                    new Rectangle(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]),
+                    color);
+            }
+        }
     }
 
     (int Page, Rectangle Source) Get(int radius, int blur)

@@ -13,6 +13,7 @@ namespace Zoo.Desktop.Ui;
 public sealed unsafe class UiPainter : IDisposable
 {
     readonly RoundedTextures rounded = new();
+    readonly UiQuads quads = new();
     readonly FontSet fonts;
     readonly PictureTextures pictures;
     readonly Utf8Texts texts = new();
@@ -43,6 +44,7 @@ public sealed unsafe class UiPainter : IDisposable
                 }
             }
         }
+        quads.Flush();
         Rlgl.DrawRenderBatchActive();
     }
 
@@ -62,12 +64,12 @@ public sealed unsafe class UiPainter : IDisposable
             // A button stands on a darker lip; pressing pushes it down onto the lip.
             var lip = 4f * scale;
             if (pressed) rect = rect with { Y = rect.Y + lip * 0.75f };
-            if (image.Shadow) Shadow(rect, radius, scale, color.A * (hovered ? 1.3f : 1f));
+            if (image.Shadow) Shadow(rect, radius, scale, color.A * (hovered ? 1.3f : 1f), Opaque(image, color));
             Rounded(rect with { Y = rect.Y + (pressed ? lip * 0.25f : lip) }, radius, RaylibColor.From(color * new Zoo.Engine.Rendering.Color(0.68f, 0.68f, 0.72f)));
         }
         else if (image.Shadow)
         {
-            Shadow(rect, radius, scale, color.A);
+            Shadow(rect, radius, scale, color.A, Opaque(image, color));
         }
 
         var tint = RaylibColor.From(color);
@@ -78,9 +80,14 @@ public sealed unsafe class UiPainter : IDisposable
         if (control is { IsFocused: true } && control.GameObject == image.GameObject) FocusRing(rect, radius, scale);
     }
 
+    // A plain face that covers its whole rectangle hides the middle of its shadow.
+    static bool Opaque(Image image, Zoo.Engine.Rendering.Color color) =>
+        image.Picture == null && color.A >= 0.999f && (image.FillMethod is FillMethod.None || image.FillAmount >= 1f);
+
     // A white ring on a dark edge around the focused control, so it reads on light and dark screens alike.
-    static void FocusRing(Rect rect, float radius, float scale)
+    void FocusRing(Rect rect, float radius, float scale)
     {
+        quads.Flush();
         var gap = 5f * scale;
         var width = 4f * scale;
         for (var pass = 0; pass < 2; pass++)
@@ -95,12 +102,12 @@ public sealed unsafe class UiPainter : IDisposable
 
     void Rounded(Rect rect, float radius, Raylib_cs.Color color)
     {
-        if (radius < 0.5f) rounded.Fill(rect, color);
-        else rounded.Face(rect, radius, color);
+        if (radius < 0.5f) rounded.Fill(quads, rect, color);
+        else rounded.Face(quads, rect, radius, color);
     }
 
-    void Shadow(Rect rect, float radius, float scale, float strength) =>
-        rounded.Shadow(rect, radius, 7f * scale, 4f * scale, (byte)Math.Clamp(strength * 90f, 0f, 255f));
+    void Shadow(Rect rect, float radius, float scale, float strength, bool hidden) =>
+        rounded.Shadow(quads, rect, radius, 7f * scale, 4f * scale, (byte)Math.Clamp(strength * 90f, 0f, 255f), hidden);
 
     public void Dispose() => rounded.Dispose();
 
@@ -116,6 +123,7 @@ public sealed unsafe class UiPainter : IDisposable
                 if (fill > 0) Rounded(rect with { Y = rect.Bottom - rect.Height * fill, Height = rect.Height * fill }, radius, tint);
                 break;
             case FillMethod.Radial:
+                quads.Flush();
                 UiShapes.Radial(rect, fill, tint, null);
                 break;
             default:
@@ -147,11 +155,11 @@ public sealed unsafe class UiPainter : IDisposable
                 rect = rect with { Y = rect.Bottom - rect.Height * fill, Height = rect.Height * fill };
                 break;
             case FillMethod.Radial:
+                quads.Flush();
                 UiShapes.Radial(rect, fill, tint, texture);
                 return;
         }
-        if (rect.Width <= 0 || rect.Height <= 0) return;
-        Raylib.DrawTexturePro(texture, source, UiShapes.ToRaylib(rect), Vector2.Zero, 0, tint);
+        quads.Add(texture, source, UiShapes.ToRaylib(rect), tint);
     }
 
     void Draw(Text text)
@@ -177,22 +185,24 @@ public sealed unsafe class UiPainter : IDisposable
             // Even the smallest fitting size is too large: clip it, and say so once.
             if (warned.Add(text))
                 Zoo.Engine.Core.Log.Warning($"text '{text.Value}' on '{text.GameObject.Name}' does not fit its box at font size {text.ResolvedFontSize:0}; it is clipped");
+            quads.Flush();
             Raylib.BeginScissorMode((int)rect.X, (int)rect.Y, (int)MathF.Ceiling(rect.Width), (int)MathF.Ceiling(rect.Height));
         }
         var top = Place(text.Alignment, rect, block).Y;
-        var font = fonts.For(size);
         var tint = RaylibColor.From(color);
         foreach (var line in lines)
         {
-            fixed (byte* utf8 = line)
-            {
-                var width = fonts.Measure((sbyte*)utf8, size).X;
-                var x = Place(text.Alignment, rect, new Vector2(width, block.Y)).X;
-                Raylib.DrawTextEx(font, (sbyte*)utf8, new Vector2(MathF.Round(x), MathF.Round(top)), size, FontSet.Spacing(size), tint);
-            }
+            float width;
+            fixed (byte* utf8 = line) width = fonts.Measure((sbyte*)utf8, size).X;
+            var x = Place(text.Alignment, rect, new Vector2(width, block.Y)).X;
+            fonts.Draw(quads, line, new Vector2(MathF.Round(x), MathF.Round(top)), size, tint);
             top += size * FontSet.LineAdvance;
         }
-        if (overflows) Raylib.EndScissorMode();
+        if (overflows)
+        {
+            quads.Flush();
+            Raylib.EndScissorMode();
+        }
     }
 
     static Vector2 Place(TextAlignment alignment, Rect rect, Vector2 size)
