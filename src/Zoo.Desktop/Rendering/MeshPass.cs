@@ -69,8 +69,7 @@ sealed unsafe class MeshPass : IDisposable
         var color = renderer.Color;
         var bucket = (color.A < 0.999f ? 2 : 0) + (renderer.DoubleSided ? 1 : 0);
         gpu.Buckets[bucket].Add(new MeshInstance { Model = world, Color = color.ToVector4() });
-        if (renderer.CastShadows && quality.ShadowDetail > 0)
-            shadows.Add(renderer.Transform.Position, worldRadius * 0.8f);
+        if (renderer.CastShadows && quality.ShadowDetail > 0) shadows.Add(world, mesh.Box, renderer.Transform.Position.Y);
     }
 
     // Lays every bucket out in one instance buffer, opaque groups first. Small meshes go before large ones, so

@@ -38,12 +38,22 @@ public sealed partial class Mesh
         }
     }
 
+    // The box along the mesh's own axes around its vertices: its footprint is where it meets the ground.
+    public (Vector3 Min, Vector3 Max) Box
+    {
+        get
+        {
+            if (boundsDirty) ComputeBounds();
+            return (boxMin, boxMax);
+        }
+    }
+
     void ComputeBounds()
     {
         boundsDirty = false;
         if (vertexCount == 0)
         {
-            boundsCenter = Vector3.Zero;
+            boundsCenter = boxMin = boxMax = Vector3.Zero;
             boundsRadius = 0;
             return;
         }
@@ -54,6 +64,7 @@ public sealed partial class Mesh
             min = Vector3.Min(min, vertices[i]);
             max = Vector3.Max(max, vertices[i]);
         }
+        (boxMin, boxMax) = (min, max);
         boundsCenter = (min + max) * 0.5f;
         var radiusSquared = 0f;
         for (var i = 0; i < vertexCount; i++)

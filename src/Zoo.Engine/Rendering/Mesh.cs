@@ -18,6 +18,8 @@ public sealed partial class Mesh
     bool boundsDirty = true;
     Vector3 boundsCenter;
     float boundsRadius;
+    Vector3 boxMin;
+    Vector3 boxMax;
 
     public Mesh(string name = "Mesh") => Name = name;
 
