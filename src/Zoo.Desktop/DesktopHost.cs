@@ -84,17 +84,18 @@ public static class DesktopHost
     {
         var pacer = new FramePacer();
         var stats = options.Stats ? new FrameStats() : null;
-        var governor = new FrameGovernor(options.Governor);
+        var memory = options.Governor ? SettledSteps.Load(host.DataDir, Log.Warning) : null;
+        var governor = new FrameGovernor(options.Governor, memory);
         string? scene = null;
         var frames = 0;
         var last = pacer.Now;
         while (true)
         {
-            governor.Follow(host.Quality.Current);
+            governor.Follow(host.Quality.Current, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             if (!ReferenceEquals(scene, host.CurrentScene))
             {
                 scene = host.CurrentScene;
-                governor.SceneChanged();
+                governor.SceneChanged(scene);
             }
             // A software renderer builds its multisampled pipeline on the first frame that uses it, a tenth of a
             // second here; the window's first picture goes without, so that it appears that much sooner.
@@ -133,6 +134,8 @@ public static class DesktopHost
             if (done) break;
             pacer.Wait(rate);
         }
+        governor.Remember();
+        memory?.Save(Log.Warning);
         if (stats != null)
         {
             Console.WriteLine($"frame stats: {stats.Measured} frames at {Raylib.GetScreenWidth()} x {Raylib.GetScreenHeight()}, " +

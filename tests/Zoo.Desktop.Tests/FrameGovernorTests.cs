@@ -41,26 +41,45 @@ public class FrameGovernorTests
         Assert.Equal(ladder[0] with { AntiAliasing = AntiAliasing.EdgeFilter }, ladder[1]);
     }
 
+    static void Frames(FrameGovernor governor, int frames, Func<int, double> costOfStep)
+    {
+        for (var i = 0; i < frames; i++) governor.Add(costOfStep(governor.Step), Budget);
+    }
+
     [Fact]
-    public void An_overloaded_frame_steps_down_one_window_at_a_time_and_settles_where_it_fits()
+    public void Frames_over_the_budget_step_down_at_once_and_settle_where_they_fit()
     {
         var governor = new FrameGovernor(adapts: true);
-        governor.Follow(Ultra);
+        governor.Follow(Ultra, 1280, 720);
         double[] costs = [30, 24, 20, 17, 14, 12, 9, 8, 7];
-        Run(governor, 4, s => costs[s]);
-        Assert.Equal(3, governor.Step);
-        Run(governor, 200, s => costs[s]);
+        // The load's frames, then four slow frames a step.
+        Frames(governor, FrameGovernor.LoadFrames + 4 * 4, s => costs[s]);
         Assert.Equal(4, governor.Step);
-        Assert.Equal(4, governor.Changes);
+        Run(governor, 200, s => costs[s]);
+        Assert.Equal((4, 4), (governor.Step, governor.Changes));
+    }
+
+    [Fact]
+    public void A_lone_slow_frame_is_a_hitch_but_a_window_just_under_the_budget_is_a_miss()
+    {
+        var governor = new FrameGovernor(adapts: true);
+        governor.Follow(Ultra, 1280, 720);
+        var frame = 0;
+        Run(governor, 20, _ => ++frame % FrameGovernor.WindowFrames == 0 ? 60 : 8);
+        Assert.Equal(0, governor.Step);
+
+        // 16.2 ms fits the budget frame by frame, but leaves no room for a slower one.
+        Run(governor, 2, s => s == 0 ? 16.2 : 12);
+        Assert.Equal(1, governor.Step);
     }
 
     [Fact]
     public void Room_to_spare_climbs_back_to_the_level_and_never_past_it()
     {
         var governor = new FrameGovernor(adapts: true);
-        governor.Follow(Ultra);
-        Run(governor, 6, _ => 40);
-        Assert.Equal(5, governor.Step);
+        governor.Follow(Ultra, 1280, 720);
+        Run(governor, 2, _ => 40);
+        Assert.Equal(governor.Steps - 1, governor.Step);
         Run(governor, 100, _ => 4);
         Assert.Equal(0, governor.Step);
         Assert.Equal(RenderSettings.Of(Ultra), governor.Current);
@@ -70,7 +89,7 @@ public class FrameGovernorTests
     public void A_step_that_misses_each_time_it_is_climbed_to_stops_being_tried()
     {
         var governor = new FrameGovernor(adapts: true);
-        governor.Follow(Ultra);
+        governor.Follow(Ultra, 1280, 720);
         // Step 0 misses, step 1 shows plenty of room: the classic see-saw.
         Run(governor, 1000, s => s == 0 ? 20 : 8);
         Assert.Equal(1, governor.Step);
@@ -79,38 +98,83 @@ public class FrameGovernorTests
         Run(governor, 1000, s => s == 0 ? 20 : 8);
         Assert.Equal(settled, governor.Changes);
 
-        governor.SceneChanged();
+        governor.SceneChanged("Another");
         Run(governor, 4, s => s == 0 ? 5 : 8);
         Assert.Equal(0, governor.Step);
     }
 
     [Fact]
-    public void The_first_window_of_a_scene_is_its_load_and_is_not_judged()
+    public void A_scene_s_load_is_not_judged_and_a_scene_comes_back_on_the_step_it_settled_on()
     {
         var governor = new FrameGovernor(adapts: true);
-        governor.Follow(Ultra);
-        Run(governor, 1, _ => 200);
+        governor.Follow(Ultra, 1280, 720);
+        governor.SceneChanged("Menu");
+        Frames(governor, FrameGovernor.LoadFrames, _ => 200);
         Assert.Equal(0, governor.Step);
-        governor.SceneChanged();
-        Run(governor, 1, _ => 200);
+
+        governor.SceneChanged("Zoo");
+        Frames(governor, FrameGovernor.LoadFrames, _ => 200);
         Assert.Equal(0, governor.Step);
-        Run(governor, 1, _ => 200);
-        Assert.Equal(1, governor.Step);
+        Frames(governor, 3 * 4, s => s < 3 ? 40 : 10);
+        Assert.Equal(3, governor.Step);
+
+        governor.SceneChanged("Menu");
+        Assert.Equal(0, governor.Step);
+        governor.SceneChanged("Zoo");
+        Assert.Equal(3, governor.Step);
     }
 
     [Fact]
     public void A_new_level_starts_from_its_own_settings_and_a_fixed_governor_never_moves()
     {
         var governor = new FrameGovernor(adapts: true);
-        governor.Follow(Ultra);
+        governor.Follow(Ultra, 1280, 720);
         Run(governor, 4, _ => 40);
         var medium = QualityPreset.Defaults[1];
-        governor.Follow(medium);
+        governor.Follow(medium, 1280, 720);
         Assert.Equal((0, RenderSettings.Of(medium)), (governor.Step, governor.Current));
 
         var fixedOne = new FrameGovernor(adapts: false);
-        fixedOne.Follow(Ultra);
+        fixedOne.Follow(Ultra, 1280, 720);
         Run(fixedOne, 10, _ => 100);
         Assert.Equal((0, 0, 1), (fixedOne.Step, fixedOne.Changes, fixedOne.Steps));
+    }
+
+    [Fact]
+    public void The_steps_scenes_settled_on_carry_over_to_the_next_start_at_the_same_level_and_size()
+    {
+        var data = Directory.CreateTempSubdirectory("zoo-governor");
+        try
+        {
+            var warnings = new List<string>();
+            var memory = SettledSteps.Load(data.FullName, warnings.Add);
+            var first = new FrameGovernor(adapts: true, memory);
+            first.Follow(Ultra, 1280, 720);
+            first.SceneChanged("Zoo");
+            Frames(first, FrameGovernor.LoadFrames + 3 * 4, s => s < 3 ? 40 : 10);
+            first.Remember();
+            memory.Save(warnings.Add);
+
+            Assert.Equal(3, StartingStep(data.FullName, "Zoo", 1280, 720, warnings));
+            Assert.Equal(0, StartingStep(data.FullName, "Menu", 1280, 720, warnings));
+            Assert.Equal(0, StartingStep(data.FullName, "Zoo", 1920, 1080, warnings));
+            Assert.Empty(warnings);
+
+            File.WriteAllText(Path.Combine(data.FullName, SettledSteps.FileName), "[1, 2");
+            Assert.Equal(0, StartingStep(data.FullName, "Zoo", 1280, 720, warnings));
+            Assert.Contains("could not be read", Assert.Single(warnings));
+        }
+        finally
+        {
+            data.Delete(true);
+        }
+    }
+
+    static int StartingStep(string dataDir, string scene, int width, int height, List<string> warnings)
+    {
+        var governor = new FrameGovernor(adapts: true, SettledSteps.Load(dataDir, warnings.Add));
+        governor.Follow(Ultra, width, height);
+        governor.SceneChanged(scene);
+        return governor.Step;
     }
 }
