@@ -135,15 +135,7 @@ sealed class UiQuads
     public void Flush()
     {
         if (count == 0) return;
-        // Each draw's quads in the order they came, the draws one after another.
-        var start = 0;
-        for (var d = 0; d < drawCount; d++)
-        {
-            draws[d].Next = start;
-            start += draws[d].Count;
-        }
-        for (var i = 0; i < count; i++) order[draws[drawOf[i]].Next++] = i;
-
+        Order();
         var bound = uint.MaxValue;
         for (var i = 0; i < count; i++)
         {
@@ -165,8 +157,35 @@ sealed class UiQuads
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
+        Clear();
+    }
+
+    // Each draw's quads in the order they came, the draws one after another.
+    void Order()
+    {
+        var start = 0;
+        for (var d = 0; d < drawCount; d++)
+        {
+            draws[d].Next = start;
+            start += draws[d].Count;
+        }
+        for (var i = 0; i < count; i++) order[draws[drawOf[i]].Next++] = i;
+    }
+
+    void Clear()
+    {
         count = 0;
         drawCount = 0;
         lastDraw = -1;
+    }
+
+    // What a flush would draw, as each quad's place among those added and its texture, and starts afresh.
+    internal (int Quad, uint Texture)[] TakePlan()
+    {
+        Order();
+        var plan = new (int, uint)[count];
+        for (var i = 0; i < count; i++) plan[i] = (order[i], quads[order[i]].Texture);
+        Clear();
+        return plan;
     }
 }
