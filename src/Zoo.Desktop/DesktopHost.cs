@@ -14,6 +14,7 @@ namespace Zoo.Desktop;
 public static class DesktopHost
 {
     const int DefaultFrameRate = 60;
+    const double SpareShare = 0.4;
 
     public static int Run(GameHost host, DesktopOptions options)
     {
@@ -52,7 +53,7 @@ public static class DesktopHost
             window.Refresh();
             if (options.Scene != null) host.Start(options.Scene);
             else host.Start();
-            return Loop(host, options, window, renderer);
+            return Loop(host, options, window, renderer, fonts);
         }
         catch (Exception e)
         {
@@ -80,22 +81,22 @@ public static class DesktopHost
         }
     }
 
-    static int Loop(GameHost host, DesktopOptions options, Window window, SceneRenderer renderer)
+    static int Loop(GameHost host, DesktopOptions options, Window window, SceneRenderer renderer, FontSet fonts)
     {
         var pacer = new FramePacer();
         var stats = options.Stats ? new FrameStats() : null;
         var memory = options.Governor ? SettledSteps.Load(host.DataDir, Log.Warning) : null;
         var governor = new FrameGovernor(options.Governor, memory);
-        string? scene = null;
+        var loads = -1;
         var frames = 0;
         var last = pacer.Now;
         while (true)
         {
             governor.Follow(host.Quality.Current, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            if (!ReferenceEquals(scene, host.CurrentScene))
+            if (loads != host.ScenesLoaded)
             {
-                scene = host.CurrentScene;
-                governor.SceneChanged(scene);
+                loads = host.ScenesLoaded;
+                governor.SceneChanged(host.CurrentScene);
             }
             // A software renderer builds its multisampled pipeline on the first frame that uses it, a tenth of a
             // second here; the window's first picture goes without, so that it appears that much sooner.
@@ -127,10 +128,14 @@ public static class DesktopHost
                 }
             }
             Raylib.EndDrawing();
+            var rate = host.App.TargetFrameRate > 0 ? host.App.TargetFrameRate : DefaultFrameRate;
+            var budget = Budget(rate, host.Quality.VSyncCount > 0);
+            // A quiet frame's spare time brings the next font size to the graphics card, a few milliseconds each,
+            // before a text needs it in the middle of play.
+            if (frames > 1 && (pacer.Now - start) * 1000.0 < budget * SpareShare) fonts.UploadNext();
             var work = (pacer.Now - start) * 1000.0;
             stats?.Add(work);
-            var rate = host.App.TargetFrameRate > 0 ? host.App.TargetFrameRate : DefaultFrameRate;
-            governor.Add(work, Budget(rate, host.Quality.VSyncCount > 0));
+            governor.Add(work, budget);
             if (done) break;
             pacer.Wait(rate);
         }

@@ -75,6 +75,7 @@ public sealed partial class GameHost
         World.UnloadScene();
         Navigation.OnSceneLoad();
         World.Scenes.ActiveName = name;
+        ScenesLoaded++;
         World.BeginDeferred();
         try
         {

@@ -87,6 +87,8 @@ public sealed partial class GameHost : IDisposable
     }
     public bool QuitRequested => App.QuitRequested;
     public string CurrentScene => World.Scenes.ActiveName;
+    // Goes up with every scene load, also of the scene that is already there.
+    public int ScenesLoaded { get; private set; }
     public IReadOnlyList<string> Log => GameLogger.Lines;
     public int ErrorCount => GameLogger.ErrorCount;
     public int FrameCount => World.Clock.FrameCount;

@@ -103,6 +103,9 @@ public class FrameGovernorTests
         Assert.Equal(0, governor.Step);
     }
 
+    // Fits at step 3 and leaves no room to climb.
+    static double ZooCost(int step) => step < 3 ? 40 : 11;
+
     [Fact]
     public void A_scene_s_load_is_not_judged_and_a_scene_comes_back_on_the_step_it_settled_on()
     {
@@ -111,15 +114,24 @@ public class FrameGovernorTests
         governor.SceneChanged("Menu");
         Frames(governor, FrameGovernor.LoadFrames, _ => 200);
         Assert.Equal(0, governor.Step);
+        Frames(governor, FrameGovernor.RememberAfterFrames, _ => 5);
 
         governor.SceneChanged("Zoo");
         Frames(governor, FrameGovernor.LoadFrames, _ => 200);
         Assert.Equal(0, governor.Step);
-        Frames(governor, 3 * 4, s => s < 3 ? 40 : 10);
+        Frames(governor, FrameGovernor.RememberAfterFrames, ZooCost);
         Assert.Equal(3, governor.Step);
 
         governor.SceneChanged("Menu");
         Assert.Equal(0, governor.Step);
+        Frames(governor, FrameGovernor.RememberAfterFrames, _ => 5);
+        governor.SceneChanged("Zoo");
+        Assert.Equal(3, governor.Step);
+
+        // A start-up step stands in for the zoo under its name, cheap enough to climb; the zoo proper, loaded
+        // after it, starts where the zoo settled all the same.
+        Frames(governor, 200, _ => 2);
+        Assert.True(governor.Step < 3);
         governor.SceneChanged("Zoo");
         Assert.Equal(3, governor.Step);
     }
@@ -151,7 +163,7 @@ public class FrameGovernorTests
             var first = new FrameGovernor(adapts: true, memory);
             first.Follow(Ultra, 1280, 720);
             first.SceneChanged("Zoo");
-            Frames(first, FrameGovernor.LoadFrames + 3 * 4, s => s < 3 ? 40 : 10);
+            Frames(first, FrameGovernor.RememberAfterFrames, ZooCost);
             first.Remember();
             memory.Save(warnings.Add);
 

@@ -21,6 +21,9 @@ sealed class FrameGovernor
     const int QuickMisses = 4;
     // A scene's first frames load it and compile its code and shaders; they say nothing about its frames.
     public const int LoadFrames = 8;
+    // A scene's step is remembered once it has been played this long: a short stay (a start-up step that
+    // stands in for the scene under its name) says little about its frames.
+    public const int RememberAfterFrames = 600;
     const int FirstPatience = 2;
     const int MostPatience = 32;
     const int Never = int.MaxValue;
@@ -40,6 +43,7 @@ sealed class FrameGovernor
     int windowsSinceClimb;
     int overInARow;
     int loading;
+    int framesInScene;
     string? scene;
 
     // A governor that does not adapt draws every frame with the level's own settings. With a memory, each scene
@@ -74,10 +78,11 @@ sealed class FrameGovernor
     // Notes where the current scene settled, for the next start.
     public void Remember()
     {
-        if (adapts && scene != null && ceiling != null) settledIn[scene] = step;
+        if (adapts && scene != null && ceiling != null && framesInScene >= RememberAfterFrames) settledIn[scene] = step;
     }
 
-    // Another scene costs differently: every step may be tried again, from the one this scene last settled on.
+    // Another scene, or the same one loaded again, costs differently: every step may be tried again, from the one
+    // this scene last settled on.
     public void SceneChanged(string? next)
     {
         Remember();
@@ -89,7 +94,7 @@ sealed class FrameGovernor
     void Restart()
     {
         Array.Fill(patience, FirstPatience);
-        filled = roomWindows = overInARow = 0;
+        filled = roomWindows = overInARow = framesInScene = 0;
         windowsSinceClimb = Never;
         loading = LoadFrames;
     }
@@ -98,6 +103,7 @@ sealed class FrameGovernor
     public void Add(double milliseconds, double budget)
     {
         if (!adapts || ladder.Length == 0) return;
+        framesInScene++;
         if (loading > 0)
         {
             loading--;

@@ -61,6 +61,18 @@ public sealed unsafe class FontSet : ITextMeasurer, IDisposable
         return i;
     }
 
+    // Uploads the smallest size that is rasterised but not yet on the graphics card, if there is one; never
+    // waits for a worker.
+    public void UploadNext()
+    {
+        for (var i = 0; i < Sizes.Length; i++)
+        {
+            if (uploaded[i]) continue;
+            if (rasters == null || rasters[i].IsCompleted) Upload(i);
+            return;
+        }
+    }
+
     void Upload(int i)
     {
         uploaded[i] = true;
