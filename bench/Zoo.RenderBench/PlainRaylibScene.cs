@@ -3,12 +3,14 @@ using Raylib_cs;
 using Zoo.Desktop.Rendering;
 using Zoo.Engine.Platform;
 using EngineMesh = Zoo.Engine.Rendering.Mesh;
+using RenderScene = Zoo.Engine.Rendering.RenderScene;
 
 namespace Zoo.RenderBench;
 
 // The meshes one frame of the game's renderer drew, drawn again the plainest way raylib offers: one instanced
-// draw per group with an unlit shader, at the same render scale and with the same multisampling, and nothing
-// else (no sky, shadows, fog, UI). The game's frame over this one is what the renderer costs beyond the geometry.
+// draw per group, at the same render scale and with the same multisampling, and nothing else (no sky, shadows,
+// UI). Unlit, the game's frame over this one is what the renderer costs beyond the geometry; lit with the game's
+// own shading (sun, ambient and fog), it is what the renderer costs beyond drawing the same picture of it.
 sealed unsafe class PlainRaylibScene : IDisposable
 {
     const string Vertex = """
@@ -33,10 +35,30 @@ sealed unsafe class PlainRaylibScene : IDisposable
         void main() { finalColor = fragColor * colDiffuse; }
         """;
 
+    // raylib's instancing inputs, handing the game's fragment shader what it reads.
+    const string LitVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec4 vertexColor;
+        in mat4 instanceTransform;
+        uniform mat4 mvp;
+        out vec3 vWorld;
+        out vec4 vColor;
+        void main()
+        {
+            vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
+            vWorld = world.xyz;
+            vColor = vertexColor;
+            gl_Position = mvp * world;
+        }
+        """;
+
     readonly Dictionary<EngineMesh, Mesh> uploaded = new(ReferenceEqualityComparer.Instance);
     readonly List<(Mesh Mesh, Matrix4x4[] Transforms)> groups = new();
     readonly Shader shader;
+    readonly Shader litShader;
     readonly Material material;
+    readonly Material litMaterial;
     readonly MultisampleTarget multisample = new();
     RenderTexture2D scaled;
     ViewState view;
@@ -48,16 +70,30 @@ sealed unsafe class PlainRaylibScene : IDisposable
         shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(shader, "instanceTransform");
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader;
+        litShader = Raylib.LoadShaderFromMemory(LitVertex, ShaderSources.MeshFragment);
+        litShader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(litShader, "instanceTransform");
+        litMaterial = Raylib.LoadMaterialDefault();
+        litMaterial.Shader = litShader;
     }
+
+    // Lit with the game's shading, or flat colours.
+    public bool Lit { get; set; }
 
     public int Triangles { get; private set; }
     public int Draws => groups.Count;
 
     // Takes over what the renderer drew in its last frame, seen from the same camera.
-    public void Copy(SceneRenderer renderer, RenderSettings frameSettings, in ViewState frameView)
+    public void Copy(SceneRenderer renderer, RenderSettings frameSettings, in ViewState frameView, RenderScene scene)
     {
         settings = frameSettings;
         view = frameView;
+        var sun = scene.Sun;
+        SetLit("lightDir", sun == null ? Vector3.Normalize(new Vector3(-0.4f, -1f, 0.55f)) : sun.Transform.Forward);
+        SetLit("lightColor", sun == null ? new Vector3(1f, 0.96f, 0.88f) : RaylibColor.Rgb(sun.Color) * sun.Intensity);
+        SetLit("ambient", RaylibColor.Rgb(scene.AmbientColor));
+        SetLit("fogColor", RaylibColor.Rgb(scene.Sky.Horizon));
+        SetLit("cameraPos", view.Position);
+        SetLit("fog", new Vector3(view.FogStart, view.FogEnd, settings.Preset.FogDetail));
         groups.Clear();
         Triangles = 0;
         var instances = renderer.Meshes.LastInstances;
@@ -116,7 +152,7 @@ sealed unsafe class PlainRaylibScene : IDisposable
         Raylib.BeginMode3D(new Camera3D(Vector3.UnitZ, Vector3.Zero, Vector3.UnitY, 45f, CameraProjection.Perspective));
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(view.Projection));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.View));
-        foreach (var (mesh, transforms) in groups) Raylib.DrawMeshInstanced(mesh, material, transforms, transforms.Length);
+        foreach (var (mesh, transforms) in groups) Raylib.DrawMeshInstanced(mesh, Lit ? litMaterial : material, transforms, transforms.Length);
         Raylib.EndMode3D();
         if (multisampled) multisample.End();
         if (useScaled)
@@ -133,5 +169,9 @@ sealed unsafe class PlainRaylibScene : IDisposable
         if (scaled.Id != 0) Raylib.UnloadRenderTexture(scaled);
         multisample.Dispose();
         Raylib.UnloadShader(shader);
+        Raylib.UnloadShader(litShader);
     }
+
+    void SetLit(string name, Vector3 value) =>
+        Raylib.SetShaderValue(litShader, Raylib.GetShaderLocation(litShader, name), value, ShaderUniformDataType.Vec3);
 }

@@ -50,7 +50,7 @@ static class RendererComparison
             var table = new List<string>
             {
                 $"{Width} x {Height}, GamePlay, fixed settings per level, median of {rounds} x {BlockFrames} frames each (update, drawing and swap)",
-                "level   | meshes | draws | triangles | game ms | no UI ms | plain ms | ratio | no UI",
+                "level   | meshes | draws | triangles | game ms | no UI ms | plain ms | lit ms | ratio | no UI | no UI, lit",
             };
             for (var level = 0; level < QualityPreset.Defaults.Count; level++) table.Add(Compare(host, renderer, painter, plain, level, rounds));
             foreach (var line in table) Console.WriteLine(line);
@@ -77,11 +77,12 @@ static class RendererComparison
         var settings = RenderSettings.Of(host.Quality.Current);
         renderer.Settings = settings;
         for (var i = 0; i < WarmUpFrames; i++) GameFrame(host);
-        plain.Copy(renderer, settings, View(host, settings));
+        plain.Copy(renderer, settings, View(host, settings), RenderScene.Of(host));
         for (var i = 0; i < WarmUpFrames; i++) PlainFrame(plain);
         var game = new List<double>();
         var worldOnly = new List<double>();
         var baseline = new List<double>();
+        var litBaseline = new List<double>();
         for (var round = 0; round < rounds; round++)
         {
             for (var i = 0; i < BlockFrames; i++) game.Add(GameFrame(host));
@@ -89,10 +90,13 @@ static class RendererComparison
             for (var i = 0; i < BlockFrames; i++) worldOnly.Add(GameFrame(host));
             renderer.PaintUi = painter.Paint;
             for (var i = 0; i < BlockFrames; i++) baseline.Add(PlainFrame(plain));
+            plain.Lit = true;
+            for (var i = 0; i < BlockFrames; i++) litBaseline.Add(PlainFrame(plain));
+            plain.Lit = false;
         }
-        var (g, w, p) = (Median(game), Median(worldOnly), Median(baseline));
+        var (g, w, p, l) = (Median(game), Median(worldOnly), Median(baseline), Median(litBaseline));
         return FormattableString.Invariant(
-            $"{host.Quality.Current.Name,-7} | {renderer.Instances,6} | {renderer.DrawCalls,5} | {plain.Triangles,9} | {g,7:0.00} | {w,8:0.00} | {p,8:0.00} | {g / p,4:0.00}x | {w / p:0.00}x");
+            $"{host.Quality.Current.Name,-7} | {renderer.Instances,6} | {renderer.DrawCalls,5} | {plain.Triangles,9} | {g,7:0.00} | {w,8:0.00} | {p,8:0.00} | {l,6:0.00} | {g / p,4:0.00}x | {w / p:0.00}x | {w / l:0.00}x");
     }
 
     static ViewState View(GameHost host, RenderSettings settings)
