@@ -1,10 +1,11 @@
+using System.Numerics;
 using Zoo.Desktop.Rendering;
 using Zoo.Engine.Platform;
 
 namespace Zoo.Desktop.Governor;
 
 // Keeps the frame inside the target frame rate's budget by walking the quality level's ladder: one step down
-// when a window of frames misses the budget, or at once when a few frames in a row are over it; one step up when
+// when a window of frames misses the budget, or at once when most of the last few frames do; one step up when
 // a window leaves clear room. The level itself is the top of the ladder and is never passed. Hysteresis: the
 // wait before climbing back to a step doubles each time climbing there brought a miss straight back, and after a
 // few such misses that step is not tried again until the scene or the level changes, so two steps are never
@@ -16,11 +17,12 @@ sealed class FrameGovernor
     const double MissShare = 0.95;
     // Below this share there is room for the step above, which costs up to about half as much again.
     const double RoomShare = 0.6;
-    // This many frames in a row over the budget are no hitch: the step is too dear, and waiting for the window's
-    // end would show the player that many more slow frames.
+    // This many of the last few frames at the edge of the budget or over it are no hitch: the step is too dear,
+    // and waiting for the window's end would show the player that many more slow frames.
     const int QuickMisses = 4;
-    // A scene's first frames load it and compile its code and shaders; they say nothing about its frames.
-    public const int LoadFrames = 8;
+    const int QuickFrames = 5;
+    // A scene's first frames load it and compile its code; they say nothing about its frames.
+    public const int LoadFrames = 2;
     // A scene's step is remembered once it has been played this long: a short stay (a start-up step that
     // stands in for the scene under its name) says little about its frames.
     public const int RememberAfterFrames = 600;
@@ -41,7 +43,8 @@ sealed class FrameGovernor
     int step;
     int roomWindows;
     int windowsSinceClimb;
-    int overInARow;
+    // The last frames, one bit each, set when the frame missed.
+    int recentMisses;
     int loading;
     int framesInScene;
     string? scene;
@@ -94,7 +97,7 @@ sealed class FrameGovernor
     void Restart()
     {
         Array.Fill(patience, FirstPatience);
-        filled = roomWindows = overInARow = framesInScene = 0;
+        filled = roomWindows = recentMisses = framesInScene = 0;
         windowsSinceClimb = Never;
         loading = LoadFrames;
     }
@@ -109,8 +112,8 @@ sealed class FrameGovernor
             loading--;
             return;
         }
-        overInARow = milliseconds > budget ? overInARow + 1 : 0;
-        if (overInARow >= QuickMisses)
+        recentMisses = ((recentMisses << 1) | (milliseconds > budget * MissShare ? 1 : 0)) & ((1 << QuickFrames) - 1);
+        if (BitOperations.PopCount((uint)recentMisses) >= QuickMisses)
         {
             StepDown();
             return;
@@ -143,7 +146,7 @@ sealed class FrameGovernor
     // step given up say nothing about the next one: its window starts afresh.
     void StepDown()
     {
-        roomWindows = overInARow = filled = 0;
+        roomWindows = recentMisses = filled = 0;
         if (step == ladder.Length - 1) return;
         if (windowsSinceClimb <= 2) patience[step] = patience[step] >= MostPatience ? Never : patience[step] * 2;
         step++;
