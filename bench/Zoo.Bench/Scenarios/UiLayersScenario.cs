@@ -20,14 +20,7 @@ public sealed class UiLayersScenario : IScenario
         host = GameHost.CreateHeadless(new HostOptions { EchoLog = false, FirstScene = "Bench" });
         host.RegisterScene("Bench", () =>
         {
-            var canvas = UiBuilder.Canvas("menu");
-            var panel = UiBuilder.Panel(canvas.Transform, "LevelSelectionPanel", new Color(0, 0, 0, 0.7f));
-            for (var i = 0; i < 60; i++)
-            {
-                var button = UiBuilder.Button(panel.Transform, $"level {i}", $"LEVEL 0{i + 1}");
-                button.Rect().Place(Anchors.TopLeft, new Vector2(40 + i % 10 * 120, 60 + i / 10 * 100), new Vector2(100, 80), Anchors.Center);
-                KeyShortcut.Bind(button, Key.Enter);
-            }
+            var canvas = UiScenario.LevelGrid((button, _) => KeyShortcut.Bind(button, Key.Enter));
             var popup = UiBuilder.Image(canvas.Transform, "popup", new Color(0, 0, 0, 0.5f));
             popup.GameObject.AddComponent<ModalLayer>();
             // A disabled shortcut: the press is looked up in the top layer and acts on nothing.
