@@ -18,6 +18,8 @@ public sealed unsafe class UiPainter : IDisposable
     readonly PictureTextures pictures;
     readonly Utf8Texts texts = new();
     readonly HashSet<Text> warned = new(ReferenceEqualityComparer.Instance);
+    // Each line's width, measured once a frame for both the block and the line's place in it.
+    float[] widths = new float[4];
 
     public UiPainter(FontSet fonts, PictureTextures pictures)
     {
@@ -173,10 +175,11 @@ public sealed unsafe class UiPainter : IDisposable
         if (control is Button { IsPressed: true }) rect = rect with { Y = rect.Y + 3f * (text.Canvas?.Scale ?? 1f) };
         var lines = texts.LinesOf(text);
         var block = new Vector2(0f, FontSet.BlockHeight(lines.Length, size));
-        foreach (var line in lines)
+        if (widths.Length < lines.Length) widths = new float[lines.Length];
+        for (var i = 0; i < lines.Length; i++)
         {
-            fixed (byte* utf8 = line)
-                block.X = MathF.Max(block.X, fonts.Measure((sbyte*)utf8, size).X);
+            fixed (byte* utf8 = lines[i]) widths[i] = fonts.Measure((sbyte*)utf8, size).X;
+            block.X = MathF.Max(block.X, widths[i]);
         }
 
         var overflows = block.X > rect.Width + 1f || block.Y > rect.Height + 1f;
@@ -190,12 +193,10 @@ public sealed unsafe class UiPainter : IDisposable
         }
         var top = Place(text.Alignment, rect, block).Y;
         var tint = RaylibColor.From(color);
-        foreach (var line in lines)
+        for (var i = 0; i < lines.Length; i++)
         {
-            float width;
-            fixed (byte* utf8 = line) width = fonts.Measure((sbyte*)utf8, size).X;
-            var x = Place(text.Alignment, rect, new Vector2(width, block.Y)).X;
-            fonts.Draw(quads, line, new Vector2(MathF.Round(x), MathF.Round(top)), size, tint);
+            var x = Place(text.Alignment, rect, new Vector2(widths[i], block.Y)).X;
+            fonts.Draw(quads, lines[i], new Vector2(MathF.Round(x), MathF.Round(top)), size, tint);
             top += size * FontSet.LineAdvance;
         }
         if (overflows)
