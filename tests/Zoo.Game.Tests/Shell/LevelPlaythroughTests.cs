@@ -57,16 +57,19 @@ public sealed class LevelPlaythroughTests : IDisposable
         Assert.Equal(GameScenes.GamePlay, host.CurrentScene);
         var started = Time.Elapsed;
 
-        // Level 1 on a fresh install: the first cage's cinematic, then one cage walked along the line.
+        // Level 1 on a fresh install: the first cage's cinematic (not counted), then two cages walked along the line.
         Assert.Equal(0, Essentials.SelectedLevel);
         Assert.Equal("0 / 2 fed", Hud);
         Click(Panels.ObjectivePanel!, "OkBtn", () => !Panels.ObjectivePanel!.ActiveSelf);
         Assert.True(Wait(() => host.Find("ThrowBtn") is { ActiveInHierarchy: true }, 15f), "the cinematic offers its throw");
         Click("ThrowBtn", () => host.Find("ThrowBtn") is not { ActiveInHierarchy: true });
         ConfirmOpenedCage();
-        Assert.Equal("1 / 2 fed", Hud);
+        Assert.Equal("0 / 2 fed", Hud);
 
         WalkCage(1, right: true);
+        ConfirmOpenedCage();
+        Assert.Equal("1 / 2 fed", Hud);
+        WalkCage(2, right: true);
         ConfirmOpenedCage();
         Assert.Equal("2 / 2 fed", Hud);
         Assert.True(Wait(() => Panels.CompletePanel!.ActiveSelf, 4f), "the level completes when its goal is fed");
