@@ -138,6 +138,8 @@ public sealed class LevelPlaythroughTests : IDisposable
         ConfirmOpenedCage();
         WalkCage(1, right: true);
         ConfirmOpenedCage();
+        WalkCage(2, right: true);
+        ConfirmOpenedCage();
         Assert.True(Wait(() => Panels.CompletePanel!.ActiveSelf, 4f), "level 1 completes");
         Click(Panels.CompletePanel!, "NextBtn", () => Panels.LoadingPanel!.ActiveSelf);
         host.RunSeconds(3.5f);
@@ -163,8 +165,8 @@ public sealed class LevelPlaythroughTests : IDisposable
 
     // Along the line to the cage and the look, then to the right stall (or a wrong one beside it), the food
     // taken, and along the line back to the throw.
-    // stepToStall puts the keeper at the right stall instead of walking the line there: on level 2's set piece the
-    // walker does not find its way to every stall.
+    // stepToStall puts the keeper at the right stall and back at the cage instead of walking the line: on level 2's
+    // set piece the walker does not find its way everywhere.
     void WalkCage(int cage, bool right, bool stepToStall = false)
     {
         var walker = new LineWalker(host, () => Essentials.Currentchacrter!, () => Essentials.Playercamera!.Transform);
@@ -191,6 +193,8 @@ public sealed class LevelPlaythroughTests : IDisposable
         }
         Click(Panels.StallPopUP!, "AcceptBtn", () => !Panels.StallPopUP!.ActiveSelf);
         Assert.Equal(right, Essentials.stallItem == trigger.reqItem);
+        if (stepToStall)
+            Essentials.Currentchacrter!.Transform.Position = trigger.Transform.Position;
         Assert.True(walker.Until(() => Essentials.cageCheckPoint == trigger && !trigger.GameObject.ActiveSelf, 60f), $"back to cage {cage}");
     }
 
