@@ -25,7 +25,7 @@ public sealed class Tindle_AnimalLevelManger : Behaviour
     public int posId;
     public bool inGame;
 
-    static readonly HostLocal<Tindle_AnimalLevelManger> current = new();
+    static readonly HostSlot<Tindle_AnimalLevelManger> current = new();
 
     public static Tindle_AnimalLevelManger? Instance
     {

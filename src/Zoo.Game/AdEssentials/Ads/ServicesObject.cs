@@ -11,11 +11,9 @@ public static class ServicesObject
 {
     public const string ObjectName = "AdManager";
 
-    static readonly HostLocal<GameHost> builtFor = new();
-
     // Whether this host already carries a services object (built by its first scene, or by a test).
     public static bool IsBuiltFor(GameHost host) =>
-        builtFor.Value == host && Tindle_AdManager.Instance is { } existing && existing.IsAlive();
+        Tindle_AdManager.InstanceOn(host) is { } existing && existing.IsAlive();
 
     // The desktop services, with their files in the host's data folder.
     // A look-check tour passes adjustAds to pin the house network's chances and times over the saved settings.
@@ -55,7 +53,6 @@ public static class ServicesObject
         analytics.Services = services;
         root.AddComponent<ServicesTicker>().Services = services;
         GameObject.DontDestroyOnLoad(root);
-        builtFor.Value = host;
         return facade;
     }
 }

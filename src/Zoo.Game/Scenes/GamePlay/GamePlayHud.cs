@@ -49,6 +49,22 @@ static class GamePlayHud
         cinematic.throwBtn = throwBtn.GameObject;
     }
 
+    // The first visit's prompts, over the cards too (the cage-opened card asks for its own key).
+    public static void Coach(Transform overlay, LevelGoal goal, Tindle_CenimaticManger cinematic)
+    {
+        // The coach sits beside its plate, so that hiding the plate does not stop it.
+        var holder = UiBuilder.Rect("FirstVisitCoach", overlay).GameObject;
+        var plate = UiBuilder.Panel(holder.Transform, "CoachPlate", UiColors.LeafDark.WithAlpha(0.92f), cornerRadius: 22f);
+        plate.RaycastTarget = false;
+        plate.Rect().Place(Anchors.Bottom, new Vector2(0, -62), new Vector2(700, 54));
+        var line = GamePlayUi.Label(plate.Transform, "CoachLine", "", 26f, Anchors.Center, Vector2.Zero, new Vector2(680, 46), UiColors.Cream);
+        var coach = holder.AddComponent<FirstVisitCoach>();
+        coach.Plate = plate.GameObject;
+        coach.Line = line;
+        coach.Goal = goal;
+        coach.Cinematic = cinematic;
+    }
+
     static Text CoinCounter(Transform parent)
     {
         var plate = UiBuilder.Panel(parent, "Coins", UiColors.Track, cornerRadius: 30f, shadow: false);
