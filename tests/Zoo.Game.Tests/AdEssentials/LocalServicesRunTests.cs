@@ -37,7 +37,7 @@ public sealed class LocalServicesRunTests : IDisposable
     {
         var facade = Start("""
             {"Ids": {"SolarEngineKey": "0123456789abcdef"},
-             "HouseAds": {"FillRate": 1, "LoadFailureRate": 0, "DisplayFailureRate": 0, "LoadDelay": 1, "CloseDelay": 2}}
+             "HouseAds": {"FillRate": 1, "LoadFailureRate": 0, "DisplayFailureRate": 0, "LoadDelay": 1, "CloseDelay": 2, "InterstitialLaunchDelay": 0}}
             """);
         host!.RunSeconds(5f);
         Assert.True(facade.firebaseLoaded);
