@@ -69,6 +69,8 @@ public sealed partial class GameHost : IDisposable
     public UiSystem Ui { get; }
     public CharacterKit Kit { get; } = new();
     public IFrameRenderer? Renderer { get; set; }
+    // The per-run state of whoever runs on this host: the game's singletons, the launch's choices, caches.
+    public HostSlots Slots { get; } = new();
 
     // Sees each frame's outside input before the frame uses it (see HostFrame).
     public IFrameTape? Tape { get; set; }
@@ -114,6 +116,7 @@ public sealed partial class GameHost : IDisposable
         Prefs.Close();
         Reachability.Dispose();
         GameLogger.Dispose();
+        Slots.Clear();
         if (running.Value == this) running.Value = null;
     }
 }

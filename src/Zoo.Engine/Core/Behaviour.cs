@@ -6,7 +6,8 @@ namespace Zoo.Engine.Core;
 // Callback order: Awake (once, when the object is first active) -> OnEnable -> Start (once, before the first
 // frame it takes part in) -> each frame FixedUpdate (per 0.02 s fixed step) / OnTriggerEnter (in the physics
 // step) / Update / LateUpdate -> OnDisable (hidden or disabled) -> OnDestroy (end of the frame it was destroyed in).
-// Only callbacks a type overrides are ever called.
+// Only callbacks a type overrides are ever called. Within one callback, types run by their [UpdateOrder]
+// (input, then motion, then default, then camera), and behaviours of one order in the order they started.
 public abstract partial class Behaviour
 {
     GameObject? owner;
@@ -25,6 +26,7 @@ public abstract partial class Behaviour
     internal int ScheduledCount { get; set; }
     internal int[] Slots = { -1, -1, -1 };
     internal CallbackMask Callbacks { get; private set; }
+    internal int Order { get; private set; }
 
     public bool IsAlive() => Alive;
 
@@ -45,7 +47,9 @@ public abstract partial class Behaviour
     internal void Bind(GameObject obj)
     {
         owner = obj;
-        Callbacks = CallbackInspector.Of(GetType());
+        var plan = CallbackInspector.Of(GetType());
+        Callbacks = plan.Mask;
+        Order = plan.Order;
     }
 
     protected virtual void Awake() { }

@@ -14,21 +14,25 @@ enum CallbackMask
     TriggerEnter = 8,
 }
 
+readonly record struct CallbackPlan(CallbackMask Mask, int Order);
+
 static class CallbackInspector
 {
-    static readonly ConcurrentDictionary<Type, CallbackMask> Cache = new();
+    static readonly ConcurrentDictionary<Type, CallbackPlan> Cache = new();
 
-    // Found once per type, so a frame never visits a behaviour for a callback it does not override.
-    public static CallbackMask Of(Type type) => Cache.GetOrAdd(type, Inspect);
+    // Found once per type, so a frame never visits a behaviour for a callback it does not override, and the
+    // order among types is never worked out again.
+    public static CallbackPlan Of(Type type) => Cache.GetOrAdd(type, Inspect);
 
-    static CallbackMask Inspect(Type type)
+    static CallbackPlan Inspect(Type type)
     {
         var mask = CallbackMask.None;
         if (Overrides(type, "FixedUpdate", Type.EmptyTypes)) mask |= CallbackMask.FixedUpdate;
         if (Overrides(type, "Update", Type.EmptyTypes)) mask |= CallbackMask.Update;
         if (Overrides(type, "LateUpdate", Type.EmptyTypes)) mask |= CallbackMask.LateUpdate;
         if (Overrides(type, "OnTriggerEnter", [typeof(Collider)])) mask |= CallbackMask.TriggerEnter;
-        return mask;
+        var order = type.GetCustomAttribute<UpdateOrderAttribute>(inherit: true)?.Order ?? UpdateOrder.Default;
+        return new CallbackPlan(mask, order);
     }
 
     // By signature, so a behaviour may overload a callback's name with methods of its own.

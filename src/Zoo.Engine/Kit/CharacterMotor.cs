@@ -8,6 +8,7 @@ namespace Zoo.Engine.Kit;
 // Walks and runs its character along the direction it is given, turning toward it, falling under gravity
 // and sliding along solid colliders. The object's pivot is at the feet. It keeps a kinematic body on its
 // object so that trigger volumes notice the character.
+[UpdateOrder(UpdateOrder.Motion)]
 public sealed class CharacterMotor : Behaviour
 {
     const int PushIterations = 3;

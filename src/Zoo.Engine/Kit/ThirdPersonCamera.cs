@@ -10,6 +10,7 @@ namespace Zoo.Engine.Kit;
 // Where something solid would come between it and the target, it moves in at once, keeping a clearance, and
 // eases back out once the way is free; moved in, it looks further down the target so it stays in frame. With
 // no room behind the target at all (its back to a wall), it swings round to the nearest side with room.
+[UpdateOrder(UpdateOrder.Camera)]
 public sealed class ThirdPersonCamera : Behaviour
 {
     static readonly float[] DodgeSteps = [25f, 50f, 75f, 90f];

@@ -4,6 +4,7 @@ using Zoo.Engine.Core;
 namespace Zoo.Engine.Kit;
 
 // Reads the movement axes and steers the character's motor relative to where its camera looks.
+[UpdateOrder(UpdateOrder.Input)]
 public sealed class ThirdPersonInput : Behaviour
 {
     // The running host's camera lookup for characters without a camera of their own.

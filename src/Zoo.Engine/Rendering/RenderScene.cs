@@ -1,11 +1,9 @@
-using System.Runtime.CompilerServices;
-
 namespace Zoo.Engine.Rendering;
 
 // What a host's renderer draws this frame, plus the scene-wide light, sky and fog settings.
 public sealed class RenderScene
 {
-    static readonly ConditionalWeakTable<GameHost, RenderScene> Scenes = new();
+    static readonly HostSlot<RenderScene> Scenes = new();
 
     static readonly SkyGradient DefaultSky = SkyGradient.Daylight;
     static readonly Color DefaultAmbient = new(0.55f, 0.6f, 0.7f);
@@ -22,7 +20,7 @@ public sealed class RenderScene
 
     RenderScene(GameHost host) => this.host = host;
 
-    public static RenderScene Of(GameHost host) => Scenes.GetValue(host, static h => new RenderScene(h));
+    public static RenderScene Of(GameHost host) => Scenes.Of(host, static h => new RenderScene(h));
 
     // The running host's, for game code that reads the view as a facade.
     public static RenderScene Current => Of(GameHost.Running);

@@ -17,7 +17,7 @@ public sealed partial class Tindle_GameplayManager : Tindle_Subject
     public GameObject? AdWAitPanel;
     public bool test;
 
-    static readonly HostLocal<Tindle_GameplayManager> current = new();
+    static readonly HostSlot<Tindle_GameplayManager> current = new();
 
     public static Tindle_GameplayManager? Instance
     {

@@ -8,7 +8,7 @@ namespace Zoo.Game.Scripts;
 // call the public operations; every reference is wired by the scene.
 public partial class Tindle_MainMenuManager : Behaviour
 {
-    static readonly HostLocal<Tindle_MainMenuManager> current = new();
+    static readonly HostSlot<Tindle_MainMenuManager> current = new();
 
     public static Tindle_MainMenuManager? Instance
     {

@@ -6,7 +6,7 @@ public static partial class Tindle_SimplePool
 {
     const int DEFAULT_POOL_SIZE = 3;
 
-    static readonly HostLocal<Dictionary<GameObject, Pool>> pools = new();
+    static readonly HostSlot<Dictionary<GameObject, Pool>> pools = new();
 
     public static void Preload(GameObject prefab, int qty = 1)
     {

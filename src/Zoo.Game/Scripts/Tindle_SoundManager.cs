@@ -6,7 +6,7 @@ namespace Zoo.Game.Scripts;
 // belong to the scene and are wired by its builder. A step whose source or clip is missing is skipped.
 public class Tindle_SoundManager : Behaviour
 {
-    static readonly HostLocal<Tindle_SoundManager> current = new();
+    static readonly HostSlot<Tindle_SoundManager> current = new();
 
     public static Tindle_SoundManager? instance
     {

@@ -3,7 +3,7 @@ using Zoo.Engine.Core;
 namespace Zoo.Engine.Tests.Core;
 
 // Writes every callback it receives into a shared, ordered event log.
-sealed class Recorder : Behaviour
+class Recorder : Behaviour
 {
     public List<string> Events = new();
     public string Label = "";

@@ -140,4 +140,21 @@ public class CharacterTests
         public List<string> Tags = new();
         protected override void OnTriggerEnter(Collider other) => Tags.Add(other.GameObject.Tag);
     }
+
+    // The fixture adds the motor before the input, so only the engine's update order can make this hold.
+    [Fact]
+    public void A_key_moves_the_character_on_the_frame_it_is_read()
+    {
+        GameObject? character = null;
+        using var host = TestHost.Create(() =>
+        {
+            Ground();
+            character = Character(Vector3.Zero);
+        });
+        host.Step(5);
+        var before = character!.Transform.Position;
+        host.Input.InjectAxis("Vertical", 1);
+        host.Step();
+        Assert.True(character.Transform.Position.Z > before.Z + 1e-4f, $"moved from {before} to {character.Transform.Position}");
+    }
 }

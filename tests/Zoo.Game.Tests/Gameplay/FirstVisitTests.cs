@@ -1,6 +1,10 @@
 using System.Numerics;
 using Zoo.Engine.Platform;
+using Zoo.Engine.UI;
+using Zoo.Game.Scenes.Choices;
+using Zoo.Game.Scenes.GamePlay;
 using Zoo.Game.Scripts;
+using Step = Zoo.Game.Scenes.GamePlay.FirstVisitCoach.Step;
 
 namespace Zoo.Game.Tests.Gameplay;
 
@@ -59,5 +63,67 @@ public sealed class FirstVisitTests
         Assert.InRange(run.Current, 0, 8);
         Assert.True(run.Essentials.Player!.ActiveSelf);
         Assert.False(run.Essentials.cutsceneobj!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(Difficulty.Easy)]
+    [InlineData(Difficulty.Normal)]
+    [InlineData(Difficulty.Hard)]
+    public void Level_one_needs_the_players_own_walk_and_prompts_each_step_of_it(Difficulty difficulty)
+    {
+        using var run = new GameplayRun(storedCage: 0, openCages: 0, () => PlayChoices.Current.Difficulty = difficulty);
+        var coach = run.Host.FindAll<FirstVisitCoach>().Single();
+        var line = run.Host.Find("CoachLine")!.GetComponent<Text>()!;
+        var goal = run.Host.FindAll<LevelGoal>().Single();
+        var cinematic = run.Essentials.cutsceneobj!.GetComponent<Tindle_CenimaticManger>()!;
+        Assert.Equal(Step.None, coach.Current);
+        run.Press(run.Panels.ObjectivePanel!, "OkBtn");
+        run.Seconds(0.5f);
+        Assert.Equal(Step.Watch, coach.Current);
+        run.Seconds(6f);
+        Assert.Equal(Step.Throw, coach.Current);
+        Assert.Equal("Press Space to throw", line.Value);
+        Assert.True(run.Host.Find("CoachPlate")!.ActiveInHierarchy);
+
+        cinematic.throwBtn!.GetComponent<Button>()!.Click();
+        run.Seconds(5.6f);
+        Assert.Equal(Step.OpenCage, coach.Current);
+        run.Press(run.Panels.cageUnlock!, "OkBtn");
+        run.Host.Step();
+        Assert.Equal(0, goal.Fed);
+        Assert.Equal($"0 / {goal.Target} fed", run.Host.Find("GoalProgress")!.GetComponent<Text>()!.Value);
+        Assert.False(run.Panels.CompletePanel!.ActiveSelf || run.Essentials.cutsceneobj.ActiveSelf);
+        Assert.Equal(Step.WalkToCage, coach.Current);
+        Assert.Contains("W A S D", line.Value);
+
+        run.Walk(run.Arrival(1).Position);
+        Assert.Equal(Step.None, coach.Current);
+        run.Seconds(3.6f);
+        Assert.Equal(Step.ToStall, coach.Current);
+        run.WalkToStall(1);
+        Assert.Equal(Step.TakeFood, coach.Current);
+        run.Press(run.Panels.StallPopUP!, "AcceptBtn");
+        run.Seconds(0.6f);
+        Assert.Equal(Step.BackToCage, coach.Current);
+        run.Walk(run.Arrival(1).Position);
+        run.Seconds(FeedingTimeline.ToControl + 0.2f);
+        run.Press(run.Panels.cageUnlock!, "OkBtn");
+        run.Host.Step();
+        Assert.Equal(1, goal.Fed);
+        Assert.Equal(Step.None, coach.Current);
+        Assert.False(run.Host.Find("CoachPlate")!.ActiveInHierarchy, "the prompts end with the player's first feeding");
+        run.Seconds(4f);
+        Assert.Equal(difficulty == Difficulty.Easy, run.Panels.CompletePanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_visit_without_the_cinematic_counts_its_first_feeding_and_shows_no_prompts()
+    {
+        using var run = new GameplayRun(storedCage: 1, openCages: 2);
+        run.Press(run.Panels.ObjectivePanel!, "OkBtn");
+        run.Seconds(0.6f);
+        Assert.Equal(Step.None, run.Host.FindAll<FirstVisitCoach>().Single().Current);
+        run.FeedCurrentCage();
+        Assert.Equal(1, run.Host.FindAll<LevelGoal>().Single().Fed);
     }
 }

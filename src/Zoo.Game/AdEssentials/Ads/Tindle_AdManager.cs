@@ -7,13 +7,15 @@ namespace Zoo.Game.AdEssentials.Ads;
 // logged and never reaches the caller.
 public sealed partial class Tindle_AdManager : Behaviour
 {
-    static readonly HostLocal<Tindle_AdManager> current = new();
+    static readonly HostSlot<Tindle_AdManager> current = new();
 
     public static Tindle_AdManager? Instance
     {
         get => current.Value;
         set => current.Value = value;
     }
+
+    internal static Tindle_AdManager? InstanceOn(GameHost host) => current.In(host);
 
     public Tindle_MarluneAdManager? MarluneAdManager;
     public Tindle_Analytics? MarluneAnalytics;

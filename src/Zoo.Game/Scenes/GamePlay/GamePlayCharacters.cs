@@ -12,7 +12,7 @@ static class GamePlayCharacters
 {
     public const string PlayerTag = "Player";
 
-    static readonly HostLocal<Items[]> food = new();
+    static readonly HostSlot<Items[]> food = new();
 
     // The pool keeps one pool per template for the life of the program, so the food templates outlive the scene
     // and a restarted level reuses its pools instead of adding new ones.

@@ -59,6 +59,7 @@ public static class GamePlayScene
         var overlayCanvas = UiBuilder.Canvas("GamePlayOverlay", sortOrder: 5);
         overlayCanvas.KeyFocus = false;
         var overlay = overlayCanvas.Transform;
+        GamePlayHud.Coach(overlay, goal, cinematic);
         GamePlayDialogs.AdWait(overlay, manager);
         GamePlayDialogs.Pause(overlay, manager);
         GamePlayDialogs.Loading(overlay, manager);

@@ -7,12 +7,15 @@ namespace Zoo.Game.Scenes.GamePlay;
 
 // The level's goal: feed a number of animals in this visit that grows with the level and the difficulty. The
 // cage-opened panel's confirm counts a feeding once the cage has opened; the goal's last feeding ends the level.
+// The first visit's cinematic feeds the first cage for the player, so its confirm does not count: every level
+// needs at least one walk of the player's own.
 public sealed class LevelGoal : Behaviour
 {
     public Text? Progress;
     public Text? Objective;
     public int Fed;
     public int Target;
+    bool cinematicFeedPending;
 
     static Tindle_GameplayManager Manager => Tindle_GameplayManager.Instance!;
 
@@ -25,6 +28,8 @@ public sealed class LevelGoal : Behaviour
     {
         var level = Manager.essentials.SelectedLevel;
         Target = For(level, PlayChoices.Current.Difficulty);
+        // The manager has shown the cinematic by now when this visit opens with it; its confirm comes first.
+        cinematicFeedPending = Manager.essentials.cutsceneobj is { ActiveSelf: true };
         var animals = Target == 1 ? "animal" : "animals";
         Objective?.Value = string.Create(CultureInfo.InvariantCulture,
             $"Level {level + 1}: feed {Target} {animals}! Walk to the open cage, follow the yellow arrows to its food stall, bring the food back and throw it in.");
@@ -34,6 +39,11 @@ public sealed class LevelGoal : Behaviour
     public void CountFeed()
     {
         if (Reached) return;
+        if (cinematicFeedPending)
+        {
+            cinematicFeedPending = false;
+            return;
+        }
         Fed++;
         Refresh();
         if (!Reached) return;
