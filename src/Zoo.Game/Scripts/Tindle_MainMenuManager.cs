@@ -31,6 +31,7 @@ public partial class Tindle_MainMenuManager : Behaviour
         Instance = this;
         if (PlayerPrefs.GetInt(ProgressKeys.TotalLevelUnlocked) == 0)
             PlayerPrefs.SetInt(ProgressKeys.TotalLevelUnlocked, 1);
+        CoinPurse.Current.Changed += OnCoinsChanged;
         UpdateCoins();
     }
 
@@ -49,6 +50,7 @@ public partial class Tindle_MainMenuManager : Behaviour
 
     protected override void OnDestroy()
     {
+        CoinPurse.Current.Changed -= OnCoinsChanged;
         if (Instance == this)
             Instance = null;
     }
