@@ -54,11 +54,13 @@ if [ -z "${SMOKE_SCENES:-}" ]; then
 fi
 scenes=${SMOKE_SCENES:-"Splash MainMenu GamePlay Showcase"}
 echo "smoke: scenes $scenes"
-passed=0
-failed=0
-for scene in $scenes; do
-  shot="$work/$scene.png"
-  log="$work/$scene.log"
+# Scenes run side by side on the one screen: each holds its own paced frames, so the smoke lasts about as long
+# as its slowest scene instead of the sum of all of them.
+jobs=${SMOKE_JOBS:-8}
+
+# Runs one scene and writes "ok", "skipped" or "failed" to its result file.
+run_scene() {
+  local scene=$1 shot="$work/$1.png" log="$work/$1.log" status attempt colours
   # A fresh or starved server now and then refuses a client (EAGAIN under heavy load); a window that could not be
   # opened says nothing about the game, so it is tried again.
   for attempt in 1 2 3 4 5; do
@@ -74,17 +76,39 @@ for scene in $scenes; do
   done
   if [ "$status" -eq 2 ] && grep -q "unknown scene" "$log"; then
     echo "smoke: $scene skipped (no such scene)"
-    continue
+    echo skipped >"$work/$scene.result"
+    return
   fi
   colours=$(grep -Eo 'screenshot saved: .* \(([0-9]+) colours\)' "$log" | grep -Eo '[0-9]+ colours' | grep -Eo '[0-9]+' | tail -1 || true)
   if [ "$status" -ne 0 ] || [ ! -s "$shot" ] || [ -z "$colours" ] || [ "$colours" -lt "$min_colours" ]; then
-    echo "smoke: $scene FAILED (exit $status, ${colours:-no} colours in the screenshot)" >&2
-    tail -n 30 "$log" >&2
-    failed=$((failed + 1))
+    { echo "smoke: $scene FAILED (exit $status, ${colours:-no} colours in the screenshot)"; tail -n 30 "$log"; } >&2
+    echo failed >"$work/$scene.result"
   else
     echo "smoke: $scene ok ($frames frames, $colours colours)"
-    passed=$((passed + 1))
+    echo ok >"$work/$scene.result"
   fi
+}
+
+# The virtual screen is a child too, so only the scenes' own processes are counted and waited for.
+running=()
+for scene in $scenes; do
+  while [ ${#running[@]} -ge "$jobs" ]; do
+    wait -n "${running[@]}" || true
+    alive=()
+    for pid in "${running[@]}"; do kill -0 "$pid" 2>/dev/null && alive+=("$pid"); done
+    running=("${alive[@]}")
+  done
+  run_scene "$scene" &
+  running+=($!)
+done
+for pid in "${running[@]}"; do wait "$pid" || true; done
+passed=0
+failed=0
+for scene in $scenes; do
+  case $(cat "$work/$scene.result" 2>/dev/null || echo failed) in
+    ok) passed=$((passed + 1)) ;;
+    failed) failed=$((failed + 1)) ;;
+  esac
 done
 echo "desktop smoke: $passed scene(s) drawn, $failed broken"
 [ "$failed" -eq 0 ] && [ "$passed" -gt 0 ]

@@ -104,6 +104,9 @@ public sealed class ServiceSettings
                 case nameof(HouseAdSettings.BannerRefresh): settings.BannerRefresh = Seconds(property); break;
                 case nameof(HouseAdSettings.ExpandedTime): settings.ExpandedTime = Seconds(property); break;
                 case nameof(HouseAdSettings.AutoClose): settings.AutoClose = Seconds(property); break;
+                case nameof(HouseAdSettings.InterstitialInterval): settings.InterstitialInterval = Seconds(property); break;
+                case nameof(HouseAdSettings.InterstitialLaunchDelay): settings.InterstitialLaunchDelay = Seconds(property); break;
+                case nameof(HouseAdSettings.AppOpenOncePerLaunch): settings.AppOpenOncePerLaunch = property.Value.GetBoolean(); break;
             }
         }
         return settings;

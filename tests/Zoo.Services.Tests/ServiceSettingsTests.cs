@@ -25,6 +25,19 @@ public sealed class ServiceSettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("{}", 90f, 30f, true)]
+    [InlineData("""{"InterstitialInterval": 120, "InterstitialLaunchDelay": 0, "AppOpenOncePerLaunch": false}""", 120f, 0f, false)]
+    [InlineData("""{"InterstitialInterval": -5, "InterstitialLaunchDelay": 99999}""", 0f, 3600f, true)]
+    public void The_house_network_pacing_is_deployment_data(string houseAds, float interval, float launchDelay, bool appOpenOnce)
+    {
+        WriteFile("{\"HouseAds\": " + houseAds + "}");
+        var ads = ServiceSettings.Load(fixture.DataDir, fixture.Log.Add, _ => null).HouseAds;
+
+        Assert.Equal((interval, launchDelay, appOpenOnce), (ads.InterstitialInterval, ads.InterstitialLaunchDelay, ads.AppOpenOncePerLaunch));
+        Assert.Empty(fixture.Log);
+    }
+
+    [Theory]
     [InlineData("", "BottomCenter", "CenterLeft", 0)]
     [InlineData("""{"Banner": "TopCenter", "MRec": "BottomRight"}""", "TopCenter", "BottomRight", 0)]
     [InlineData("""{"Banner": "Sideways", "MRec": "7"}""", "BottomCenter", "CenterLeft", 2)]

@@ -24,6 +24,8 @@ public sealed class LocalServicesRunTests : IDisposable
         Tindle_AdManager? facade = null;
         host.RegisterScene("Splash", () => facade = ServicesObject.CreateLocal(host));
         host.Start();
+        // The player has accepted the privacy notice: the records are written as they come.
+        ServicesObject.Consent!.Give();
         host.Step();
         facade!.MarluneAdManager!.Initialized();
         return facade;
@@ -37,7 +39,7 @@ public sealed class LocalServicesRunTests : IDisposable
     {
         var facade = Start("""
             {"Ids": {"SolarEngineKey": "0123456789abcdef"},
-             "HouseAds": {"FillRate": 1, "LoadFailureRate": 0, "DisplayFailureRate": 0, "LoadDelay": 1, "CloseDelay": 2}}
+             "HouseAds": {"FillRate": 1, "LoadFailureRate": 0, "DisplayFailureRate": 0, "LoadDelay": 1, "CloseDelay": 2, "InterstitialLaunchDelay": 0}}
             """);
         host!.RunSeconds(5f);
         Assert.True(facade.firebaseLoaded);

@@ -41,12 +41,12 @@ public sealed class CageCycleTests
 
         run.Seconds(0.6f);
         run.Walk(run.Arrival(1).Position);
-        run.Seconds(4.1f);
+        run.Seconds(FeedingTimeline.ToJudgement + 0.1f);
         Assert.True(run.Panels.cageUnlock!.ActiveSelf, "right food opens the cage-opened panel at 4 s");
         Assert.Contains("allnotUnlock", run.Host.Log);
         Assert.Same(run.Manager.animals[2].animalImg, run.Essentials.animalImg!.Picture);
         Assert.False(run.Press(run.Panels.cageUnlock, "OkBtn"), "the confirm button waits for the countdown");
-        run.Seconds(3.1f);
+        run.Seconds(FeedingTimeline.Settle + 0.1f);
         Assert.Equal(0, trigger.triggerId);
 
         Assert.True(run.Press(run.Panels.cageUnlock, "OkBtn"));
@@ -76,9 +76,9 @@ public sealed class CageCycleTests
         run.Press(run.Panels.StallPopUP!, "AcceptBtn");
         run.Essentials.stallItem = run.Trigger(3).reqItem == Stall.Apple ? Stall.Meat : Stall.Apple;
         run.Walk(run.Arrival(3).Position);
-        run.Seconds(4.1f);
+        run.Seconds(FeedingTimeline.ToJudgement + 0.1f);
         Assert.False(run.Panels.cageUnlock!.ActiveSelf);
-        run.Seconds(3f);
+        run.Seconds(FeedingTimeline.Settle);
         Assert.Equal(0, run.Trigger(3).triggerId);
         Assert.Equal("Attack", run.Trigger(3).animal!.CurrentState);
         Assert.False(run.Panels.FailPanel!.ActiveSelf);
@@ -161,7 +161,7 @@ public sealed class CageCycleTests
         run.Essentials.cageCheckPoint = trigger;
         trigger.Throw();
         Assert.False(run.Panels.controlPanel!.ActiveSelf);
-        run.Seconds(4.1f + 3f);
+        run.Seconds(FeedingTimeline.ToJudgement + 0.1f + FeedingTimeline.Settle);
         Assert.Equal("Attack", trigger.animal!.CurrentState);
         Assert.True(run.Panels.controlPanel.ActiveSelf);
         run.Seconds(4f);

@@ -13,9 +13,11 @@ sealed class LaunchRig : IDisposable
 {
     readonly string dir = Directory.CreateTempSubdirectory("zoo-launch-").FullName;
 
-    // Slow loading keeps the menu's app-open request (2 s after it starts) from finding an ad to show.
+    // Slow loading keeps the menu's app-open request (2 s after it starts) from finding an ad to show; unpaced
+    // interstitials show whenever the game asks.
     const string HouseAds = """
-        {"FillRate": 1, "LoadFailureRate": 0, "DisplayFailureRate": 0, "LoadDelay": 3, "CloseDelay": 2, "AutoClose": 600}
+        {"FillRate": 1, "LoadFailureRate": 0, "DisplayFailureRate": 0, "LoadDelay": 3, "CloseDelay": 2, "AutoClose": 600,
+         "InterstitialInterval": 0, "InterstitialLaunchDelay": 0}
         """;
 
     public LaunchRig(string scene, int width = 1280, int height = 720, Action? before = null, bool online = true,

@@ -3,6 +3,7 @@ using Zoo.Engine;
 using Zoo.Engine.Core;
 using Zoo.Engine.Platform;
 using Zoo.Engine.UI;
+using Zoo.Game.AdEssentials.Ads;
 using Zoo.Game.Scenes;
 using Zoo.Game.Scenes.GamePlay;
 using Zoo.Game.Scripts;
@@ -28,6 +29,7 @@ public sealed class LevelPlaythroughTests : IDisposable
         host = GameHost.CreateHeadless(new HostOptions { DataDir = dir, Seed = 5, Online = true, EchoLog = false });
         GameScenes.Register(host);
         host.Start();
+        PrivacyAnswer.Accept(host);
     }
 
     public void Dispose()
@@ -112,14 +114,73 @@ public sealed class LevelPlaythroughTests : IDisposable
         Assert.Equal(0, host.ErrorCount);
     }
 
+    // The house network paces full-screen ads as mediation networks do: none in the first 30 s after launch,
+    // 90 s or more between interstitials, one app-open ad a launch. Counted over two whole levels.
+    [Fact]
+    public void Two_levels_played_from_a_fresh_folder_show_interstitials_only_as_paced()
+    {
+        var interstitials = new List<float>();
+        var appOpens = new List<float>();
+        host.RunSeconds(9f);
+        var sdk = Tindle_AdManager.Instance!.MarluneAdManager!.Services!.Ads;
+        sdk.Interstitial.OnAdDisplayedEvent += (_, _) => interstitials.Add(Time.UnscaledElapsed);
+        sdk.AppOpen.OnAdDisplayedEvent += (_, _) => appOpens.Add(Time.UnscaledElapsed);
+        Click("PlayButton", () => host.Find("ModeSelectionPanel")!.ActiveSelf);
+        Click("KeeperMode", () => host.Find("mapSelectionPanel")!.ActiveSelf);
+        Click("SavannaMap", () => host.Find("weatherSelectionPanel")!.ActiveSelf);
+        Click("SunnyWeather", () => host.Find("DifficultySelectionPanel")!.ActiveSelf);
+        Click("NormalDifficulty", () => host.Find("GunSelectionPanel")!.ActiveSelf);
+        Click("SelectBtn", () => host.Find("LoadingPanel")!.ActiveSelf);
+        host.RunSeconds(3.5f);
+
+        Click(Panels.ObjectivePanel!, "OkBtn", () => !Panels.ObjectivePanel!.ActiveSelf);
+        Assert.True(Wait(() => host.Find("ThrowBtn") is { ActiveInHierarchy: true }, 15f), "the cinematic offers its throw");
+        Click("ThrowBtn", () => host.Find("ThrowBtn") is not { ActiveInHierarchy: true });
+        ConfirmOpenedCage();
+        WalkCage(1, right: true);
+        ConfirmOpenedCage();
+        WalkCage(2, right: true);
+        ConfirmOpenedCage();
+        Assert.True(Wait(() => Panels.CompletePanel!.ActiveSelf, 4f), "level 1 completes");
+        Click(Panels.CompletePanel!, "NextBtn", () => Panels.LoadingPanel!.ActiveSelf);
+        host.RunSeconds(3.5f);
+
+        Assert.Equal(1, Essentials.SelectedLevel);
+        Click(Panels.ObjectivePanel!, "OkBtn", () => !Panels.ObjectivePanel!.ActiveSelf);
+        for (var fed = 0; fed < 3; fed++)
+        {
+            WalkCage(Essentials.totalCagesUnlocked, right: true, stepToStall: true);
+            ConfirmOpenedCage();
+        }
+        Assert.True(Wait(() => Panels.CompletePanel!.ActiveSelf, 4f), "level 2 completes");
+
+        output.WriteLine($"played {Time.UnscaledElapsed:F0} s; app-open at [{string.Join(", ", appOpens.Select(t => t.ToString("F0")))}] s; " +
+            $"interstitials at [{string.Join(", ", interstitials.Select(t => t.ToString("F0")))}] s");
+        Assert.True(appOpens.Count <= 1, "one app-open ad a launch");
+        Assert.NotEmpty(interstitials);
+        Assert.All(interstitials, at => Assert.True(at >= 30f, $"an interstitial {at:F0} s after launch"));
+        for (var i = 1; i < interstitials.Count; i++)
+            Assert.True(interstitials[i] - interstitials[i - 1] >= 90f, $"interstitials {interstitials[i] - interstitials[i - 1]:F0} s apart");
+        Assert.Equal(0, host.ErrorCount);
+    }
+
     // Along the line to the cage and the look, then to the right stall (or a wrong one beside it), the food
     // taken, and along the line back to the throw.
-    void WalkCage(int cage, bool right)
+    // stepToStall puts the keeper at the right stall and back at the cage instead of walking the line: on level 2's
+    // set piece the walker does not find its way everywhere.
+    void WalkCage(int cage, bool right, bool stepToStall = false)
     {
         var walker = new LineWalker(host, () => Essentials.Currentchacrter!, () => Essentials.Playercamera!.Transform);
         var trigger = Manager.animals[cage].animalObj.Transform.GetChild(0).GetChild(0).GameObject.GetComponent<Tindle_CageTrigger>()!;
         Assert.True(walker.Until(() => trigger.triggerId == 1 && Panels.controlPanel!.ActiveInHierarchy, 60f), $"the look at cage {cage}");
-        if (right)
+        if (right && stepToStall)
+        {
+            host.RunSeconds(0.2f);
+            var stall = host.FindAll<Tindle_ItemTrigger>().First(t => t.GameObject.ActiveInHierarchy && t.stallItem == trigger.reqItem);
+            Essentials.Currentchacrter!.Transform.Position = stall.Transform.Position;
+            Assert.True(Wait(() => Panels.StallPopUP!.ActiveSelf, 1f), $"the offer at cage {cage}'s stall");
+        }
+        else if (right)
         {
             Assert.True(walker.Until(() => Panels.StallPopUP!.ActiveSelf, 60f), $"the offer at cage {cage}'s stall");
         }
@@ -133,6 +194,8 @@ public sealed class LevelPlaythroughTests : IDisposable
         }
         Click(Panels.StallPopUP!, "AcceptBtn", () => !Panels.StallPopUP!.ActiveSelf);
         Assert.Equal(right, Essentials.stallItem == trigger.reqItem);
+        if (stepToStall)
+            Essentials.Currentchacrter!.Transform.Position = trigger.Transform.Position;
         Assert.True(walker.Until(() => Essentials.cageCheckPoint == trigger && !trigger.GameObject.ActiveSelf, 60f), $"back to cage {cage}");
     }
 

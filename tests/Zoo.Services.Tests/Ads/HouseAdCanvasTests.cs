@@ -29,6 +29,8 @@ public sealed class HouseAdCanvasTests : IDisposable
                 LoadDelay = 0.5f,
                 CloseDelay = 2f,
                 RewardCountdown = 3f,
+                InterstitialInterval = 0f,
+                InterstitialLaunchDelay = 0f,
             });
             var root = new GameObject("Services");
             root.AddComponent<Ticker>().Network = network;

@@ -19,6 +19,9 @@ public sealed class HouseAdNetworkTests : IDisposable
         LoadDelay = 1f,
         RewardCountdown = 5f,
         CloseDelay = 3f,
+        InterstitialInterval = 0f,
+        InterstitialLaunchDelay = 0f,
+        AppOpenOncePerLaunch = false,
     };
 
     (HouseAdNetwork Network, AdEventRecorder Events) Create(HouseAdSettings settings)
@@ -158,6 +161,58 @@ public sealed class HouseAdNetworkTests : IDisposable
         Assert.Equal([AdErrorInfo.NotReady, AdErrorInfo.FullscreenAdAlreadyShowing], events.Errors.Select(e => e.Code));
         Assert.True(network.IsRewardedAdReady(Unit));
         Assert.Equal(HouseAdKind.Interstitial, network.Card!.Kind);
+    }
+
+    // Requests at the given seconds after launch, on the default pacing; each shown card is closed before the next.
+    [Theory]
+    [InlineData(HouseAdKind.Interstitial, new[] { 10, 29, 31, 100, 120, 122 }, "31,122")]
+    [InlineData(HouseAdKind.AppOpen, new[] { 2, 200 }, "2")]
+    [InlineData(HouseAdKind.Rewarded, new[] { 1, 10, 20 }, "1,10,20")]
+    public void Full_screen_ads_are_paced_and_a_request_inside_the_pacing_is_dropped(HouseAdKind kind, int[] requests, string shown)
+    {
+        var settings = Certain();
+        var defaults = new HouseAdSettings();
+        settings.InterstitialInterval = defaults.InterstitialInterval;
+        settings.InterstitialLaunchDelay = defaults.InterstitialLaunchDelay;
+        settings.AppOpenOncePerLaunch = defaults.AppOpenOncePerLaunch;
+        settings.AutoClose = 1f;
+        var (network, events) = Create(settings);
+        var load = (Action<string>)(kind switch
+        {
+            HouseAdKind.Interstitial => network.LoadInterstitial,
+            HouseAdKind.AppOpen => network.LoadAppOpenAd,
+            _ => network.LoadRewardedAd,
+        });
+        var show = (Action<string>)(kind switch
+        {
+            HouseAdKind.Interstitial => network.ShowInterstitial,
+            HouseAdKind.AppOpen => network.ShowAppOpenAd,
+            _ => network.ShowRewardedAd,
+        });
+        var name = kind.ToString();
+        var shownAt = new List<int>();
+        var now = 0f;
+        foreach (var at in requests)
+        {
+            // Loaded a second ahead, so the request itself comes at its moment.
+            Run(network, at - 1 - now);
+            load(Unit);
+            Run(network, 1f);
+            now = at;
+            var before = events.Events.Count;
+            show(Unit);
+            fixture.Queue.Drain();
+            if (network.Card is not null)
+                shownAt.Add(at);
+            else
+                Assert.Empty(events.Events.Skip(before));
+        }
+        Run(network, 200f);
+
+        Assert.Equal(shown, string.Join(",", shownAt));
+        Assert.Equal(shownAt.Count, events.Events.Count(e => e == name + ".Displayed"));
+        Assert.Equal(shownAt.Count, events.Revenue.Count);
+        Assert.DoesNotContain(events.Events, e => e.EndsWith("DisplayFailed", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -18,18 +18,11 @@ public static class AnimalModels
         return model;
     }
 
-    public static bool IsTwoLegged(AnimalType type) => type == AnimalType.Gorilla;
+    public static bool IsTwoLegged(AnimalType type) => AnimalTable.Of(type).TwoLegged;
 
-    public static Skeleton SkeletonOf(AnimalType type) => type switch
-    {
-        AnimalType.Gorilla => Rigs.Human,
-        AnimalType.Giraffe => Rigs.TallNeck,
-        AnimalType.Crocodile => Rigs.LowHead,
-        _ => Rigs.FourLegged,
-    };
+    public static Skeleton SkeletonOf(AnimalType type) => AnimalTable.Of(type).Skeleton;
 
-    public static AnimatorController ControllerOf(AnimalType type) =>
-        IsTwoLegged(type) ? Rigs.HumanController : Rigs.FourLeggedController;
+    public static AnimatorController ControllerOf(AnimalType type) => AnimalTable.Of(type).Controller;
 
     public static int TriangleCount(AnimalType type) => AnimalDesigns.Get(type).TriangleCount;
 

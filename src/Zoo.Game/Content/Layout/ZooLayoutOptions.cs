@@ -1,14 +1,11 @@
+using Zoo.Game.Content.Animals;
+
 namespace Zoo.Game.Content.Layout;
 
 public sealed record ZooLayoutOptions
 {
-    // The order in which cages open, a friendly mix of big and small; cages beyond it repeat the list.
-    public static readonly IReadOnlyList<AnimalType> DefaultAnimals =
-    [
-        AnimalType.Zebra, AnimalType.Lion, AnimalType.Elephant, AnimalType.Giraffe, AnimalType.Bear,
-        AnimalType.Gorilla, AnimalType.Hippo, AnimalType.Crocodile, AnimalType.Rhino, AnimalType.Cheeta,
-        AnimalType.Fox, AnimalType.Wolf, AnimalType.Boar, AnimalType.Stag, AnimalType.Buffalo,
-    ];
+    // Cages open in the animal table's order; cages beyond it repeat the list.
+    public static readonly IReadOnlyList<AnimalType> DefaultAnimals = [.. AnimalTable.All.Select(entry => entry.Type)];
 
     public int CageCount { get; init; } = 10;
     public IReadOnlyList<AnimalType> Animals { get; init; } = DefaultAnimals;

@@ -1,3 +1,4 @@
+using Zoo.Game.Content.Animals;
 using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Content.Pictures;
@@ -12,7 +13,7 @@ public static class ContentPictures
 
     public const int IconSize = IconFrame.Size;
 
-    public static Picture Animal(AnimalType type) => Get("Animal." + type, () => AnimalIcons.Draw(type));
+    public static Picture Animal(AnimalType type) => Get("Animal." + type, AnimalTable.Of(type).Icon);
 
     public static Picture Food(Stall kind) => Get("Food." + kind, () => FoodIcons.Draw(kind));
 

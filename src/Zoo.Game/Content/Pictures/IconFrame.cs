@@ -29,6 +29,8 @@ static class IconFrame
         return picture;
     }
 
+    public static Picture Tile(AnimalType animal, Color background) => Tile("Icon" + animal, background);
+
     public static Picture Eyes(this Picture p, float cx, float cy, float spacing, float radius)
     {
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])

@@ -36,7 +36,8 @@ public sealed class AdFormatsTour : Behaviour
         new GameObject("Tour").AddComponent<AdFormatsTour>();
     }
 
-    // Whatever the saved settings say, every ad fills and shows, and the cards keep the times the slots are cut to.
+    // Whatever the saved settings say, every ad fills and shows unpaced, and the cards keep the times the slots are
+    // cut to.
     static void Steady(HouseAdSettings ads)
     {
         ads.InitializeDelay = 0.5f;
@@ -47,6 +48,8 @@ public sealed class AdFormatsTour : Behaviour
         ads.CloseDelay = CloseDelay;
         ads.RewardCountdown = RewardCountdown;
         ads.AutoClose = AutoClose;
+        ads.InterstitialInterval = 0f;
+        ads.InterstitialLaunchDelay = 0f;
     }
 
     protected override void Start() => StartCoroutine(Tour());

@@ -55,6 +55,16 @@ public sealed partial class HouseAdNetwork
             return;
         }
         var ad = unit.Ad;
+        var wait = pacing.Wait(kind);
+        if (wait > 0.0)
+        {
+            // A capped show sends no event, as on a mediation network: nothing is shown, nothing pays, and the
+            // loaded ad stays for a later request.
+            context.Log(double.IsPositiveInfinity(wait)
+                ? $"House ads: {FormatName(kind)} not shown, one a launch"
+                : $"House ads: {FormatName(kind)} not shown, paced for {Math.Ceiling(wait):F0} s more");
+            return;
+        }
         if (Card is not null)
         {
             FailDisplay(stream, unit, new AdErrorInfo(AdErrorInfo.FullscreenAdAlreadyShowing, "Another ad is showing"), ad);
@@ -72,6 +82,7 @@ public sealed partial class HouseAdNetwork
         }
         var countdown = kind == HouseAdKind.Rewarded ? settings.RewardCountdown : settings.CloseDelay;
         Card = new HouseAdCard(unit, ad, creative, countdown);
+        pacing.Shown(kind);
         var id = unit.Id;
         Post(stream.RaiseDisplayed, id, ad);
         Post(stream.RaiseRevenuePaid, id, ad);

@@ -9,6 +9,7 @@ public sealed partial class HouseAdNetwork : IAdMediation
     readonly ServiceContext context;
     readonly HouseAdSettings settings;
     readonly Random random;
+    readonly HouseAdPacing pacing;
     readonly Dictionary<string, HouseAdUnit> units = new(StringComparer.Ordinal);
     readonly List<HouseAdUnit> views = [];
     int pendingInitializations;
@@ -21,6 +22,7 @@ public sealed partial class HouseAdNetwork : IAdMediation
         this.context = context;
         this.settings = settings;
         random = context.CreateRandom(0x0AD5);
+        pacing = new HouseAdPacing(settings);
         Interstitial = new FullscreenAdEventStream(context.Log);
         Rewarded = new RewardedAdEventStream(context.Log);
         Banner = new AdViewEventStream(context.Log);
@@ -59,6 +61,7 @@ public sealed partial class HouseAdNetwork : IAdMediation
 
     public void Update(float deltaTime)
     {
+        pacing.Advance(deltaTime);
         if (pendingInitializations > 0)
         {
             initializeTimer -= deltaTime;

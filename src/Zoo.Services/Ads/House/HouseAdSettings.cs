@@ -13,6 +13,12 @@ public sealed class HouseAdSettings
     public float BannerRefresh { get; set; } = 30f;
     public float ExpandedTime { get; set; } = 2f;
 
+    // Pacing, as mediation networks cap full-screen ads: a show inside it is not shown and not kept for later.
+    // Rewarded ads are never paced.
+    public float InterstitialInterval { get; set; } = 90f;
+    public float InterstitialLaunchDelay { get; set; } = 30f;
+    public bool AppOpenOncePerLaunch { get; set; } = true;
+
     // 0 waits for the player; headless runs set it so a card does not stay up forever.
     public float AutoClose { get; set; }
 }

@@ -1,12 +1,17 @@
+using Zoo.Game.Content.Animation;
 using Zoo.Game.Content.Modeling;
+using Zoo.Game.Content.Pictures;
+using Zoo.Game.Scripts;
 using static Zoo.Game.Content.Modeling.ModelColors;
 
-namespace Zoo.Game.Content.Animals;
+namespace Zoo.Game.Content.Animals.Kinds;
 
-static partial class AnimalDesigns
+static class Gorilla
 {
+    public static AnimalEntry Entry { get; } = new(AnimalType.Gorilla, Stall.Banana, Design, Icon) { Skeleton = Rigs.Human, TwoLegged = true };
+
     // Stands on two legs with the human joints; the long arms reach the ground like a knuckle walk.
-    static RigDesign Gorilla()
+    static RigDesign Design()
     {
         var body = new Sculpt()
             .Ball(GorillaBlack, new(0, 0.42f, 0.02f), new(0.92f, 0.95f, 0.7f), new(12, 0, 0))
@@ -37,4 +42,14 @@ static partial class AnimalDesigns
         rig.Add("LegR", 0, new(0.22f, 0.6f, 0), leg);
         return rig;
     }
+
+    static Picture Icon() => IconFrame.Tile(AnimalType.Gorilla, Green)
+        .Pair(64, 62, 36, 8, 11, GorillaFace)
+        .FillEllipse(64, 60, 36, 42, GorillaBlack)
+        .FillEllipse(64, 70, 26, 26, GorillaFace)
+        .FillRoundedRect(38, 46, 52, 10, 5, GorillaBlack)
+        .FillEllipse(64, 86, 18, 11, Color.Lerp(GorillaFace, Snow, 0.25f))
+        .Pair(64, 82, 6, 3, 3.5f, Ink)
+        .DrawLine(56, 92, 72, 92, 3, Ink)
+        .Eyes(64, 62, 11, 5);
 }
