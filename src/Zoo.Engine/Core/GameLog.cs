@@ -46,6 +46,7 @@ public sealed class GameLog : IDisposable
 
     void Write(string line)
     {
+        line = LogText.Escaped(line);
         lock (lines)
         {
             lines.Add(line);
