@@ -103,7 +103,7 @@ public sealed class ReplayTests : IDisposable
     // The push registration token is a secret, so no recording carries it and a replay gets a token of its own:
     // the one line that shows its redacted head is compared up to the token.
     static string[] Log(string dir) =>
-        File.ReadAllLines(Path.Combine(dir, "game.log"))
+        LogFileLines.Read(dir)
             .Select(l => l.Contains("Registration Token: ") ? l[..(l.IndexOf("Token: ") + 7)] : l)
             .ToArray();
 }
