@@ -37,7 +37,7 @@ public sealed partial class GameHost : IDisposable
         GameLogger = new GameLog(DataDir == null ? null : Path.Combine(DataDir, "game.log"), options.EchoLog);
         if (problem != null)
             GameLogger.Warning($"data folder cannot be written ({LogText.OneLine(problem)}); starting on defaults, progress is kept in memory only");
-        World = new World(this, GameLogger) { Random = new Random(options.Seed) };
+        World = new World(this, GameLogger) { Random = new CountedRandom(options.Seed) };
         Prefs = new PreferenceStore(DataDir, GameLogger);
         App = new ApplicationState(GameLogger, options.LinkOpener ?? new RecordingLinkOpener(), DataDir ?? "");
         Quality = new QualityState(GameLogger);
@@ -93,6 +93,10 @@ public sealed partial class GameHost : IDisposable
     public int ScenesLoaded { get; private set; }
     public IReadOnlyList<string> Log => GameLogger.Lines;
     public int ErrorCount => GameLogger.ErrorCount;
+    public int LogLineCount => GameLogger.LineCount;
+    // How many random numbers the run has drawn; with the seed, where it stands in its sequence.
+    public long RandomDraws => World.Random is CountedRandom counted ? counted.Draws : -1;
+    public double UnscaledElapsed => World.Clock.UnscaledElapsedPrecise;
     public int FrameCount => World.Clock.FrameCount;
     public IEnumerable<string> SceneNames => World.Scenes.Names;
 

@@ -58,7 +58,9 @@ public sealed class ReplayTests : IDisposable
             host.Input.Gamepad = player;
         });
         Assert.Equal(0, code);
-        Assert.Equal(2401, File.ReadAllLines(tape).Length);
+        // The header, a line per frame, and a state check per second.
+        Assert.Equal(2401, File.ReadAllLines(tape).Count(l => !l.StartsWith("c ", StringComparison.Ordinal)));
+        Assert.Equal(39, File.ReadAllLines(tape).Count(l => l.StartsWith("c ", StringComparison.Ordinal)));
 
         code = GameLauncher.Run(Options(replayed) with { Replay = tape }, null);
         Assert.Equal(0, code);

@@ -23,7 +23,8 @@ public static class SplashScene
         var splash = new GameObject("Splash").AddComponent<Tindle_Splash>();
         splash.waitTime = LoadSeconds;
         splash.Loadingimage = SplashLoadingBar.Build(canvas.Transform);
-        PrivacyNotice.Build(canvas.Transform, splash, sounds);
+        if (!PrivacyNotice.Answered)
+            PrivacyNotice.Build(canvas.Transform, splash, sounds);
         LaunchServices.StartUp(sounds);
     }
 }
