@@ -39,7 +39,7 @@ public sealed partial class GameHost : IDisposable
         GameLogger = new GameLog(DataDir == null ? null : Path.Combine(DataDir, LogFileName), options.EchoLog, options.QuietOnConsole);
         if (problem != null)
             GameLogger.Warning($"data folder cannot be written ({LogText.OneLine(problem)}); starting on defaults, progress is kept in memory only");
-        World = new World(this, GameLogger) { Random = new Random(options.Seed) };
+        World = new World(this, GameLogger) { Random = new CountedRandom(options.Seed) };
         Prefs = new PreferenceStore(DataDir, GameLogger);
         App = new ApplicationState(GameLogger, options.LinkOpener ?? new RecordingLinkOpener(), DataDir ?? "");
         Quality = new QualityState(GameLogger);
@@ -98,6 +98,10 @@ public sealed partial class GameHost : IDisposable
     // A line for the log file and the captured log, not standard output (the run header).
     public void LogQuietly(string line) => GameLogger.Quiet(line);
     public int ErrorCount => GameLogger.ErrorCount;
+    public int LogLineCount => GameLogger.LineCount;
+    // How many random numbers the run has drawn; with the seed, where it stands in its sequence.
+    public long RandomDraws => World.Random is CountedRandom counted ? counted.Draws : -1;
+    public double UnscaledElapsed => World.Clock.UnscaledElapsedPrecise;
     public int FrameCount => World.Clock.FrameCount;
     public IEnumerable<string> SceneNames => World.Scenes.Names;
 

@@ -28,6 +28,11 @@ public sealed class GameLog : IDisposable
     }
     public int ErrorCount { get; private set; }
 
+    public int LineCount
+    {
+        get { lock (lines) return lines.Count; }
+    }
+
     public void Info(string message) => Write(message, quietOnConsole?.Invoke(message) != true);
     public void Warning(string message) => Write("warning: " + message, toConsole: true);
 

@@ -22,6 +22,7 @@ public partial class Tindle_MainMenuManager : Behaviour
     public GunSelectionData gunSelectionData = new();
     public Loadingitems loadingitems = new();
     public GameObject AdWAitPanel = null!;
+    public MenuStep[] menuChain = [];
 
     static Tindle_Analytics? Analytics => Tindle_AdManager.Instance?.MarluneAnalytics;
 
@@ -30,6 +31,7 @@ public partial class Tindle_MainMenuManager : Behaviour
         Instance = this;
         if (PlayerPrefs.GetInt(ProgressKeys.TotalLevelUnlocked) == 0)
             PlayerPrefs.SetInt(ProgressKeys.TotalLevelUnlocked, 1);
+        CoinPurse.Current.Changed += OnCoinsChanged;
         UpdateCoins();
     }
 
@@ -48,6 +50,7 @@ public partial class Tindle_MainMenuManager : Behaviour
 
     protected override void OnDestroy()
     {
+        CoinPurse.Current.Changed -= OnCoinsChanged;
         if (Instance == this)
             Instance = null;
     }
