@@ -21,6 +21,12 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--scene| ", "--scene must not be empty")]
     [InlineData("--width", "Required argument missing for option: '--width'.")]
     [InlineData("--bogus", "Unrecognized command or argument '--bogus'.")]
+    [InlineData("--replay t.tape", "--replay needs --data-dir: an empty or new folder for the replayed run")]
+    [InlineData("--replay t.tape --data-dir d --seed 3", "--seed cannot be given with --replay: the recording sets it")]
+    [InlineData("--replay t.tape --data-dir d --scene GamePlay", "--scene cannot be given with --replay: the recording sets it")]
+    [InlineData("--replay t.tape --data-dir d --width 800", "--width cannot be given with --replay: the recording sets it")]
+    [InlineData("--replay t.tape --data-dir d --offline", "--offline cannot be given with --replay: the recording sets it")]
+    [InlineData("--replay t.tape --data-dir d --record u.tape", "--record and --replay cannot be used together")]
     public void A_bad_option_gives_one_line_and_exit_code_2_without_running(string args, string message)
     {
         var errors = new StringWriter();
@@ -49,7 +55,7 @@ public sealed class CommandLineTests : IDisposable
             GameLauncher.Run, TextWriter.Null);
 
         Assert.Equal(0, code);
-        Assert.Contains("warning: --screenshot is ignored in a headless run: nothing is drawn", File.ReadAllLines(Path.Combine(dataDir, "game.log")));
+        Assert.Contains("warning: --screenshot is ignored in a headless run: nothing is drawn", LogFileLines.Read(dataDir));
     }
 
     [Fact]

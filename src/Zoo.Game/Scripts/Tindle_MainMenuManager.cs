@@ -22,6 +22,7 @@ public partial class Tindle_MainMenuManager : Behaviour
     public GunSelectionData gunSelectionData = new();
     public Loadingitems loadingitems = new();
     public GameObject AdWAitPanel = null!;
+    public MenuStep[] menuChain = [];
 
     static Tindle_Analytics? Analytics => Tindle_AdManager.Instance?.MarluneAnalytics;
 
