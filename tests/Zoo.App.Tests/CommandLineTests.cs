@@ -55,7 +55,7 @@ public sealed class CommandLineTests : IDisposable
             GameLauncher.Run, TextWriter.Null);
 
         Assert.Equal(0, code);
-        Assert.Contains("warning: --screenshot is ignored in a headless run: nothing is drawn", File.ReadAllLines(Path.Combine(dataDir, "game.log")));
+        Assert.Contains("warning: --screenshot is ignored in a headless run: nothing is drawn", LogFileLines.Read(dataDir));
     }
 
     [Fact]

@@ -53,9 +53,9 @@ public sealed partial class Tindle_GameplayManager
         Hide_MREC_Ad();
     }
 
-    public void Restart() => Leave("GamePlay");
+    public void Restart() => Leave(SceneNames.GamePlay);
 
-    public void Home() => Leave("MainMenu");
+    public void Home() => Leave(SceneNames.MainMenu);
 
     void Leave(string scene)
     {
