@@ -24,6 +24,7 @@ public sealed class Tindle_AnimalLevelManger : Behaviour
     public int animalId;
     public int posId;
     public bool inGame;
+    public RideKind[] rideKinds = [];
 
     static readonly HostSlot<Tindle_AnimalLevelManger> current = new();
 
@@ -77,20 +78,7 @@ public sealed class Tindle_AnimalLevelManger : Behaviour
         var rig = animalController!;
         rig.Transform.LocalPosition = Vector3.Zero;
         rig.Transform.LocalRotation = Quaternion.Identity;
-        if (id == 1)
-        {
-            PlaceAt(parent, spawnPoints[0]);
-            destroyCart?.SetActive(true);
-            enviormentCart?.SetActive(false);
-        }
-        else if (id == 0)
-        {
-            foreach (var level in animalLevel) level.SetActive(false);
-            PlaceAt(parent, spawnPoints[selectedLevel]);
-            var course = animalLevel[selectedLevel];
-            course.SetActive(true);
-            course.Transform.GetChild(1).GameObject.SetActive(true);
-        }
+        if ((uint)id < (uint)rideKinds.Length) rideKinds[id].Spawn(this, parent);
         AnimalParent.SetActive(true);
         camera.SetActive(true);
         rig.SetActive(true);
@@ -109,7 +97,7 @@ public sealed class Tindle_AnimalLevelManger : Behaviour
         controls?.SetActive(false);
         var camera = animalcamera!;
         camera.Transform.SetParent(essentials.Player!.Transform);
-        foreach (var level in animalLevel) level.SetActive(false);
+        foreach (var kind in rideKinds) kind.Reset(this);
         AnimalParent!.SetActive(false);
         camera.SetActive(true);
         animalController!.SetActive(false);
@@ -118,13 +106,5 @@ public sealed class Tindle_AnimalLevelManger : Behaviour
         character.GetComponent<ThirdPersonInput>()?.Camera?.SetMainTarget(character.Transform);
         essentials.Player.SetActive(true);
         controls?.SetActive(true);
-        destroyCart?.SetActive(false);
-        enviormentCart?.SetActive(true);
-    }
-
-    static void PlaceAt(Transform target, Transform marker)
-    {
-        target.Position = marker.Position;
-        target.Rotation = marker.Rotation;
     }
 }

@@ -34,28 +34,7 @@ public sealed class Tindle_CageTrigger : Behaviour
 
     public void Throw() => StartCoroutine(waitThrow());
 
-    IEnumerator waitThrow()
-    {
-        var manager = Manager;
-        var thrower = manager.essentials.Currentchacrter!;
-        CageCamera?.SetActive(true);
-        manager.gameplayPanels.controlPanel?.SetActive(false);
-        yield return Waits.Seconds(2f);
-        manager.essentials.Player!.Transform.RotateTo(Transform.EulerAngles, 0.5f).OnComplete(() =>
-        {
-            thrower.GetComponentInChildren<IAnimationPlayer>()?.Play("Throw");
-            if (Held(thrower) is not { } item) return;
-            item.Transform.SetParent(null);
-            item.Transform.ScaleTo(5f, 0.5f);
-            item.Transform.JumpTo(eatingPos!.Position, 1f, 1, 0.5f).OnComplete(() => animal?.Play("Eating"));
-        });
-        yield return Waits.Seconds(2f);
-        if (Held(thrower) is { } thrown) Tindle_SimplePool.Despawn(thrown);
-        levelCompCheck();
-        Invoke(nameof(afterLevelComp), 3f);
-    }
-
-    static GameObject? Held(GameObject thrower) => thrower.GetComponent<Tindle_Player>()?.currentItem;
+    IEnumerator waitThrow() => FeedingTimeline.Run(Manager, this, light: true);
 
     public void levelCompCheck()
     {
@@ -63,7 +42,7 @@ public sealed class Tindle_CageTrigger : Behaviour
         var essentials = manager.essentials;
         if (essentials.stallItem != reqItem)
         {
-            Invoke(nameof(levelFail), 3f);
+            Invoke(nameof(levelFail), FeedingTimeline.Anger);
             return;
         }
         manager.gameplayPanels.cageUnlock?.SetActive(true);

@@ -58,8 +58,7 @@ public sealed class Tindle_CenimaticManger : Behaviour
             PlayerAnimator?.Play("Throw");
             var item = Item!.Transform;
             item.SetParent(null);
-            item.ScaleTo(5f, 0.5f);
-            item.JumpTo(eatingPos!.Position, 1f, 1, 0.5f).OnComplete(() => animal?.Play("Eating"));
+            FeedingTimeline.Toss(item, eatingPos!, animal);
         });
         yield return Waits.Seconds(2f);
         levelCompCheck();

@@ -3,17 +3,20 @@ using Zoo.Engine.Platform.Files;
 
 namespace Zoo.Services;
 
-// Appends one JSON object per line; a failing disk is reported once and never stops the game.
+// Appends one JSON object per line, once the player's consent allows it; a failing disk is reported once and
+// never stops the game.
 public sealed class JsonLinesFile
 {
     readonly string? path;
     readonly Action<string> log;
+    readonly RecordingConsent? consent;
     bool failureReported;
 
-    public JsonLinesFile(string? path, Action<string> log)
+    public JsonLinesFile(string? path, Action<string> log, RecordingConsent? consent = null)
     {
         this.path = path;
         this.log = log;
+        this.consent = consent;
     }
 
     public string? Path => this.path;
@@ -22,22 +25,36 @@ public sealed class JsonLinesFile
     {
         if (this.path is null)
             return;
+        var state = consent?.State ?? RecordingConsentState.Given;
+        if (state == RecordingConsentState.Refused)
+            return;
+        // Written now, so a held line keeps the moment it was made.
+        var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            writer.WriteStartObject();
+            writeFields(writer);
+            writer.WriteEndObject();
+        }
+        buffer.WriteByte((byte)'\n');
+        if (state == RecordingConsentState.Pending)
+            consent!.Hold(this, buffer.ToArray());
+        else
+            Write(buffer.ToArray());
+    }
+
+    internal void Write(byte[] line)
+    {
+        if (this.path is null)
+            return;
         try
         {
-            var buffer = new MemoryStream();
-            using (var writer = new Utf8JsonWriter(buffer))
-            {
-                writer.WriteStartObject();
-                writeFields(writer);
-                writer.WriteEndObject();
-            }
-            buffer.WriteByte((byte)'\n');
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(this.path)!);
             // Opening a FIFO to append would wait for a reader.
             if (!OutsideFile.IsMissingOrRegular(this.path))
                 throw new IOException("not a regular file");
             using var file = new FileStream(this.path, FileMode.Append, FileAccess.Write, FileShare.Read);
-            buffer.WriteTo(file);
+            file.Write(line);
             failureReported = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

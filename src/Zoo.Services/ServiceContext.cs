@@ -3,8 +3,10 @@ namespace Zoo.Services;
 // What a local service needs from its surroundings; kept small so each service runs alone in a test.
 public sealed class ServiceContext
 {
-    public ServiceContext(string? dataDir, Action<Action> post, Action<string> log, int seed, TimeProvider? clock = null)
+    public ServiceContext(string? dataDir, Action<Action> post, Action<string> log, int seed, TimeProvider? clock = null,
+        RecordingConsent? consent = null)
     {
+        Consent = consent ?? new RecordingConsent(RecordingConsentState.Given);
         DataDir = dataDir;
         Post = post;
         Log = log;
@@ -23,6 +25,9 @@ public sealed class ServiceContext
     public int Seed { get; }
 
     public TimeProvider Clock { get; }
+
+    // Records (analytics events, ad impressions) wait for it; ids and settings do not.
+    public RecordingConsent Consent { get; }
 
     // Each service draws from its own stream, so one service's use does not shift another's.
     public Random CreateRandom(int salt) => new(unchecked(Seed * 486187739 + salt));

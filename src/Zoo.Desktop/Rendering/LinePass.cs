@@ -12,11 +12,15 @@ sealed class LinePass : IDisposable
 
     readonly Shader shader;
     readonly int styleLocation;
+    readonly int outlineLocation;
+    readonly int bodyLocation;
 
     public LinePass()
     {
         shader = Raylib.LoadShaderFromMemory(ShaderSources.LineVertex, ShaderSources.LineFragment);
         styleLocation = Raylib.GetShaderLocation(shader, "style");
+        outlineLocation = Raylib.GetShaderLocation(shader, "outline");
+        bodyLocation = Raylib.GetShaderLocation(shader, "body");
     }
 
     public void Draw(RenderScene scene, in ViewState view)
@@ -30,6 +34,8 @@ sealed class LinePass : IDisposable
             var line = lines[i];
             if (line.PositionCount < 2 || line.Width <= 0) continue;
             Raylib.SetShaderValue(shader, styleLocation, (int)line.Style, ShaderUniformDataType.Int);
+            Raylib.SetShaderValue(shader, outlineLocation, line.Outline.ToVector4(), ShaderUniformDataType.Vec4);
+            Raylib.SetShaderValue(shader, bodyLocation, line.ArrowBody.ToVector4(), ShaderUniformDataType.Vec4);
             Ribbon(line, view);
             Rlgl.DrawRenderBatchActive();
         }

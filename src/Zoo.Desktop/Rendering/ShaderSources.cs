@@ -75,6 +75,8 @@ static class ShaderSources
         in vec2 uv;
         in vec4 tint;
         uniform int style;
+        uniform vec4 outline;
+        uniform vec4 body;
         out vec4 finalColor;
         void main()
         {
@@ -90,10 +92,11 @@ static class ShaderSources
             {
                 float phase = fract(uv.x + across * 0.45);
                 float chevron = smoothstep(0.0, 0.06, phase) * (1.0 - smoothstep(0.42, 0.5, phase));
-                color = mix(color * 0.72, min(color * 1.35 + 0.15, vec3(1.0)), chevron);
+                color = mix(body.rgb, min(color * 1.35 + 0.15, vec3(1.0)), chevron);
             }
-            // A darker rim keeps a bright line readable on a bright ground.
-            color *= mix(1.0, 0.55, smoothstep(0.6, 0.8, across));
+            // A darker rim keeps a bright line readable on a bright ground; an outline colour replaces it.
+            float rim = smoothstep(0.6, 0.8, across);
+            color = outline.a > 0.0 ? mix(color, outline.rgb, rim) : color * mix(1.0, 0.55, rim);
             finalColor = vec4(color, tint.a * alpha);
         }
         """;

@@ -30,6 +30,8 @@ public sealed class PathDisplay : Behaviour
         }
     }
 
+    public static readonly Color ArrowOutline = new(0.16f, 0.1f, 0.02f);
+
     public float HeightAboveGround { get; set; } = 0.15f;
     public float RefreshDistance { get; set; } = 0.25f;
     public IReadOnlyList<Vector3> Points => points;
@@ -47,6 +49,8 @@ public sealed class PathDisplay : Behaviour
         line.Style = LineStyle.Arrows;
         line.Width = 0.6f;
         line.Color = Color.Yellow;
+        // Dark brown edges and band: the yellow alone is lost on sand and pale grass.
+        line.Outline = ArrowOutline;
     }
 
     protected override void LateUpdate()

@@ -10,6 +10,13 @@ public sealed class LineRenderer : Renderable
 
     public float Width { get; set; } = 0.2f;
     public Color Color { get; set; } = Color.White;
+    // The rim of the ribbon; for arrows also, mixed with Color, the band between the chevrons. Clear keeps the
+    // plain look: the rim a darker shade of Color.
+    public Color Outline { get; set; } = Color.Clear;
+    public Color ArrowBody => Outline.A > 0f ? Color.Lerp(Outline, Color, ArrowBodyShare) with { A = 1f } : Color * new Color(0.72f, 0.72f, 0.72f);
+    // The chevrons themselves: brighter than Color.
+    public Color Chevron => new(MathF.Min(1f, Color.R * 1.35f + 0.15f), MathF.Min(1f, Color.G * 1.35f + 0.15f), MathF.Min(1f, Color.B * 1.35f + 0.15f));
+    const float ArrowBodyShare = 0.1f;
     public LineStyle Style { get; set; } = LineStyle.Solid;
     public LineAlignment Alignment { get; set; } = LineAlignment.View;
     public bool WorldSpace { get; set; } = true;

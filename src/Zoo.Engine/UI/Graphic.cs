@@ -11,6 +11,9 @@ public abstract class Graphic : Behaviour
     public Color Color { get; set; } = Color.White;
     public bool RaycastTarget { get; set; } = true;
 
+    // Drawn for looks alone (a text's drop shadow): nothing to read, so the contrast audit passes it by.
+    public bool Decorative { get; set; }
+
     public ScreenRect ScreenRect { get; internal set; }
 
     // Window pixels per canvas unit here, counting the scale of the object and its parents: corner radii,

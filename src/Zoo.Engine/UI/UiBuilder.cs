@@ -79,6 +79,12 @@ public static class UiBuilder
     public static BackAction OnBack(GameObject shown, Action action) =>
         Configure(shown.AddComponent<BackAction>(), b => b.OnBack.Add(action));
 
+    public static T Decorative<T>(this T graphic) where T : Graphic
+    {
+        graphic.Decorative = true;
+        return graphic;
+    }
+
     public static RectTransform Rect(this Behaviour element) =>
         element.GetComponent<RectTransform>() ?? throw new InvalidOperationException($"'{element.GameObject.Name}' has no RectTransform");
 

@@ -114,35 +114,7 @@ public sealed partial class Tindle_GameplayManager
         StartCoroutine(waitThrow());
     }
 
-    IEnumerator waitThrow()
-    {
-        var cage = Cage;
-        cage.GameObject.SetActive(false);
-        cage.CageCamera?.SetActive(true);
-        var playerCamera = essentials.Playercamera!.Transform;
-        if (playerCamera.ChildCount > 0) playerCamera.GetChild(0).GameObject.SetActive(false);
-        gameplayPanels.controlPanel?.SetActive(false);
-        yield return Waits.Seconds(2f);
-        SetRot(cage.Transform, () => ThrowHeldItem(cage));
-        yield return Waits.Seconds(2f);
-        // Nothing in hand (the cycle never gets here without food): there is nothing to shrink or give back.
-        if (HeldItem() is { } item)
-            item.Transform.ScaleTo(1f, 0.5f).OnComplete(() => Tindle_SimplePool.Despawn(item));
-        levelCompCheck();
-        yield return Waits.Seconds(3f);
-        afterLevelComp();
-    }
-
-    GameObject? HeldItem() => essentials.Currentchacrter?.GetComponent<Tindle_Player>()?.currentItem;
-
-    void ThrowHeldItem(Tindle_CageTrigger cage)
-    {
-        CharacterAnimator()?.Play("Throw");
-        if (HeldItem() is not { } item) return;
-        item.Transform.SetParent(null);
-        item.Transform.ScaleTo(5f, 0.5f);
-        item.Transform.JumpTo(cage.eatingPos!.Position, 1f, 1, 0.5f).OnComplete(() => cage.animal?.Play("Eating"));
-    }
+    IEnumerator waitThrow() => FeedingTimeline.Run(this, Cage, light: false);
 
     internal IAnimationPlayer? CharacterAnimator() => essentials.Currentchacrter?.GetComponentInChildren<IAnimationPlayer>();
 
@@ -151,7 +123,7 @@ public sealed partial class Tindle_GameplayManager
         var cage = Cage;
         if (essentials.stallItem != cage.reqItem)
         {
-            Invoke(nameof(levelFail), 3f);
+            Invoke(nameof(levelFail), FeedingTimeline.Anger);
             return;
         }
         gameplayPanels.cageUnlock?.SetActive(true);
@@ -186,6 +158,8 @@ public sealed partial class Tindle_GameplayManager
         CharacterAnimator()?.Play("Sad");
         essentials.Currentchacrter?.Transform.RotateTo(cage.eatingPos!.EulerAngles, 0.5f);
         cage.animal?.Play("Attack");
+        // The feeding camera goes at this moment; without a view of the animal the player sees only the keeper.
+        LevelEndView.Show(this, complete: false);
         StartCoroutine(Comp_Fail(false));
     }
 

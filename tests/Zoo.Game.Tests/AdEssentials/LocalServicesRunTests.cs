@@ -24,6 +24,8 @@ public sealed class LocalServicesRunTests : IDisposable
         Tindle_AdManager? facade = null;
         host.RegisterScene("Splash", () => facade = ServicesObject.CreateLocal(host));
         host.Start();
+        // The player has accepted the privacy notice: the records are written as they come.
+        ServicesObject.Consent!.Give();
         host.Step();
         facade!.MarluneAdManager!.Initialized();
         return facade;

@@ -1,4 +1,6 @@
 using Zoo.Engine.Rendering;
+using Zoo.Game.Content.Drawing;
+using Zoo.Game.Content.Foods;
 using Zoo.Game.Content.Pictures;
 using Zoo.Game.Scripts;
 
@@ -51,6 +53,43 @@ public sealed class PictureTests
         var all = Enum.GetValues<AnimalType>().Select(a => Convert.ToBase64String(ContentPictures.Animal(a).Pixels)).ToList();
         Assert.Equal(all.Count, all.Distinct().Count());
     }
+
+    // Meat and ham once looked alike: the foods themselves, leaving out the tiles' colours, must differ in much
+    // of what they cover.
+    [Fact]
+    public void Every_two_food_icons_draw_foods_that_differ()
+    {
+        var foods = Enum.GetValues<Stall>();
+        foreach (var a in foods)
+        {
+            foreach (var b in foods.Where(b => b > a))
+            {
+                var share = DifferingShare(a, b);
+                Assert.True(share > 0.65f, $"{a} and {b} differ in only {share:P0} of what they draw");
+            }
+        }
+    }
+
+    static float DifferingShare(Stall a, Stall b)
+    {
+        Picture p = ContentPictures.Food(a), q = ContentPictures.Food(b);
+        Picture blankP = IconFrame.Tile("BlankA", FoodModels.ThemeOf(a)), blankQ = IconFrame.Tile("BlankB", FoodModels.ThemeOf(b));
+        int covered = 0, differing = 0;
+        for (var y = 0; y < p.Height; y++)
+        {
+            for (var x = 0; x < p.Width; x++)
+            {
+                var inP = Far(p.GetPixel(x, y), blankP.GetPixel(x, y));
+                var inQ = Far(q.GetPixel(x, y), blankQ.GetPixel(x, y));
+                if (!inP && !inQ) continue;
+                covered++;
+                if (inP != inQ || Far(p.GetPixel(x, y), q.GetPixel(x, y))) differing++;
+            }
+        }
+        return differing / (float)covered;
+    }
+
+    static bool Far(Color p, Color q) => MathF.Abs(p.R - q.R) + MathF.Abs(p.G - q.G) + MathF.Abs(p.B - q.B) > 0.2f;
 
     [Fact]
     public void The_logo_leaves_its_title_band_plain_for_the_text()

@@ -35,7 +35,7 @@ public class FocusWalkTests
     [Fact]
     public void Splash_notice()
     {
-        using var p = new KeyPlayer();
+        using var p = new KeyPlayer(acceptNotice: false);
         p.Pad.State.Connected = false;
         p.Host.Step(2);
         WalkAndPress(p, "Right", "Accept,PolicyLink,Reject,Accept");

@@ -12,12 +12,15 @@ public sealed class KeyPlayer : IDisposable
     public readonly GameHost Host;
     public readonly ScriptedPad Pad = new();
 
-    public KeyPlayer(int seed = 3, string firstScene = GameScenes.Splash)
+    // A first start opens on the privacy notice; unless a test walks it, the player accepts it at once.
+    public KeyPlayer(int seed = 3, string firstScene = GameScenes.Splash, bool acceptNotice = true)
     {
         Host = GameHost.CreateHeadless(new HostOptions { DataDir = dir, Seed = seed, Online = true, EchoLog = false, FirstScene = firstScene });
         GameScenes.Register(Host);
         Host.Input.Gamepad = Pad;
         Host.Start();
+        if (acceptNotice && firstScene == GameScenes.Splash)
+            Shell.PrivacyAnswer.Accept(Host);
     }
 
     // The focused control's name, with its parent's where the screen has two of that name.

@@ -15,7 +15,7 @@ public class NoMouseJourneyTests
     [InlineData("pad")]
     public void A_player_without_a_mouse_feeds_a_cage_and_comes_home(string device)
     {
-        using var p = new KeyPlayer();
+        using var p = new KeyPlayer(acceptNotice: false);
         var pad = device == "pad";
         if (!pad) p.Pad.State.Connected = false;
         void Confirm() { if (pad) p.Press(GamepadButtons.A); else p.Press(Key.Enter); }
@@ -30,6 +30,10 @@ public class NoMouseJourneyTests
             else p.Host.Step();
         });
 
+        // The privacy notice is answered first: Enter or A accepts it.
+        p.Host.Step(2);
+        Confirm();
+        Assert.False(p.Host.Find("PrivacyNotice")!.ActiveSelf);
         p.Host.RunSeconds(9.2f);
         Assert.Equal(GameScenes.MainMenu, p.Host.CurrentScene);
         Down();

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zoo.Engine.Kit;
 using Zoo.Engine.Platform;
 using Zoo.Game.Scripts;
@@ -41,12 +42,12 @@ public sealed class CageCycleTests
 
         run.Seconds(0.6f);
         run.Walk(run.Arrival(1).Position);
-        run.Seconds(4.1f);
+        run.Seconds(FeedingTimeline.ToJudgement + 0.1f);
         Assert.True(run.Panels.cageUnlock!.ActiveSelf, "right food opens the cage-opened panel at 4 s");
         Assert.Contains("allnotUnlock", run.Host.Log);
         Assert.Same(run.Manager.animals[2].animalImg, run.Essentials.animalImg!.Picture);
         Assert.False(run.Press(run.Panels.cageUnlock, "OkBtn"), "the confirm button waits for the countdown");
-        run.Seconds(3.1f);
+        run.Seconds(FeedingTimeline.Settle + 0.1f);
         Assert.Equal(0, trigger.triggerId);
 
         Assert.True(run.Press(run.Panels.cageUnlock, "OkBtn"));
@@ -76,9 +77,9 @@ public sealed class CageCycleTests
         run.Press(run.Panels.StallPopUP!, "AcceptBtn");
         run.Essentials.stallItem = run.Trigger(3).reqItem == Stall.Apple ? Stall.Meat : Stall.Apple;
         run.Walk(run.Arrival(3).Position);
-        run.Seconds(4.1f);
+        run.Seconds(FeedingTimeline.ToJudgement + 0.1f);
         Assert.False(run.Panels.cageUnlock!.ActiveSelf);
-        run.Seconds(3f);
+        run.Seconds(FeedingTimeline.Settle);
         Assert.Equal(0, run.Trigger(3).triggerId);
         Assert.Equal("Attack", run.Trigger(3).animal!.CurrentState);
         Assert.False(run.Panels.FailPanel!.ActiveSelf);
@@ -152,6 +153,28 @@ public sealed class CageCycleTests
     }
 
     [Fact]
+    public void A_declined_offer_is_not_shown_again_while_the_keeper_stands_at_the_stall()
+    {
+        using var run = new GameplayRun(storedCage: 3, openCages: 4);
+        run.Press(run.Panels.ObjectivePanel!, "OkBtn");
+        run.Seconds(0.6f);
+        run.Walk(run.Arrival(3).Position);
+        run.Seconds(3.6f);
+        run.WalkToStall(3);
+        Assert.True(run.Press(run.Panels.StallPopUP!, "NoThankxBtn"));
+        run.Seconds(6f);
+        Assert.True(run.Stall(3).ActiveSelf, "the stall itself comes back");
+        Assert.False(run.Panels.StallPopUP!.ActiveSelf, "standing still does not bring the offer back");
+
+        // A step inside the volume is not leaving it.
+        run.Walk(run.Stall(3).Transform.Position + new Vector3(0.3f, 0f, 0f));
+        Assert.False(run.Panels.StallPopUP.ActiveSelf);
+        run.WalkAway();
+        run.WalkToStall(3);
+        Assert.True(run.Panels.StallPopUP.ActiveSelf, "stepping out and back in offers the food again");
+    }
+
+    [Fact]
     public void The_cage_triggers_own_throw_with_the_wrong_food_shows_no_fail_panel()
     {
         using var run = new GameplayRun(storedCage: 3, openCages: 4);
@@ -161,7 +184,7 @@ public sealed class CageCycleTests
         run.Essentials.cageCheckPoint = trigger;
         trigger.Throw();
         Assert.False(run.Panels.controlPanel!.ActiveSelf);
-        run.Seconds(4.1f + 3f);
+        run.Seconds(FeedingTimeline.ToJudgement + 0.1f + FeedingTimeline.Settle);
         Assert.Equal("Attack", trigger.animal!.CurrentState);
         Assert.True(run.Panels.controlPanel.ActiveSelf);
         run.Seconds(4f);

@@ -106,7 +106,7 @@ public sealed class FirstVisitTests
         run.Seconds(0.6f);
         Assert.Equal(Step.BackToCage, coach.Current);
         run.Walk(run.Arrival(1).Position);
-        run.Seconds(7.2f);
+        run.Seconds(FeedingTimeline.ToControl + 0.2f);
         run.Press(run.Panels.cageUnlock!, "OkBtn");
         run.Host.Step();
         Assert.Equal(1, goal.Fed);

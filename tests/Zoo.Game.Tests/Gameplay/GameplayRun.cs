@@ -80,7 +80,7 @@ sealed class GameplayRun : IDisposable
         if (food is { } given) Essentials.stallItem = given;
         Seconds(0.6f);
         Walk(Arrival(cage).Position);
-        Seconds(7.2f);
+        Seconds(FeedingTimeline.ToControl + 0.2f);
         if (Panels.cageUnlock!.ActiveSelf) Press(Panels.cageUnlock, "OkBtn");
         Host.Step();
     }

@@ -40,7 +40,7 @@ public sealed class WalkTheLineTests(ITestOutputHelper output)
 
         Assert.True(walker.Until(() => run.Essentials.cageCheckPoint == trigger && !trigger.GameObject.ActiveSelf, 60f, trace),
             Fail($"the way back to cage {cage}", trace));
-        run.Seconds(4.2f);
+        run.Seconds(FeedingTimeline.ToJudgement + 0.2f);
         Assert.True(run.Panels.cageUnlock!.ActiveSelf, $"the food was thrown and judged right: carried {run.Essentials.stallItem}, wanted {trigger.reqItem}, log {string.Join(" | ", run.Host.Log.TakeLast(8))}");
     }
 

@@ -16,6 +16,7 @@ public sealed class FirstRunTests : IDisposable
         var host = GameHost.CreateHeadless(new HostOptions { DataDir = data.Path, Seed = 7, Online = online, EchoLog = false });
         GameScenes.Register(host);
         host.Start();
+        PrivacyAnswer.Accept(host);
         return host;
     }
 

@@ -29,6 +29,7 @@ public sealed class LevelPlaythroughTests : IDisposable
         host = GameHost.CreateHeadless(new HostOptions { DataDir = dir, Seed = 5, Online = true, EchoLog = false });
         GameScenes.Register(host);
         host.Start();
+        PrivacyAnswer.Accept(host);
     }
 
     public void Dispose()

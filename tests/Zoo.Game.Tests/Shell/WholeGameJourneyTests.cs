@@ -16,6 +16,7 @@ public class WholeGameJourneyTests
         using var host = GameHost.CreateHeadless(new HostOptions { DataDir = data.Path, Seed = 3, Online = true, EchoLog = false });
         GameScenes.Register(host);
         host.Start();
+        PrivacyAnswer.Accept(host);
         host.RunSeconds(5.2f);
         Assert.Equal(GameScenes.MainMenu, host.CurrentScene);
         // The app-open ad comes up 2 s after the menu and closes itself on a headless run.

@@ -11,6 +11,12 @@ public static class ServicesObject
 {
     public const string ObjectName = "AdManager";
 
+    static readonly HostSlot<RecordingConsent> consent = new();
+
+    // The player's answer to the privacy notice, which the local services' records wait for: given at a start
+    // after an earlier Accept, pending until the notice is answered otherwise.
+    public static RecordingConsent? Consent => consent.Value;
+
     // Whether this host already carries a services object (built by its first scene, or by a test).
     public static bool IsBuiltFor(GameHost host) =>
         Tindle_AdManager.InstanceOn(host) is { } existing && existing.IsAlive();
@@ -24,7 +30,11 @@ public static class ServicesObject
         // Nobody can press a close button on a headless run.
         if ((host.Options.Unattended ?? host.Renderer is null) && settings.HouseAds.AutoClose <= 0f)
             settings.HouseAds.AutoClose = 1f;
-        var context = new ServiceContext(host.DataDir, host.MainThread.Post, Log.Info, host.Seed);
+        var answer = new RecordingConsent(PlayerPrefs.GetInt(ProgressKeys.Privacy) == 1
+            ? RecordingConsentState.Given
+            : RecordingConsentState.Pending);
+        consent.Value = answer;
+        var context = new ServiceContext(host.DataDir, host.MainThread.Post, Log.Info, host.Seed, consent: answer);
         var local = new LocalServices(context, settings);
         var facade = Create(host, local.Set, settings);
         HouseAdCanvas.Create(facade.Transform, local.Ads, host.Audio);

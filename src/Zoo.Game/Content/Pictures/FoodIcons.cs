@@ -1,3 +1,4 @@
+using Zoo.Game.Content.Drawing;
 using Zoo.Game.Content.Foods;
 using Zoo.Game.Scripts;
 using static Zoo.Game.Content.Modeling.ModelColors;
@@ -27,9 +28,12 @@ static class FoodIcons
         switch (kind)
         {
             case Stall.Meat:
-                p.DrawLine(70, 58, 100, 28, 12, Snow).FillCircle(98, 22, 8, Snow).FillCircle(106, 30, 8, Snow)
-                    .FillEllipse(56, 70, 32, 26, Color.FromBytes(0xC8, 0x3A, 0x3A))
-                    .FillEllipse(50, 64, 18, 11, Color.FromBytes(0xE8, 0x7A, 0x6E));
+                // A raw steak with its fat rim and T-bone: dark red, unlike the glazed ham's leg.
+                p.FillEllipse(62, 66, 46, 34, Color.FromBytes(0xF4, 0xE4, 0xCC))
+                    .FillEllipse(60, 66, 40, 29, Color.FromBytes(0xA8, 0x1E, 0x24))
+                    .FillEllipse(46, 56, 12, 7, Color.FromBytes(0xD0, 0x4A, 0x48))
+                    .FillEllipse(70, 82, 10, 5, Color.FromBytes(0xD0, 0x4A, 0x48))
+                    .DrawLine(76, 42, 76, 90, 7, Snow).DrawLine(76, 64, 100, 64, 7, Snow);
                 break;
             case Stall.Banana:
                 p.DrawPath([new(30, 44), new(38, 76), new(60, 94), new(88, 94), new(104, 82)], 20, Yellow)
@@ -60,10 +64,15 @@ static class FoodIcons
                     .FillCircle(34, 58, 6, Snow).FillCircle(33, 58, 3.5f, Ink);
                 break;
             case Stall.Ham:
-                p.DrawLine(80, 48, 104, 26, 12, Snow).FillCircle(104, 24, 8, Snow)
-                    .FillEllipse(56, 72, 36, 30, Color.FromBytes(0xB8, 0x4A, 0x3A))
-                    .FillEllipse(50, 76, 26, 20, Color.FromBytes(0xE8, 0x82, 0x8A))
-                    .FillEllipse(50, 76, 10, 8, Color.FromBytes(0xF6, 0xB8, 0xB8));
+                // A glazed leg, golden brown with criss-cross scoring, a knob of bone and a pink cut face.
+                p.DrawLine(82, 46, 104, 24, 11, Snow).FillCircle(106, 18, 7, Snow).FillCircle(110, 26, 7, Snow)
+                    .FillEllipse(58, 72, 38, 32, Color.FromBytes(0xC8, 0x7A, 0x2E))
+                    .DrawLine(36, 60, 66, 96, 2.5f, Color.FromBytes(0x8A, 0x4A, 0x1A))
+                    .DrawLine(50, 48, 82, 86, 2.5f, Color.FromBytes(0x8A, 0x4A, 0x1A))
+                    .DrawLine(34, 82, 66, 46, 2.5f, Color.FromBytes(0x8A, 0x4A, 0x1A))
+                    .DrawLine(48, 98, 84, 62, 2.5f, Color.FromBytes(0x8A, 0x4A, 0x1A))
+                    .FillEllipse(36, 82, 16, 14, Color.FromBytes(0xFA, 0xF0, 0xE6))
+                    .FillEllipse(36, 82, 12, 10, Color.FromBytes(0xF4, 0x9C, 0xAC));
                 break;
             case Stall.Melon:
                 // A slice says "melon" better than the whole fruit.

@@ -16,7 +16,7 @@ static class GamePlayBonus
     static readonly float[] ZoneEnds = [0.24f, 0.44f, 0.56f, 0.76f, 1f];
     static readonly Color[] ZoneColors =
     [
-        new(0.62f, 0.45f, 0.92f), UiColors.Sky, UiColors.Coral, UiColors.Sky, new(0.62f, 0.45f, 0.92f),
+        new(0.45f, 0.28f, 0.75f), UiColors.Sky, UiColors.Coral, UiColors.Sky, new(0.45f, 0.28f, 0.75f),
     ];
 
     public static RewardMeterPointer Build(Transform card, float top)

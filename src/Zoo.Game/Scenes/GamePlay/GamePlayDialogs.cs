@@ -86,10 +86,12 @@ static class GamePlayDialogs
     static GameObject Fail(Transform canvas, Tindle_GameplayManager manager)
     {
         var screen = GamePlayUi.Screen(canvas, "FailPanel");
-        var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(560, 360));
+        var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(560, 420));
         GamePlayUi.Ribbon(card.Transform, "Oh no!", UiColors.Coral, 340);
-        GamePlayUi.Label(card.Transform, "Why", "That was the wrong food. The animal did not like it at all!", 28f, Anchors.Top,
-            new Vector2(0, 76), new Vector2(480, 110));
+        var reason = screen.AddComponent<FailReason>();
+        reason.Wanted = GamePlayUi.Picture(card.Transform, "WantedFoodCard", null, Anchors.Top, new Vector2(0, 62), new Vector2(110, 110));
+        reason.Why = GamePlayUi.Label(card.Transform, "Why", FailReason.Unexplained, 28f, Anchors.Top,
+            new Vector2(0, 176), new Vector2(480, 100));
         GamePlayUi.Button(card.Transform, "HomeBtn", "Home", UiColors.Stone, manager.Home, Anchors.Bottom, new Vector2(-120, -32),
             new Vector2(200, 74));
         GamePlayUi.Button(card.Transform, "RestartBtn", "Try again", UiColors.Leaf, manager.Restart, Anchors.Bottom,
@@ -105,8 +107,12 @@ static class GamePlayDialogs
         GamePlayUi.Ribbon(card.Transform, "Keep going?", UiColors.Sky, 380);
         GamePlayUi.Label(card.Transform, "Why", "Watch a short video and try this cage again.", 26f, Anchors.Top,
             new Vector2(0, 66), new Vector2(460, 40));
-        GamePlayUi.Picture(card.Transform, "Coin", ContentPictures.Coin(), Anchors.Top, new Vector2(-60, 112), new Vector2(60, 60));
-        var balance = GamePlayUi.Label(card.Transform, "GameREviveCoinText", "0", 36f, Anchors.Top, new Vector2(50, 114),
+        // The player's own balance, labelled so that it does not read as a price.
+        var yours = GamePlayUi.Label(card.Transform, "CoinsLabel", "Your coins:", 28f, Anchors.Top, new Vector2(-100, 114),
+            new Vector2(180, 56));
+        yours.Alignment = TextAlignment.MiddleRight;
+        GamePlayUi.Picture(card.Transform, "Coin", ContentPictures.Coin(), Anchors.Top, new Vector2(30, 112), new Vector2(60, 60));
+        var balance = GamePlayUi.Label(card.Transform, "GameREviveCoinText", "0", 36f, Anchors.Top, new Vector2(140, 114),
             new Vector2(160, 56), UiColors.LeafDark);
         balance.Alignment = TextAlignment.MiddleLeft;
         manager.texts.GameREviveCoinText = balance;

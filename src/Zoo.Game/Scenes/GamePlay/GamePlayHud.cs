@@ -76,15 +76,26 @@ static class GamePlayHud
         return amount;
     }
 
-    // The level's goal at the top of the screen: "1 / 3 fed" beside a bowl of food.
+    // The level's goal at the top of the screen: "1 / 3 fed" beside the animal being fed, and under it the food
+    // in the keeper's hand while there is one.
     static Text GoalCounter(Transform parent)
     {
         var plate = UiBuilder.Panel(parent, "GoalPlate", UiColors.Track, cornerRadius: 30f, shadow: false);
         plate.Rect().Place(Anchors.Top, new Vector2(0, 24), new Vector2(250, 64));
-        GamePlayUi.Picture(plate.Transform, "GoalIcon", ContentPictures.Food(Stall.Banana), Anchors.Left, new Vector2(10, 0), new Vector2(52, 52));
+        var food = plate.GameObject.AddComponent<HudFood>();
+        food.GoalIcon = GamePlayUi.Picture(plate.Transform, "GoalIcon", null, Anchors.Left, new Vector2(10, 0), new Vector2(52, 52));
         var progress = GamePlayUi.Label(plate.Transform, "GoalProgress", "", 32f, Anchors.Right, new Vector2(-18, 0),
             new Vector2(170, 50), UiColors.Cream);
         progress.Alignment = TextAlignment.MiddleRight;
+
+        var carried = UiBuilder.Panel(parent, "CarriedPlate", UiColors.Track, cornerRadius: 26f, shadow: false);
+        carried.Rect().Place(Anchors.Top, new Vector2(0, 96), new Vector2(250, 52));
+        food.CarriedPlate = carried.GameObject;
+        food.CarriedIcon = GamePlayUi.Picture(carried.Transform, "CarriedIcon", null, Anchors.Left, new Vector2(10, 0), new Vector2(44, 44));
+        food.CarriedName = GamePlayUi.Label(carried.Transform, "CarriedName", "", 24f, Anchors.Right, new Vector2(-14, 0),
+            new Vector2(180, 44), UiColors.Cream);
+        food.CarriedName.Alignment = TextAlignment.MiddleRight;
+        carried.GameObject.SetActive(false);
         return progress;
     }
 

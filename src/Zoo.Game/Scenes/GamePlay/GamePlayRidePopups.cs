@@ -8,6 +8,9 @@ namespace Zoo.Game.Scenes.GamePlay;
 // finish line of its own).
 static class GamePlayRidePopups
 {
+    // One button a ride kind, side by side.
+    const float RideButtonPitch = 256f;
+
     public static void Build(Transform canvas, Tindle_AnimalLevelManger rides)
     {
         var offer = rides.CheckpointTrigger!.GetComponent<Tindle_AnimalCheckpointTrigger>()!;
@@ -19,7 +22,8 @@ static class GamePlayRidePopups
     static GameObject RidePopUp(Transform canvas, Tindle_AnimalLevelManger rides, Tindle_AnimalCheckpointTrigger offer, GameObject exit)
     {
         var screen = GamePlayUi.Screen(canvas, "RidePopUp");
-        var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(560, 520));
+        var kinds = rides.rideKinds;
+        var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(MathF.Max(560, kinds.Length * RideButtonPitch + 48), 520));
         GamePlayUi.Ribbon(card.Transform, "Ride time!", UiColors.Sky, 360);
         var shown = screen.AddComponent<RideOfferPicture>();
         shown.offer = offer;
@@ -32,10 +36,13 @@ static class GamePlayRidePopups
             rides.SpawnPlayer(id);
             exit.SetActive(true);
         }
-        GamePlayUi.Button(card.Transform, "CourseBtn", "Race the rings", UiColors.Leaf, () => Ride(0), Anchors.Top,
-            new Vector2(-128, 296), new Vector2(236, 76), Key.Enter);
-        GamePlayUi.Button(card.Transform, "CartsBtn", "Smash the carts", UiColors.Coral, () => Ride(1), Anchors.Top,
-            new Vector2(128, 296), new Vector2(236, 76));
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            var id = i;
+            var x = (i - (kinds.Length - 1) / 2f) * RideButtonPitch;
+            GamePlayUi.Button(card.Transform, kinds[i].Button, kinds[i].Label, kinds[i].Colour, () => Ride(id), Anchors.Top,
+                new Vector2(x, 296), new Vector2(236, 76), kinds[i].Key);
+        }
         GamePlayUi.Button(card.Transform, "NoThanksBtn", "No thanks", UiColors.Stone, offer.ClosePoup, Anchors.Bottom,
             new Vector2(0, -30), new Vector2(220, 64), Key.Escape);
         return screen;

@@ -37,6 +37,7 @@ static class GamePlayRides
         rides.destroyCart = zoo.CartYard;
         rides.enviormentCart = StandingCarts(zoo.CartYard);
         rides.CheckpointTrigger = Offer(rides).GameObject;
+        rides.rideKinds = [.. RideKinds.All];
         DecorativeAnimals(zoo);
         return rides;
     }

@@ -4,7 +4,7 @@ using Zoo.Game.Content;
 
 namespace Zoo.Game.Scenes.GamePlay;
 
-// The gameplay screens' look: cream cards on a soft shade, chunky rounded buttons with white labels.
+// The gameplay screens' look: cream cards on a soft shade, chunky rounded buttons with labels that read on their fill.
 static class GamePlayUi
 {
     // A panel over the level. A modal one holds the input while it shows: the level and the controls beneath
@@ -37,7 +37,7 @@ static class GamePlayUi
     {
         var ribbon = UiBuilder.Panel(card, "Ribbon", color, cornerRadius: 22f);
         ribbon.Rect().Place(Anchors.Top, new Vector2(0, -30), new Vector2(width, 72));
-        var text = UiBuilder.Text(ribbon.Transform, "Title", title, 40f, Color.White);
+        var text = UiBuilder.Text(ribbon.Transform, "Title", title, 40f, UiColors.LabelOn(color));
         text.Rect().Stretch(8f);
         return text;
     }
@@ -58,7 +58,7 @@ static class GamePlayUi
         var face = button.GetComponent<Image>()!;
         face.CornerRadius = 24f;
         face.Shadow = true;
-        button.GetComponentInChildren<Text>(true)!.Color = Color.White;
+        button.GetComponentInChildren<Text>(true)!.Color = UiColors.LabelOn(color);
         if (key is { } k) KeyShortcut.Bind(button, k);
         return button;
     }

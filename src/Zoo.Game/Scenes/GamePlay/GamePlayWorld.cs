@@ -83,8 +83,21 @@ static class GamePlayWorld
         trigger.animal = site.Parts.Animal?.GetComponentInChildren<Animator>();
         trigger.reqItem = site.Food;
         trigger.triggerId = 0;
+        WantedFoodSign(site);
         // The animals turn to watch the keeper.
         site.Parts.AnimalSpot.GameObject.AddComponent<Tindle_lookplayer>();
+    }
+
+    // Over the animal's face on the cage sign, the food it eats: a player can read what to fetch.
+    static void WantedFoodSign(CageSite site)
+    {
+        if (site.Root.Transform.Find("Sign") is not { } sign) return;
+        var food = new GameObject("WantedFood", sign);
+        food.Transform.LocalPosition = new Vector3(0, 0.95f, 0);
+        var board = food.AddComponent<Billboard>();
+        board.Picture = ContentPictures.Food(site.Food);
+        board.Size = new Vector2(0.75f, 0f);
+        board.Upright = true;
     }
 
     public static Transform Marker(Transform parent, string name, Vector3 at, Vector3 facing)

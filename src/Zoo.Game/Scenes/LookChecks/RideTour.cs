@@ -8,8 +8,8 @@ namespace Zoo.Game.Scenes.LookChecks;
 
 // Look-check scene: the gameplay scene's camera and rides, one after the other. From 1 s the keeper stands with
 // its back to a cage's bars, so the camera has to come in front of them; from 4 s a course ride runs with its
-// beacon over the next ring and the keeper astride the animal; from 10 s a cart
-// ride runs with beacons over the carts. Frames are counted at 60 a second.
+// beacon over the next ring and the keeper astride the animal; from 10 s a cart ride runs with beacons over the
+// carts, and each further ride kind 6 s after the one before. Frames are counted at 60 a second.
 public sealed class RideTour : ScriptedTour
 {
     public const string SceneName = "RideTour";
@@ -32,11 +32,16 @@ public sealed class RideTour : ScriptedTour
         BackToTheBars(manager);
         yield return new WaitForSeconds(3f);
         rides.animalId = 9;
-        rides.SpawnPlayer(0);
-        yield return new WaitForSeconds(6f);
-        rides.ResetPlayer();
-        rides.inGame = true;
-        rides.SpawnPlayer(1);
+        for (var id = 0; id < rides.rideKinds.Length; id++)
+        {
+            if (id > 0)
+            {
+                yield return new WaitForSeconds(6f);
+                rides.ResetPlayer();
+                rides.inGame = true;
+            }
+            rides.SpawnPlayer(id);
+        }
     }
 
     // Beside cage 1's door, facing away from the cage, with the camera looking the same way: behind the keeper

@@ -69,7 +69,7 @@ static class CharacterPanel
         UiBuilder.Image(watch.Transform, "Video", Color.White, MenuIcons.Video).Rect().Place(Anchors.Left, new Vector2(40, 0), new Vector2(64, 64));
 
         // Drawn over the buy button, after it, so the price reads on its face.
-        data.GunPriceText = UiBuilder.Text(screen.Transform, "GunPriceText", "0", 40f, Color.White, TextAlignment.MiddleLeft);
+        data.GunPriceText = UiBuilder.Text(screen.Transform, "GunPriceText", "0", 40f, UiColors.LabelOn(UiColors.Sunshine), TextAlignment.MiddleLeft);
         data.GunPriceText.Rect().Place(Anchors.Bottom, new Vector2(-60, -62), new Vector2(130, 56));
         UiBuilder.Image(data.GunPriceText.Transform, "CoinIcon", Color.White, ContentPictures.Coin()).Rect()
             .Place(Anchors.Left, new Vector2(-54, 0), new Vector2(48, 48));

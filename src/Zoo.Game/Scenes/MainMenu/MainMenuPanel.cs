@@ -11,11 +11,14 @@ static class MainMenuPanel
     {
         var screen = MenuWidgets.Screen(canvas, "MainMenuPanel");
         var title = UiBuilder.Rect("Title", screen.Transform).Place(Anchors.Top, new Vector2(0, 40), new Vector2(820, 200));
-        UiBuilder.Text(title.Transform, "TitleShadow", "Happy Zoo Keeper", 92f, UiColors.Ink).Rect()
+        // A dark plate under the title: the sky and the meadow behind it are too light for sunshine and cream.
+        UiBuilder.Panel(title.Transform, "Plate", UiColors.Track, cornerRadius: 36f, shadow: false).Rect()
+            .Place(Anchors.Top, new Vector2(0, -4), new Vector2(820, 184));
+        UiBuilder.Text(title.Transform, "TitleShadow", "Happy Zoo Keeper", 92f, UiColors.Ink).Decorative().Rect()
             .Place(Anchors.Top, new Vector2(4, 6), new Vector2(820, 120));
         UiBuilder.Text(title.Transform, "TitleText", "Happy Zoo Keeper", 92f, UiColors.Sunshine).Rect()
             .Place(Anchors.Top, Vector2.Zero, new Vector2(820, 120));
-        UiBuilder.Text(title.Transform, "TaglineShadow", "The animals are hungry!", 34f, UiColors.SoftShadow).Rect()
+        UiBuilder.Text(title.Transform, "TaglineShadow", "The animals are hungry!", 34f, UiColors.SoftShadow).Decorative().Rect()
             .Place(Anchors.Top, new Vector2(2, 129), new Vector2(820, 44));
         UiBuilder.Text(title.Transform, "Tagline", "The animals are hungry!", 34f, UiColors.Cream).Rect()
             .Place(Anchors.Top, new Vector2(0, 126), new Vector2(820, 44));

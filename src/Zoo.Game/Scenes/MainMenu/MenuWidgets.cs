@@ -29,8 +29,9 @@ static class MenuWidgets
     public static void Title(Transform screen, string text)
     {
         var block = UiBuilder.Rect("Title", screen).Place(Anchors.Top, new Vector2(0, 34), new Vector2(760, 76));
-        UiBuilder.Text(block.Transform, "Shadow", text, 56f, UiColors.SoftShadow).Rect().Stretch().AnchoredPosition = new Vector2(3, 4);
-        UiBuilder.Text(block.Transform, "Text", text, 56f, UiColors.Cream);
+        // On a dark plate: the sky and the meadow behind it are both too light for cream alone.
+        UiBuilder.Panel(block.Transform, "Plate", UiColors.Track, cornerRadius: 30f, shadow: false);
+        UiBuilder.Text(block.Transform, "Text", text, 56f, UiColors.Cream).Rect().Stretch(6f);
     }
 
     public static Button Action(Transform parent, string name, string label, Action onClick, Color color, Vector2 size,
@@ -39,7 +40,7 @@ static class MenuWidgets
         var button = UiBuilder.Button(parent, name, label, onClick, color, fontSize);
         button.Rect().SizeDelta = size;
         button.Image!.CornerRadius = MathF.Min(24f, size.Y / 2f);
-        button.GetComponentInChildren<Text>(true)!.Color = Color.White;
+        button.GetComponentInChildren<Text>(true)!.Color = UiColors.LabelOn(color);
         return button;
     }
 
@@ -49,11 +50,13 @@ static class MenuWidgets
         var button = UiBuilder.Button(parent, name, "", onClick, color);
         button.Image!.CornerRadius = size / 2f;
         button.Rect().SizeDelta = new Vector2(size, size);
-        UiBuilder.Image(button.Transform, "Icon", Color.White, icon).Rect().Stretch(size * 0.2f);
+        UiBuilder.Image(button.Transform, "Icon", UiColors.LabelOn(color), icon).Rect().Stretch(size * 0.2f);
         if (caption.Length > 0)
         {
-            UiBuilder.Text(button.Transform, "Caption", caption, 24f, UiColors.Cream).Rect()
-                .Place(Anchors.Bottom, new Vector2(0, 34), new Vector2(size + 60, 32));
+            var plate = UiBuilder.Panel(button.Transform, "CaptionPlate", UiColors.Track, cornerRadius: 16f, shadow: false);
+            plate.RaycastTarget = false;
+            plate.Rect().Place(Anchors.Bottom, new Vector2(0, 36), new Vector2(size + 30, 34));
+            UiBuilder.Text(plate.Transform, "Caption", caption, 24f, UiColors.Cream).Rect().Stretch(2f);
         }
 
         return button;
@@ -96,6 +99,8 @@ static class MenuWidgets
         var art = UiBuilder.Image(tile.Transform, "Picture", Color.White, picture);
         art.RaycastTarget = false;
         art.PreserveAspect = true;
+        // The label under it names the choice; the picture only dresses it.
+        art.Decorative = true;
         art.Rect().Stretch(24f);
         UiBuilder.Text(button.Transform, "Label", label, 36f, UiColors.Ink).Rect().Place(Anchors.Top, new Vector2(0, 248), new Vector2(270, 48));
         UiBuilder.Text(button.Transform, "Detail", detail, 22f, UiColors.Stone).Rect().Place(Anchors.Top, new Vector2(0, 298), new Vector2(260, 64));

@@ -39,7 +39,8 @@ static class SettingsPanel
                 menu.PlayButtonSound();
                 setting.SetQuality(level);
             });
-            var dim = UiBuilder.Image(face.Transform, "Marker", new Color(1f, 1f, 1f, 0.55f));
+            // Grey for the levels not chosen, so the label keeps its contrast either way.
+            var dim = UiBuilder.Image(face.Transform, "Marker", UiColors.Stone);
             dim.CornerRadius = 24f;
             dim.RaycastTarget = false;
             UiBuilder.Text(face.Transform, "Text", QualityLabels[k], 30f, Color.White);
@@ -73,6 +74,7 @@ static class SettingsPanel
         toggle.Image!.CornerRadius = 24f;
         toggle.Rect().Place(Anchors.Top, new Vector2(0, 362), new Vector2(560, 60));
         label = toggle.GetComponentInChildren<Text>(true)!;
+        label.Color = UiColors.LabelOn(UiColors.Sky);
         label.Value = AwayLabel();
     }
 

@@ -13,7 +13,7 @@ static class ShopPanel
     public static GameObject Build(Transform canvas, Tindle_MainMenuManager menu)
     {
         var screen = MenuWidgets.Screen(canvas, "ShopPanel");
-        var card = MenuWidgets.Modal(screen, "Shop", new Vector2(760, 430), UiColors.Sunshine);
+        var card = MenuWidgets.Modal(screen, "Shop", new Vector2(760, 430), UiColors.Ink);
         var offers = new Behaviour[]
         {
             Offer(card.Transform, "CoinsOffer", ContentPictures.Coin(), $"+{VideoCoins} coins", UiColors.Sunshine,
@@ -34,8 +34,8 @@ static class ShopPanel
     {
         var tile = UiBuilder.Panel(card, name, color, cornerRadius: 24f, shadow: false);
         tile.Rect().SizeDelta = new Vector2(210, 290);
-        UiBuilder.Image(tile.Transform, "Picture", Color.White, picture).Rect().Place(Anchors.Top, new Vector2(0, 20), new Vector2(110, 110));
-        UiBuilder.Text(tile.Transform, "Label", label, 30f, Color.White).Rect().Place(Anchors.Top, new Vector2(0, 140), new Vector2(190, 44));
+        UiBuilder.Image(tile.Transform, "Picture", Color.White, picture).Decorative().Rect().Place(Anchors.Top, new Vector2(0, 20), new Vector2(110, 110));
+        UiBuilder.Text(tile.Transform, "Label", label, 30f, UiColors.LabelOn(color)).Rect().Place(Anchors.Top, new Vector2(0, 140), new Vector2(190, 44));
         var button = MenuWidgets.Action(tile.Transform, "Watch", "     Watch", watch, UiColors.Leaf, new Vector2(180, 64), 28f);
         button.Rect().Place(Anchors.Bottom, new Vector2(0, -18), new Vector2(180, 64));
         UiBuilder.Image(button.Transform, "Video", Color.White, MenuIcons.Video).Rect().Place(Anchors.Left, new Vector2(14, 0), new Vector2(44, 44));

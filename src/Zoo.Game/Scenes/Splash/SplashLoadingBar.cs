@@ -14,8 +14,9 @@ static class SplashLoadingBar
         fill.CornerRadius = 14f;
         fill.Rect().Stretch(4f);
         fill.FillAmount = 0f;
-        var label = UiBuilder.Text(canvas, "LoadingLabel", "Loading the zoo...", 26f, UiColors.Cream);
-        label.Rect().Place(Anchors.Bottom, new Vector2(0, -100), new Vector2(640, 36));
+        var plate = UiBuilder.Panel(canvas, "LoadingPlate", UiColors.Track, cornerRadius: 18f, shadow: false);
+        plate.Rect().Place(Anchors.Bottom, new Vector2(0, -98), new Vector2(320, 40));
+        UiBuilder.Text(plate.Transform, "LoadingLabel", "Loading the zoo...", 26f, UiColors.Cream).Rect().Stretch(2f);
         return fill;
     }
 }

@@ -23,7 +23,7 @@ public sealed class LocalAnalytics : IAnalyticsService
     public LocalAnalytics(ServiceContext context)
     {
         this.context = context;
-        events = new JsonLinesFile(context.PathIn(Folder, "events.jsonl"), context.Log);
+        events = new JsonLinesFile(context.PathIn(Folder, "events.jsonl"), context.Log, context.Consent);
         instanceId = new StoredText(context.PathIn(Folder, "instance_id"));
     }
 

@@ -16,7 +16,7 @@ public sealed partial class LocalAttribution : IAttributionSdk
     public LocalAttribution(ServiceContext context)
     {
         this.context = context;
-        impressions = new JsonLinesFile(context.PathIn(Folder, "impressions.jsonl"), context.Log);
+        impressions = new JsonLinesFile(context.PathIn(Folder, "impressions.jsonl"), context.Log, context.Consent);
     }
 
     public string? ImpressionsPath => impressions.Path;

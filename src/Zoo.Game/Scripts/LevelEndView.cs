@@ -1,9 +1,7 @@
-using Zoo.Game.Scripts;
+namespace Zoo.Game.Scripts;
 
-namespace Zoo.Game.Scenes.GamePlay;
-
-// A keeper's level-end camera: each time it is shown it stands in front of the playing keeper, a little to one
-// side, and looks at the keeper's face. Its first child is the cheer of a completed level, its second the gloom
+// A keeper's level-end camera: each time it is shown for a completion it stands in front of the playing keeper,
+// a little to one side, and looks at the keeper's face; for a failure it looks at the angry animal. Its first child is the cheer of a completed level, its second the gloom
 // of a failed one; reviving hides all three.
 public sealed class LevelEndView : Behaviour
 {
@@ -16,11 +14,26 @@ public sealed class LevelEndView : Behaviour
 
     protected override void OnEnable()
     {
-        if (Tindle_GameplayManager.Instance?.essentials.Currentchacrter?.Transform is not { } keeper) return;
+        var essentials = Tindle_GameplayManager.Instance?.essentials;
+        if (essentials?.Currentchacrter?.Transform is not { } keeper) return;
+        // A failure is the animal's story: the view takes the cage's look at it, over the door, to see its anger.
+        if (Transform.ChildCount > GloomChild && Transform.GetChild(GloomChild).GameObject.ActiveSelf
+            && essentials.cageCheckPoint?.animalCageCamera?.Transform is { } look)
+        {
+            Transform.Position = look.Position;
+            Transform.Rotation = look.Rotation;
+            PlayBursts();
+            return;
+        }
         var side = Euler.ToQuaternion(0f, keeper.EulerAngles.Y + SideAngle, 0f);
         Transform.Position = keeper.Position + Vector3.Transform(Vector3.UnitZ, side) * Distance + new Vector3(0, Height, 0);
         Transform.Rotation = Euler.LookRotation(keeper.Position + new Vector3(0, 0.9f, 0) - Transform.Position);
-        // Played here, once the view stands where it looks from.
+        PlayBursts();
+    }
+
+    // Played here, once the view stands where it looks from.
+    void PlayBursts()
+    {
         for (var i = 0; i < Transform.ChildCount; i++)
         {
             var child = Transform.GetChild(i).GameObject;

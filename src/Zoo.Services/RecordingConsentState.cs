@@ -1,0 +1,8 @@
+namespace Zoo.Services;
+
+public enum RecordingConsentState
+{
+    Pending,
+    Given,
+    Refused,
+}
