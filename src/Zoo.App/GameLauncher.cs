@@ -5,6 +5,7 @@ using Zoo.Engine;
 using Zoo.Engine.Core;
 using Zoo.Engine.Platform;
 using Zoo.Game;
+using Zoo.Game.AdEssentials.Ads;
 using Zoo.Game.Content;
 using Zoo.Game.Content.Pictures;
 using Zoo.Game.Content.Showcase;
@@ -63,7 +64,9 @@ static class GameLauncher
             LinkOpener = options.Headless ? null : new SystemLinkOpener(),
             // The optimizer picks its level from the memory size, so a device of that class is what pins it.
             MemoryMb = options.Quality is { } level ? StartupOptimizer.MemoryForLevel(level) : null,
+            QuietOnConsole = StandInChatter.IsQuiet,
         });
+        RunHeader.Write(host, options);
         if (options.Quality is { } start) host.Quality.SetLevel(start);
         using (host)
         {

@@ -28,6 +28,7 @@ public static class DesktopHost
         RaylibLog.Opening = true;
         var windowOpen = Window.Open(options, host.Quality.VSyncCount > 0);
         RaylibLog.Opening = false;
+        host.LogQuietly("run: renderer " + RaylibLog.Renderer);
         if (!windowOpen)
         {
             WindowFailed();

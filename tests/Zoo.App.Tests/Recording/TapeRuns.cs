@@ -49,5 +49,5 @@ sealed class TapeRuns : IDisposable
         }
     }
 
-    public static string[] Log(string dir) => File.ReadAllLines(System.IO.Path.Combine(dir, "game.log"));
+    public static string[] Log(string dir) => LogFileLines.Read(dir);
 }
