@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Zoo.App.Recording;
 using Zoo.Engine.Core;
 
 namespace Zoo.App;
@@ -24,8 +25,11 @@ static class CommandLine
     static readonly Option<string> Replay = new("--replay") { Description = "Play a recording back (into a --data-dir without saved progress)" };
     static readonly Option<bool> NoGovernor = new("--no-governor") { Description = "Draw every frame with the quality level's own settings, however long frames take" };
 
-    const int MinSize = 200;
-    const int MaxSize = 16384;
+    const int MinSize = TapeHeader.MinSize;
+    const int MaxSize = TapeHeader.MaxSize;
+
+    // What a replay takes from its recording's header.
+    static readonly Option[] SetByRecording = [Seed, Scene, Width, Height, Quality, Offline];
 
     // A whole number in range, or one error naming the option; never an exception, whatever the text.
     static int? Whole(ArgumentResult result, int min, int max)
@@ -71,7 +75,11 @@ static class CommandLine
 
         root.Validators.Add(r =>
         {
-            if (r.GetResult(Record) != null && r.GetResult(Replay) != null) r.AddError("--record and --replay cannot be used together");
+            if (r.GetResult(Replay) == null) return;
+            if (r.GetResult(Record) != null) r.AddError("--record and --replay cannot be used together");
+            else if (r.GetResult(DataDir) == null) r.AddError("--replay needs --data-dir: an empty or new folder for the replayed run");
+            else if (Array.Find(SetByRecording, o => r.GetResult(o) != null) is { } ignored)
+                r.AddError($"{ignored.Name} cannot be given with --replay: the recording sets it");
         });
 
         root.SetAction(parse => run(new LaunchOptions(

@@ -21,6 +21,12 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--scene| ", "--scene must not be empty")]
     [InlineData("--width", "Required argument missing for option: '--width'.")]
     [InlineData("--bogus", "Unrecognized command or argument '--bogus'.")]
+    [InlineData("--replay t.tape", "--replay needs --data-dir: an empty or new folder for the replayed run")]
+    [InlineData("--replay t.tape --data-dir d --seed 3", "--seed cannot be given with --replay: the recording sets it")]
+    [InlineData("--replay t.tape --data-dir d --scene GamePlay", "--scene cannot be given with --replay: the recording sets it")]
+    [InlineData("--replay t.tape --data-dir d --width 800", "--width cannot be given with --replay: the recording sets it")]
+    [InlineData("--replay t.tape --data-dir d --offline", "--offline cannot be given with --replay: the recording sets it")]
+    [InlineData("--replay t.tape --data-dir d --record u.tape", "--record and --replay cannot be used together")]
     public void A_bad_option_gives_one_line_and_exit_code_2_without_running(string args, string message)
     {
         var errors = new StringWriter();
@@ -49,7 +55,7 @@ public sealed class CommandLineTests : IDisposable
             GameLauncher.Run, TextWriter.Null);
 
         Assert.Equal(0, code);
-        Assert.Contains("warning: --screenshot is ignored in a headless run: nothing is drawn", File.ReadAllLines(Path.Combine(dataDir, "game.log")));
+        Assert.Contains("warning: --screenshot is ignored in a headless run: nothing is drawn", LogFileLines.Read(dataDir));
     }
 
     [Fact]
@@ -60,6 +66,25 @@ public sealed class CommandLineTests : IDisposable
         var code = CommandLine.Run(["--headless", "--frames", "30", "--data-dir", Path.Combine(blocker, "data")], GameLauncher.Run, TextWriter.Null);
 
         Assert.Equal(0, code);
+    }
+
+    [Fact]
+    public void An_unknown_scene_with_a_line_break_is_refused_on_one_line()
+    {
+        var errors = new StringWriter();
+        Console.SetError(errors);
+        int code;
+        try
+        {
+            code = CommandLine.Run(["--headless", "--frames", "3", "--data-dir", dataDir, "--scene", "GamePlay\nerror: forged"], GameLauncher.Run, errors);
+        }
+        finally
+        {
+            Console.SetError(new StreamWriter(Console.OpenStandardError()) { AutoFlush = true });
+        }
+
+        Assert.Equal(2, code);
+        Assert.StartsWith("unknown scene 'GamePlay?error: forged'", Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 
     // Spaces part the words; '|' parts them where a word is empty or blank.
