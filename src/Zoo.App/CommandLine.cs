@@ -90,7 +90,8 @@ static class CommandLine
             parse.GetValue(Quality),
             !parse.GetValue(NoGovernor),
             parse.GetValue(Record),
-            parse.GetValue(Replay))));
+            parse.GetValue(Replay),
+            parse.GetResult(Width) is { Implicit: false } || parse.GetResult(Height) is { Implicit: false } || parse.GetValue(FullScreen))));
         return root;
     }
 }

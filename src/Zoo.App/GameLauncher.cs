@@ -22,6 +22,7 @@ static class GameLauncher
         Width = options.Width,
         Height = options.Height,
         FullScreen = options.FullScreen,
+        StoredWindow = !options.WindowGiven,
         Scene = options.Scene,
         Frames = options.Frames,
         Screenshot = options.Screenshot,
