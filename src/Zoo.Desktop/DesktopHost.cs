@@ -38,6 +38,7 @@ public static class DesktopHost
         SceneRenderer? renderer = null;
         PictureTextures? pictures = null;
         UiPainter? painter = null;
+        RaylibInputSource? input = null;
         var audio = host.Audio.Output;
         try
         {
@@ -47,7 +48,7 @@ public static class DesktopHost
             renderer.PaintUi = painter.Paint;
             host.Renderer = renderer;
             host.Ui.TextMeasurer = fonts;
-            host.Input.Source = new RaylibInputSource();
+            host.Input.Source = input = new RaylibInputSource();
             host.Input.Gamepad = new RaylibGamepadSource();
             if (!host.Options.Mute) host.Audio.Output = RaylibAudioOutput.Create(Log.Warning);
             var window = new Window(host);
@@ -76,6 +77,7 @@ public static class DesktopHost
             }
             renderer?.Dispose();
             painter?.Dispose();
+            input?.Dispose();
             pictures?.Dispose();
             fonts.Dispose();
             Raylib.CloseWindow();

@@ -107,6 +107,25 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(0, code);
     }
 
+    [Fact]
+    public void An_unknown_scene_with_a_line_break_is_refused_on_one_line()
+    {
+        var errors = new StringWriter();
+        Console.SetError(errors);
+        int code;
+        try
+        {
+            code = CommandLine.Run(["--headless", "--frames", "3", "--data-dir", dataDir, "--scene", "GamePlay\nerror: forged"], GameLauncher.Run, errors);
+        }
+        finally
+        {
+            Console.SetError(new StreamWriter(Console.OpenStandardError()) { AutoFlush = true });
+        }
+
+        Assert.Equal(2, code);
+        Assert.StartsWith("unknown scene 'GamePlay?error: forged'", Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
     // Spaces part the words; '|' parts them where a word is empty or blank.
     static string[] Split(string args) => args.Contains('|') ? args.Split('|') : args.Split(' ');
 }
