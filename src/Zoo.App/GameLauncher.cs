@@ -5,6 +5,7 @@ using Zoo.Engine;
 using Zoo.Engine.Core;
 using Zoo.Engine.Platform;
 using Zoo.Game;
+using Zoo.Game.AdEssentials.Ads;
 using Zoo.Game.Content;
 using Zoo.Game.Content.Pictures;
 using Zoo.Game.Content.Showcase;
@@ -42,6 +43,11 @@ static class GameLauncher
             if (Tapes.ForReplay(options, Console.Error, out replay) is not { } replayed) return 2;
             options = replayed;
         }
+        if (options.Record != null && Tapes.RecordTargetProblem(options.Record, options.DataDir) is { } refused)
+        {
+            Console.Error.WriteLine($"cannot record to {LogText.OneLine(options.Record)}: {refused}");
+            return 2;
+        }
         var header = options.Record != null ? Tapes.Header(options) : null;
         if (!options.Headless)
         {
@@ -59,30 +65,21 @@ static class GameLauncher
             LinkOpener = options.Headless ? null : new SystemLinkOpener(),
             // The optimizer picks its level from the memory size, so a device of that class is what pins it.
             MemoryMb = options.Quality is { } level ? StartupOptimizer.MemoryForLevel(level) : null,
+            QuietOnConsole = StandInChatter.IsQuiet,
         });
+        RunHeader.Write(host, options);
         if (options.Quality is { } start) host.Quality.SetLevel(start);
         using (host)
         {
             using var recorder = header != null ? Tapes.StartRecording(options, header, host, Console.Error) : null;
             if (header != null && recorder == null) return 2;
             host.Tape = (IFrameTape?)recorder ?? replay;
+            if (replay != null) replay.Host = host;
             plug?.Invoke(host);
-            GameScenes.Register(host);
-            // Look-check scenes for people working on the game; players start at the splash.
-            DemoScenes.Register(host);
-            ContentShowcase.Register(host);
-            host.RegisterScene(KeeperDemo.SceneName, KeeperDemo.Build);
-            host.RegisterScene(AdFormatsTour.SceneName, () => AdFormatsTour.Build(host));
-            host.RegisterScene(GamePlayTour.SceneName, () => GamePlayTour.Build(host));
-            host.RegisterScene(RideTour.SceneName, () => RideTour.Build(host));
-            host.RegisterScene(LevelCompleteTour.SceneName, () => LevelCompleteTour.Build(host));
-            host.RegisterScene(LevelTour.SceneName, () => LevelTour.Build(host));
-            if (options.Scene != null && !host.SceneNames.Contains(options.Scene))
-            {
-                Console.Error.WriteLine($"unknown scene '{options.Scene}' (known: {string.Join(", ", host.SceneNames)})");
-                return 2;
-            }
-            return options.Headless ? HeadlessRunner.Run(host, options) : DesktopHost.Run(host, Desktop(options));
+            SceneCatalog.Register(host);
+            var code = options.Headless ? HeadlessRunner.Run(host, options) : DesktopHost.Run(host, Desktop(options));
+            // A replay that parted from its recording says so with its own code, whatever the run's.
+            return replay is { Diverged: true } ? 3 : code;
         }
     }
 }

@@ -29,6 +29,7 @@ public static class DesktopHost
         options = Window.WithStoredWindow(options, host);
         var windowOpen = Window.Open(options, Window.VSync(host));
         RaylibLog.Opening = false;
+        host.LogQuietly("run: renderer " + RaylibLog.Renderer);
         if (!windowOpen)
         {
             WindowFailed();
@@ -38,6 +39,7 @@ public static class DesktopHost
         SceneRenderer? renderer = null;
         PictureTextures? pictures = null;
         UiPainter? painter = null;
+        RaylibInputSource? input = null;
         var audio = host.Audio.Output;
         try
         {
@@ -47,7 +49,7 @@ public static class DesktopHost
             renderer.PaintUi = painter.Paint;
             host.Renderer = renderer;
             host.Ui.TextMeasurer = fonts;
-            host.Input.Source = new RaylibInputSource();
+            host.Input.Source = input = new RaylibInputSource();
             host.Input.Gamepad = new RaylibGamepadSource();
             if (!host.Options.Mute) host.Audio.Output = RaylibAudioOutput.Create(Log.Warning);
             var window = new Window(host);
@@ -76,6 +78,7 @@ public static class DesktopHost
             }
             renderer?.Dispose();
             painter?.Dispose();
+            input?.Dispose();
             pictures?.Dispose();
             fonts.Dispose();
             Raylib.CloseWindow();

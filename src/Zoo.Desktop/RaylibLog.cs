@@ -13,8 +13,27 @@ static unsafe partial class RaylibLog
     static Action<string>? warn;
     static Action? platformFailed;
 
-    // While the window opens, GLFW's errors are the prelude of the failure that is reported in one line.
-    public static bool Opening { get; set; }
+    static string? glVersion;
+    static string? glRenderer;
+
+    // While the window opens, GLFW's errors are the prelude of the failure that is reported in one line, and
+    // the info lines are read for the renderer's name.
+    public static bool Opening
+    {
+        get => opening;
+        set
+        {
+            opening = value;
+            Raylib.SetTraceLogLevel(value ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        }
+    }
+
+    static bool opening;
+
+    // What the window's OpenGL context reported, for the log's run header.
+    public static string Renderer => glVersion is null && glRenderer is null
+        ? "unknown"
+        : $"OpenGL {glVersion ?? "?"} on {glRenderer ?? "?"}";
 
     public static void Install(Action<string> warning, Action onPlatformFailure)
     {
@@ -28,14 +47,25 @@ static unsafe partial class RaylibLog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnMessage(int level, sbyte* format, sbyte* args)
     {
-        if (level < (int)TraceLogLevel.Warning) return;
+        if (level < (int)TraceLogLevel.Info || (level < (int)TraceLogLevel.Warning && !opening)) return;
         var buffer = stackalloc byte[MessageBytes];
         _ = vsnprintf(buffer, MessageBytes, format, args);
         var text = Marshal.PtrToStringUTF8((IntPtr)buffer) ?? "";
+        if (level < (int)TraceLogLevel.Warning)
+        {
+            ReadDeviceLine(text.Trim());
+            return;
+        }
         if (text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal)) platformFailed?.Invoke();
         else if (Opening && text.StartsWith("GLFW: Error", StringComparison.Ordinal)) return;
         else if (text.StartsWith("AUDIO: Failed to initialize", StringComparison.Ordinal)) return;
         else warn?.Invoke("raylib: " + text);
+    }
+
+    static void ReadDeviceLine(string text)
+    {
+        if (text.StartsWith("> Version:", StringComparison.Ordinal)) glVersion = text["> Version:".Length..].Trim();
+        else if (text.StartsWith("> Renderer:", StringComparison.Ordinal)) glRenderer = text["> Renderer:".Length..].Trim();
     }
 
     [LibraryImport("libc", EntryPoint = "vsnprintf")]

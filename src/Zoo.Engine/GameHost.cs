@@ -16,6 +16,8 @@ namespace Zoo.Engine;
 // renderer and feeds real frame times and input.
 public sealed partial class GameHost : IDisposable
 {
+    public const string LogFileName = "game.log";
+
     // The host the static facades forward to; nothing beneath them reads it. It flows with the code that made
     // the host (and the tasks that code starts), so hosts on separate flows, such as tests run side by side,
     // never see each other.
@@ -34,10 +36,10 @@ public sealed partial class GameHost : IDisposable
         this.options = options;
         string? problem = null;
         DataDir = options.DataDir == null ? null : WritableFolder.Check(options.DataDir, out problem);
-        GameLogger = new GameLog(DataDir == null ? null : Path.Combine(DataDir, "game.log"), options.EchoLog);
+        GameLogger = new GameLog(DataDir == null ? null : Path.Combine(DataDir, LogFileName), options.EchoLog, options.QuietOnConsole);
         if (problem != null)
             GameLogger.Warning($"data folder cannot be written ({LogText.OneLine(problem)}); starting on defaults, progress is kept in memory only");
-        World = new World(this, GameLogger) { Random = new Random(options.Seed) };
+        World = new World(this, GameLogger) { Random = new CountedRandom(options.Seed) };
         Prefs = new PreferenceStore(DataDir, GameLogger);
         Desktop = new DesktopSettings(Prefs);
         App = new ApplicationState(GameLogger, options.LinkOpener ?? new RecordingLinkOpener(), DataDir ?? "");
@@ -94,7 +96,14 @@ public sealed partial class GameHost : IDisposable
     // Goes up with every scene load, also of the scene that is already there.
     public int ScenesLoaded { get; private set; }
     public IReadOnlyList<string> Log => GameLogger.Lines;
+
+    // A line for the log file and the captured log, not standard output (the run header).
+    public void LogQuietly(string line) => GameLogger.Quiet(line);
     public int ErrorCount => GameLogger.ErrorCount;
+    public int LogLineCount => GameLogger.LineCount;
+    // How many random numbers the run has drawn; with the seed, where it stands in its sequence.
+    public long RandomDraws => World.Random is CountedRandom counted ? counted.Draws : -1;
+    public double UnscaledElapsed => World.Clock.UnscaledElapsedPrecise;
     public int FrameCount => World.Clock.FrameCount;
     public IEnumerable<string> SceneNames => World.Scenes.Names;
 

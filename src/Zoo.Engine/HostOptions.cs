@@ -14,6 +14,8 @@ public sealed class HostOptions
     public float FrameTime { get; set; } = 1f / 60f;
     public int? MemoryMb { get; set; }
     public bool EchoLog { get; set; } = true;
+    // Log lines that go to the log file but not to standard output.
+    public Func<string, bool>? QuietOnConsole { get; set; }
     public bool Mute { get; set; }
     // Nobody at the controls, so nothing waits for a press that cannot come; null means a run without a renderer.
     // A replay sets it as the recorded run had it, so both run the same, headless or in the window.

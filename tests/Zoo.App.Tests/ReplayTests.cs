@@ -58,7 +58,9 @@ public sealed class ReplayTests : IDisposable
             host.Input.Gamepad = player;
         });
         Assert.Equal(0, code);
-        Assert.Equal(2401, File.ReadAllLines(tape).Length);
+        // The header, a line per frame, and a state check per second.
+        Assert.Equal(2401, File.ReadAllLines(tape).Count(l => !l.StartsWith("c ", StringComparison.Ordinal)));
+        Assert.Equal(39, File.ReadAllLines(tape).Count(l => l.StartsWith("c ", StringComparison.Ordinal)));
 
         code = GameLauncher.Run(Options(replayed) with { Replay = tape }, null);
         Assert.Equal(0, code);
@@ -100,10 +102,12 @@ public sealed class ReplayTests : IDisposable
         new(dataDir, Seed: 1, Offline: false, Headless: true, Frames: null, Screenshot: null, Scene: null, Width: 1280, Height: 720,
             FullScreen: false, Mute: true, Stats: false);
 
-    // The push registration token is a secret, so no recording carries it and a replay gets a token of its own:
-    // the one line that shows its redacted head is compared up to the token.
+    // The run header says how each run was started, so it is not compared. The push registration token is a
+    // secret, so no recording carries it and a replay gets a token of its own: the one line that shows its redacted
+    // head is compared up to the token.
     static string[] Log(string dir) =>
-        File.ReadAllLines(Path.Combine(dir, "game.log"))
+        LogFileLines.Read(dir)
+            .Where(l => !l.StartsWith("run: ", StringComparison.Ordinal))
             .Select(l => l.Contains("Registration Token: ") ? l[..(l.IndexOf("Token: ") + 7)] : l)
             .ToArray();
 }

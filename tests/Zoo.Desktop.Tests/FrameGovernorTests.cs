@@ -103,8 +103,8 @@ public class FrameGovernorTests
         Assert.Equal(0, governor.Step);
     }
 
-    // Fits at step 3 and leaves no room to climb.
-    static double ZooCost(int step) => step < 3 ? 40 : 11;
+    // Fits at step 3 and leaves no room to climb; each step above it saves a little, so each is worth its looks.
+    static double ZooCost(int step) => step < 3 ? 40 - 4 * step : 11;
 
     [Fact]
     public void A_scene_s_load_is_not_judged_and_a_scene_comes_back_on_the_step_it_settled_on()
@@ -180,6 +180,109 @@ public class FrameGovernorTests
         {
             data.Delete(true);
         }
+    }
+
+    [Fact]
+    public void A_save_replaces_a_link_at_its_name_and_never_writes_through_it()
+    {
+        var data = Directory.CreateTempSubdirectory("zoo-governor");
+        try
+        {
+            var elsewhere = Path.Combine(data.FullName, "elsewhere.txt");
+            File.WriteAllText(elsewhere, "not yours");
+            var file = Path.Combine(data.FullName, SettledSteps.FileName);
+            File.CreateSymbolicLink(file, elsewhere);
+            var warnings = new List<string>();
+            var memory = SettledSteps.Load(data.FullName, warnings.Add);
+
+            memory.Save(warnings.Add);
+
+            Assert.Equal("not yours", File.ReadAllText(elsewhere));
+            Assert.Null(new FileInfo(file).LinkTarget);
+            Assert.StartsWith("{", File.ReadAllText(file));
+        }
+        finally
+        {
+            data.Delete(true);
+        }
+    }
+
+    [Fact]
+    public void Ultra_that_fits_with_a_few_hitches_a_window_is_never_stepped_down()
+    {
+        var governor = new FrameGovernor(adapts: true);
+        governor.Follow(Ultra, 1280, 720);
+        // About what full Ultra draws on a quiet machine here: 12.6 ms, with two frames a window at the budget's
+        // edge and one well over it.
+        var frame = 0;
+        Run(governor, 200, _ => (++frame % WindowFrames) switch { 7 or 19 => 16.4, 25 => 24, _ => 12.6 });
+        Assert.Equal((0, 0), (governor.Step, governor.Changes));
+    }
+
+    const int WindowFrames = FrameGovernor.WindowFrames;
+
+    // A software renderer: fewer samples, shadows and haze pay a little each; a smaller picture pays nothing, its
+    // upscale costs more than the pixels it spares.
+    static double SoftwareCost(RenderSettings s, double baseMs) => baseMs *
+        (s.AntiAliasing switch { AntiAliasing.Multisample => 1.3, AntiAliasing.EdgeFilter => 1.1, _ => 1.0 }) *
+        (s.Preset.ShadowDetail > 1 ? 1.1 : 1.0) * (s.Preset.FogDetail > 0 ? 1.1 : 1.0) * (s.Preset.RenderScale < 0.99f ? 1.05 : 1.0);
+
+    static void Drawn(FrameGovernor governor, int frames, Func<RenderSettings, double> cost)
+    {
+        for (var i = 0; i < frames; i++) governor.Add(cost(governor.Current), Budget);
+    }
+
+    [Fact]
+    public void Steps_that_save_less_than_they_cost_in_looks_are_left_out_here_and_at_the_next_start()
+    {
+        var data = Directory.CreateTempSubdirectory("zoo-governor");
+        try
+        {
+            var warnings = new List<string>();
+            var memory = SettledSteps.Load(data.FullName, warnings.Add);
+            var governor = new FrameGovernor(adapts: true, memory);
+            governor.Follow(Ultra, 1280, 720);
+            governor.SceneChanged("Zoo");
+            // A busy machine takes every step down; a quiet one climbs back through them, measuring each again.
+            Drawn(governor, 400, s => SoftwareCost(s, 20));
+            Drawn(governor, 4000, s => SoftwareCost(s, 6));
+            Assert.Equal(RenderSettings.Of(Ultra), governor.Current);
+            Assert.Equal(5, governor.Steps);
+            Assert.Contains("left out as not worth their looks here: render scale 0.85, render scale 0.7, render scale 0.6, render scale 0.5", governor.Report());
+            Assert.True(governor.Savings.Moves["edge filter"].Share > 0.1, $"{governor.Savings.Moves["edge filter"]}");
+            memory.Save(warnings.Add);
+
+            var next = new FrameGovernor(adapts: true, SettledSteps.Load(data.FullName, warnings.Add));
+            next.Follow(Ultra, 1280, 720);
+            Assert.Equal(5, next.Steps);
+            Assert.All(Enumerable.Range(0, next.Steps), i => Assert.Equal(1f, QualityLadder.Build(Ultra, next.Savings.DoesNotPay).Steps[i].Preset.RenderScale));
+            var other = new FrameGovernor(adapts: true, SettledSteps.Load(data.FullName, warnings.Add));
+            other.Follow(Ultra, 1920, 1080);
+            Assert.Equal(9, other.Steps);
+            Assert.Empty(warnings);
+        }
+        finally
+        {
+            data.Delete(true);
+        }
+    }
+
+    [Fact]
+    public void A_scene_settled_below_a_step_left_out_keeps_its_picture()
+    {
+        var governor = new FrameGovernor(adapts: true);
+        governor.Follow(Ultra, 1280, 720);
+        governor.SceneChanged("Zoo");
+        // Settles at no anti-aliasing, below every render-scale step, then learns that those do not pay.
+        Drawn(governor, 400, s => SoftwareCost(s, 20));
+        Drawn(governor, FrameGovernor.RememberAfterFrames, s => s.AntiAliasing == AntiAliasing.None ? 9 : 20);
+        var settled = governor.Current;
+        Assert.Equal(AntiAliasing.None, settled.AntiAliasing);
+        governor.SceneChanged("Menu");
+        Drawn(governor, 4000, s => SoftwareCost(s, 6));
+        Assert.Equal(5, governor.Steps);
+        governor.SceneChanged("Zoo");
+        Assert.Equal(settled with { Preset = settled.Preset with { RenderScale = 1f } }, governor.Current);
     }
 
     static int StartingStep(string dataDir, string scene, int width, int height, List<string> warnings)

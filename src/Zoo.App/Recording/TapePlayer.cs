@@ -1,60 +1,44 @@
-using System.Text.Json;
 using Zoo.Engine;
+using Zoo.Engine.Core;
 
 namespace Zoo.App.Recording;
 
-// Gives a recording's frames back one by one, in place of what the devices and the window say.
-sealed class TapePlayer : IFrameTape
+// Gives a recording's frames back one by one, in place of what the devices and the window say, and compares the
+// game's state with the recorded checks as it goes: at the first one that differs it says where and what, and
+// ends the run.
+sealed class TapePlayer(TapeContent tape) : IFrameTape
 {
-    readonly HostFrame[] frames;
     int next;
+    int nextCheck;
 
-    TapePlayer(TapeHeader header, HostFrame[] frames)
-    {
-        Header = header;
-        this.frames = frames;
-    }
-
-    public TapeHeader Header { get; }
-    public int Count => frames.Length;
-
-    // Null, with the reason, for a file that is not a recording of this version.
-    public static TapePlayer? Load(string path, out string problem)
-    {
-        problem = "";
-        string[] lines;
-        try { lines = File.ReadAllLines(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            problem = e.Message;
-            return null;
-        }
-        TapeHeader? header = null;
-        try { header = lines.Length > 0 ? JsonSerializer.Deserialize(lines[0], TapeJson.Default.TapeHeader) : null; }
-        catch (JsonException) { }
-        if (header is not { Version: TapeHeader.CurrentVersion })
-        {
-            problem = "its first line is not a recording header of this version";
-            return null;
-        }
-        if (lines.Length < 2)
-        {
-            problem = "it holds no frames";
-            return null;
-        }
-        var frames = new HostFrame[lines.Length - 1];
-        for (var i = 1; i < lines.Length; i++)
-        {
-            if (FrameLine.TryRead(lines[i], out frames[i - 1])) continue;
-            problem = $"line {i + 1} is not a frame";
-            return null;
-        }
-        return new TapePlayer(header, frames);
-    }
+    public TapeHeader Header => tape.Header;
+    public int Count => tape.Steps.Count;
+    public bool Cut => tape.Cut;
+    public GameHost? Host { get; set; }
+    // Set once the replay has parted from its recording.
+    public bool Diverged { get; private set; }
 
     public void Take(ref HostFrame frame)
     {
-        // Past the end the devices rest: the run is meant to stop there.
-        frame = next < frames.Length ? frames[next++] : frames[^1] with { Input = default };
+        if (next >= tape.Steps.Count)
+        {
+            // Past the end the devices rest: the run is meant to stop there.
+            frame = tape.Frames[^1] with { Input = default };
+            return;
+        }
+        if (Host != null && !Diverged && nextCheck < tape.Checks.Count && tape.Checks[nextCheck].Index == next)
+            Compare(Host, tape.Checks[nextCheck++].Check);
+        var step = tape.Steps[next++];
+        frame = tape.Frames[step.Frame] with { Delta = step.Delta };
+        if (next == tape.Steps.Count && tape.Cut) Log.Info($"the recording ends at frame {next}: it was cut short");
+    }
+
+    void Compare(GameHost host, in StateCheck recorded)
+    {
+        var differences = StateCheck.Of(host).Differences(recorded);
+        if (differences.Length == 0) return;
+        Diverged = true;
+        Log.Error($"the replay parts from its recording at frame {next} (second {(int)host.UnscaledElapsed}): {differences} differ");
+        host.App.Quit();
     }
 }

@@ -1,28 +1,32 @@
 using Zoo.Engine;
+using Zoo.Engine.Core;
 using Zoo.Engine.Platform;
+using Zoo.Engine.Platform.Files;
 
 namespace Zoo.App.Recording;
 
 // Starting a recorded or a replayed run. A replay starts where the recording did: same seed, scene, window size,
-// quality and network, and the data folder's progress and device identifier as they were. So that a replay never
-// writes over a player's progress, it only runs into a folder that holds none.
+// quality and network, and the data folder's progress as it was. So that a replay never writes over a player's
+// progress, it only runs into a folder that holds none; so that a recording never writes over anything else, it
+// goes only outside the data folder, onto nothing or onto an older recording.
 static class Tapes
 {
     const string DeviceIdFile = "device-id";
+    const string HeaderStart = "{\"Version\":";
 
     // The options the replay runs with, or null with one line on the error writer.
     public static LaunchOptions? ForReplay(LaunchOptions options, TextWriter errors, out TapePlayer? player)
     {
-        player = TapePlayer.Load(options.Replay!, out var problem);
+        player = TapeReader.Load(options.Replay!, out var problem);
         if (player == null)
         {
-            errors.WriteLine($"cannot replay {options.Replay}: {problem}");
+            errors.WriteLine($"cannot replay {LogText.OneLine(options.Replay!)}: {LogText.OneLine(problem)}");
             return null;
         }
         var dir = Path.GetFullPath(options.DataDir);
         if (File.Exists(Path.Combine(dir, PreferenceStore.FileName)))
         {
-            errors.WriteLine($"cannot replay into {dir}: it holds saved progress; give --data-dir an empty folder");
+            errors.WriteLine($"cannot replay into {LogText.OneLine(dir)}: it holds saved progress; give --data-dir an empty folder");
             return null;
         }
         var header = player.Header;
@@ -30,11 +34,11 @@ static class Tapes
         {
             Directory.CreateDirectory(dir);
             if (header.Progress != null) File.WriteAllText(Path.Combine(dir, PreferenceStore.FileName), header.Progress);
-            if (header.DeviceId != null) File.WriteAllText(Path.Combine(dir, DeviceIdFile), header.DeviceId);
+            File.WriteAllText(Path.Combine(dir, DeviceIdFile), TapeHeader.StandInDeviceId);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            errors.WriteLine($"cannot replay into {dir}: {e.Message}");
+            errors.WriteLine($"cannot replay into {LogText.OneLine(dir)}: {LogText.OneLine(e.Message)}");
             return null;
         }
         return options with
@@ -54,26 +58,49 @@ static class Tapes
     {
         var dir = Path.GetFullPath(options.DataDir);
         return new TapeHeader(TapeHeader.CurrentVersion, options.Seed, options.Scene, Online: true, options.Width, options.Height,
-            options.Quality, ReadOrNull(Path.Combine(dir, PreferenceStore.FileName)), ReadOrNull(Path.Combine(dir, DeviceIdFile)),
-            options.Headless);
+            options.Quality, ReadOrNull(Path.Combine(dir, PreferenceStore.FileName)), TapeHeader.StandInDeviceId, options.Headless);
     }
 
     static string? ReadOrNull(string path)
     {
-        try { return File.Exists(path) ? File.ReadAllText(path) : null; }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+        var file = OutsideFile.Read(path, 1 << 20);
+        return file.IsRead ? System.Text.Encoding.UTF8.GetString(file.Bytes) : null;
+    }
+
+    // Null when the target may be written; otherwise why not, for one line.
+    public static string? RecordTargetProblem(string target, string dataDir)
+    {
+        var path = Path.GetFullPath(target);
+        var dir = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataDir));
+        if (path == dir || path.StartsWith(dir + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            return "it is inside the data folder; record somewhere else";
+        if (Directory.Exists(path)) return "it is a folder";
+        using var stream = OutsideFile.OpenRegular(path, out var problem);
+        if (stream == null) return problem == "missing" ? null : $"it is {problem}";
+        if (stream.Length == 0) return null;
+        var start = new byte[HeaderStart.Length];
+        var read = stream.ReadAtLeast(start, start.Length, throwOnEndOfStream: false);
+        return read == start.Length && System.Text.Encoding.ASCII.GetString(start) == HeaderStart
+            ? null
+            : "it is a file that is not a recording; record to a new file";
     }
 
     public static TapeRecorder? StartRecording(LaunchOptions options, TapeHeader header, GameHost host, TextWriter errors)
     {
-        try
+        var target = options.Record!;
+        var problem = RecordTargetProblem(target, options.DataDir);
+        if (problem == null)
         {
-            return TapeRecorder.Create(options.Record!, header with { Online = host.Online, DeviceId = header.DeviceId ?? host.Device.UniqueIdentifier });
+            try
+            {
+                return TapeRecorder.Create(target, header with { Online = host.Online }, host, TapeReader.MaxBytes);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                problem = e.Message;
+            }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            errors.WriteLine($"cannot record to {options.Record}: {e.Message}");
-            return null;
-        }
+        errors.WriteLine($"cannot record to {LogText.OneLine(target)}: {LogText.OneLine(problem)}");
+        return null;
     }
 }

@@ -3,21 +3,32 @@ using Zoo.Engine.Platform.Files;
 
 namespace Zoo.Desktop.Governor;
 
-// The step the governor settled on in each scene, kept in the data folder by quality level and window size, so
-// that the next start draws its first frames with the settings that fit this machine instead of finding them
-// again. Only a hint: a missing or unreadable file starts every scene from the level's own settings.
+// What the governor learnt about this machine, kept in the data folder by quality level and window size: the
+// step each scene settled on, so that the next start draws its first frames with the settings that fit instead of
+// finding them again, and what each step saved. Only a hint: a missing or unreadable file starts afresh.
 sealed class SettledSteps
 {
     public const string FileName = "frame-governor.json";
     const int MostBytes = 64 * 1024;
 
-    readonly string? path;
-    readonly Dictionary<string, Dictionary<string, int>> levels;
+    sealed class Contents
+    {
+        public Dictionary<string, Dictionary<string, int>> Settled { get; init; } = new();
+        public Dictionary<string, StepSavings> Savings { get; init; } = new();
 
-    SettledSteps(string? path, Dictionary<string, Dictionary<string, int>> levels)
+        // A hand-edited file may hold nulls where maps belong.
+        public bool IsWhole() =>
+            Settled != null && Savings != null && Settled.Values.All(s => s != null) &&
+            Savings.Values.All(s => s?.Moves != null && s.Moves.Values.All(m => m != null));
+    }
+
+    readonly string? path;
+    readonly Contents contents;
+
+    SettledSteps(string? path, Contents contents)
     {
         this.path = path;
-        this.levels = levels;
+        this.contents = contents;
     }
 
     // Without a data folder they last for this run only.
@@ -29,33 +40,53 @@ sealed class SettledSteps
         if (read.Status == FileReadStatus.Missing) return new SettledSteps(path, new());
         try
         {
-            if (read.IsRead && JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, int>>>(read.Bytes) is { } levels)
-                return new SettledSteps(path, levels);
+            if (read.IsRead && JsonSerializer.Deserialize<Contents>(read.Bytes) is { } contents && contents.IsWhole())
+                return new SettledSteps(path, contents);
         }
         catch (JsonException)
         {
         }
-        warn($"{FileName} could not be read ({(read.IsRead ? "not a map of scenes to steps" : read.Error)}); the frame governor starts afresh");
+        warn($"{FileName} could not be read ({(read.IsRead ? "not what the governor learnt" : read.Error)}); the frame governor starts afresh");
         return new SettledSteps(path, new());
     }
+
+    static string Key(string level, int width, int height) => $"{level} {width}x{height}";
 
     // The live map of scene to step for one quality level at one window size.
     public Dictionary<string, int> For(string level, int width, int height)
     {
-        var key = $"{level} {width}x{height}";
-        if (!levels.TryGetValue(key, out var scenes)) levels[key] = scenes = new();
+        var key = Key(level, width, height);
+        if (!contents.Settled.TryGetValue(key, out var scenes)) contents.Settled[key] = scenes = new();
         return scenes;
+    }
+
+    // The live savings of the ladder's moves at one quality level and window size.
+    public StepSavings SavingsFor(string level, int width, int height)
+    {
+        var key = Key(level, width, height);
+        if (!contents.Savings.TryGetValue(key, out var savings)) contents.Savings[key] = savings = new();
+        return savings;
     }
 
     public void Save(Action<string> warn)
     {
         if (path == null || !OutsideFile.IsMissingOrRegular(path)) return;
+        // As the preference store writes: a whole new file renamed over the old name, so a crash never leaves half
+        // a file and a link at that name is replaced, never written through onto what it points at.
+        var temp = path + ".tmp";
         try
         {
-            File.WriteAllBytes(path, JsonSerializer.SerializeToUtf8Bytes(levels));
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(JsonSerializer.SerializeToUtf8Bytes(contents));
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temp, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            try { File.Delete(temp); }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException) { }
             warn($"{FileName} could not be saved ({e.Message})");
         }
     }

@@ -1,27 +1,25 @@
-using Zoo.Engine.Platform.Files;
-
 namespace Zoo.Engine.Core;
 
-// The console log: every line goes to the captured list, standard output and the log file.
+// The console log: every line goes to the captured list and the log file, and to standard output unless it is
+// quiet there (the run header, and what the host's filter names: the local stand-ins' start-up talk).
 public sealed class GameLog : IDisposable
 {
     readonly List<string> lines = new();
-    StreamWriter? file;
+    LogFile? file;
     readonly bool echo;
+    readonly Func<string, bool>? quietOnConsole;
+    readonly TextWriter? console;
 
-    public GameLog(string? filePath, bool echoToStdout)
+    public GameLog(string? filePath, bool echoToStdout, Func<string, bool>? quietOnConsole = null,
+        long maxFileBytes = LogFile.DefaultMaxBytes, TimeProvider? clock = null, TextWriter? console = null)
     {
         echo = echoToStdout;
+        this.quietOnConsole = quietOnConsole;
+        this.console = console;
         if (filePath == null) return;
-        try
-        {
-            if (!OutsideFile.IsMissingOrRegular(filePath)) throw new IOException("not a regular file");
-            file = new StreamWriter(new FileStream(filePath, FileMode.Append, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Write($"log file unavailable ({LogText.OneLine(e.Message)}); logging to standard output only");
-        }
+        file = LogFile.TryOpen(filePath, maxFileBytes, clock ?? TimeProvider.System, out var problem);
+        if (problem != null)
+            Write($"log file unavailable ({problem}); logging to standard output only", toConsole: true);
     }
 
     public IReadOnlyList<string> Lines
@@ -30,21 +28,30 @@ public sealed class GameLog : IDisposable
     }
     public int ErrorCount { get; private set; }
 
-    public void Info(string message) => Write(message);
-    public void Warning(string message) => Write("warning: " + message);
+    public int LineCount
+    {
+        get { lock (lines) return lines.Count; }
+    }
+
+    public void Info(string message) => Write(message, quietOnConsole?.Invoke(message) != true);
+    public void Warning(string message) => Write("warning: " + message, toConsole: true);
 
     public void Error(string message)
     {
         ErrorCount++;
-        Write("error: " + message);
+        Write("error: " + message, toConsole: true);
     }
 
-    void Write(string line)
+    // A line for the log file and the captured list only.
+    public void Quiet(string message) => Write(message, toConsole: false);
+
+    void Write(string line, bool toConsole)
     {
+        line = LogText.Escaped(line);
         lock (lines)
         {
             lines.Add(line);
-            if (echo) Console.WriteLine(line);
+            if (echo && toConsole) (console ?? Console.Out).WriteLine(line);
             if (file == null) return;
             try
             {
@@ -53,15 +60,12 @@ public sealed class GameLog : IDisposable
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 // A full disk must not stop the game; the lines still reach standard output and the captured list.
+                file.Dispose();
                 file = null;
-                Write($"log file no longer written ({LogText.OneLine(e.Message)}); logging to standard output only");
+                Write($"log file no longer written ({LogText.OneLine(e.Message)}); logging to standard output only", toConsole: true);
             }
         }
     }
 
-    public void Dispose()
-    {
-        try { file?.Dispose(); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-    }
+    public void Dispose() => file?.Dispose();
 }

@@ -35,6 +35,31 @@ public sealed class PreferenceStore
     public float GetFloat(string key) => floats.GetValueOrDefault(key);
     public bool HasKey(string key) => ints.ContainsKey(key) || floats.ContainsKey(key);
 
+    // Stands for every key and value, whatever order they were set in: two stores with equal contents give the
+    // same number. Allocates nothing, so a replay can compare it as it goes.
+    public ulong Fingerprint()
+    {
+        ulong sum = 0;
+        foreach (var (key, value) in ints) sum += Mix(KeyHash(key) ^ (uint)value);
+        foreach (var (key, value) in floats) sum += Mix(~KeyHash(key) ^ BitConverter.SingleToUInt32Bits(value));
+        return sum;
+    }
+
+    static ulong KeyHash(string key)
+    {
+        var hash = 14695981039346656037ul;
+        foreach (var c in key) hash = (hash ^ c) * 1099511628211ul;
+        return hash;
+    }
+
+    static ulong Mix(ulong x)
+    {
+        x ^= x >> 33;
+        x *= 0xff51afd7ed558ccdul;
+        x ^= x >> 33;
+        return x;
+    }
+
     public void SetInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);

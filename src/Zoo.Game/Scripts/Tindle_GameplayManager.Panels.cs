@@ -9,23 +9,18 @@ public sealed partial class Tindle_GameplayManager
 
     public void UpdateCoins()
     {
-        coins.totalcoins = PlayerPrefs.GetInt(ProgressKeys.TotalCoins);
+        coins.totalcoins = CoinPurse.Current.Balance;
         var shown = coins.totalcoins.ToString(CultureInfo.InvariantCulture);
         if (coins.GameplayCoins != null) coins.GameplayCoins.Value = shown;
         if (texts.GameREviveCoinText != null) texts.GameREviveCoinText.Value = shown;
     }
 
-    public void AdCoins(int CoinsToAd)
-    {
-        PlayerPrefs.SetInt(ProgressKeys.TotalCoins, CoinsToAd + PlayerPrefs.GetInt(ProgressKeys.TotalCoins));
-        UpdateCoins();
-    }
+    // Each write refreshes the displays through the purse's Changed (see Awake).
+    public void AdCoins(int CoinsToAd) => CoinPurse.Current.Add(CoinsToAd);
 
-    public void DeductCoins(int CoinstoDeduct)
-    {
-        PlayerPrefs.SetInt(ProgressKeys.TotalCoins, PlayerPrefs.GetInt(ProgressKeys.TotalCoins) - CoinstoDeduct);
-        UpdateCoins();
-    }
+    public void DeductCoins(int CoinstoDeduct) => CoinPurse.Current.Spend(CoinstoDeduct);
+
+    void OnCoinsChanged(int balance) => UpdateCoins();
 
     public void ObjectiveOkBtn()
     {
@@ -58,9 +53,9 @@ public sealed partial class Tindle_GameplayManager
         Hide_MREC_Ad();
     }
 
-    public void Restart() => Leave("GamePlay");
+    public void Restart() => Leave(SceneNames.GamePlay);
 
-    public void Home() => Leave("MainMenu");
+    public void Home() => Leave(SceneNames.MainMenu);
 
     void Leave(string scene)
     {
@@ -96,7 +91,7 @@ public sealed partial class Tindle_GameplayManager
         gameplayPanels.CompletePanel?.SetActive(true);
         gameplayPanels.characterUnlock?.SetActive(essentials.SelectedLevel > 2);
         PayPrize();
-        var unlocked = PlayerPrefs.GetInt(ProgressKeys.TotalLevelUnlocked);
+        var unlocked = LevelsUnlocked.Read();
         if (PlayerPrefs.GetInt(ProgressKeys.MiniGame) <= 1 && essentials.SelectedLevel == unlocked - 1 && unlocked < essentials.Levels.Length)
         {
             Log.Info("unlock");
@@ -113,7 +108,7 @@ public sealed partial class Tindle_GameplayManager
     {
         var prize = essentials.LevelPrize[essentials.SelectedLevel];
         if (texts.GameCompleteCoinText != null) texts.GameCompleteCoinText.Value = prize.ToString(CultureInfo.InvariantCulture);
-        PlayerPrefs.SetInt(ProgressKeys.TotalCoins, PlayerPrefs.GetInt(ProgressKeys.TotalCoins) + prize);
+        CoinPurse.Current.Add(prize);
     }
 
     public void LevelFail()

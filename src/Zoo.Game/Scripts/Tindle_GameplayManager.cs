@@ -33,6 +33,7 @@ public sealed partial class Tindle_GameplayManager : Tindle_Subject
         Instance = this;
         ThirdPersonInput.FallbackCameraProvider = PlayerCameraProvider;
         if (PlayerPrefs.GetInt(ProgressKeys.Cage(0)) == 0) PlayerPrefs.SetInt(ProgressKeys.Cage(0), 1);
+        CoinPurse.Current.Changed += OnCoinsChanged;
         UpdateCoins();
     }
 
@@ -79,6 +80,7 @@ public sealed partial class Tindle_GameplayManager : Tindle_Subject
 
     protected override void OnDestroy()
     {
+        CoinPurse.Current.Changed -= OnCoinsChanged;
         if (Instance != this) return;
         Instance = null;
         if (ThirdPersonInput.FallbackCameraProvider == PlayerCameraProvider) ThirdPersonInput.FallbackCameraProvider = null;

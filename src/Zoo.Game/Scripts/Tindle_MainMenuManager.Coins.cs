@@ -6,25 +6,20 @@ public partial class Tindle_MainMenuManager
 {
     public void UpdateCoins()
     {
-        coins.totalcoins = PlayerPrefs.GetInt(ProgressKeys.TotalCoins);
+        coins.totalcoins = CoinPurse.Current.Balance;
         var shown = coins.totalcoins.ToString(CultureInfo.InvariantCulture);
         coins.MainMenuCoins.Value = shown;
         coins.LevelSelectionCoins.Value = shown;
         coins.GunSelectionCoins.Value = shown;
     }
 
-    public void rewardCoins(int CoinsToAd)
-    {
-        PlayerPrefs.SetInt(ProgressKeys.TotalCoins, PlayerPrefs.GetInt(ProgressKeys.TotalCoins) + CoinsToAd);
-        UpdateCoins();
-    }
+    // Each write refreshes the displays through the purse's Changed (see Awake).
+    public void rewardCoins(int CoinsToAd) => CoinPurse.Current.Add(CoinsToAd);
 
     // No lower bound: buying checks the balance before it deducts.
-    public void DeductCoins(int CoinstoDeduct)
-    {
-        PlayerPrefs.SetInt(ProgressKeys.TotalCoins, PlayerPrefs.GetInt(ProgressKeys.TotalCoins) - CoinstoDeduct);
-        UpdateCoins();
-    }
+    public void DeductCoins(int CoinstoDeduct) => CoinPurse.Current.Spend(CoinstoDeduct);
+
+    void OnCoinsChanged(int balance) => UpdateCoins();
 
     // Kept for scene controls; the menu grants coins through rewardCoins.
     public void AdCoins(int CoinsToAd) { }

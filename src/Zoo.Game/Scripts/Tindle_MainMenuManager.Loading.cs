@@ -1,5 +1,4 @@
 using System.Collections;
-using Zoo.Game.Scenes;
 
 namespace Zoo.Game.Scripts;
 
@@ -35,7 +34,7 @@ public partial class Tindle_MainMenuManager
     {
         try
         {
-            SceneManager.LoadScene(GameScenes.GamePlay);
+            SceneManager.LoadScene(SceneNames.GamePlay);
         }
         catch (ArgumentException e)
         {

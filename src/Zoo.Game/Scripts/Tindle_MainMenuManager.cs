@@ -22,14 +22,15 @@ public partial class Tindle_MainMenuManager : Behaviour
     public GunSelectionData gunSelectionData = new();
     public Loadingitems loadingitems = new();
     public GameObject AdWAitPanel = null!;
+    public MenuStep[] menuChain = [];
 
     static Tindle_Analytics? Analytics => Tindle_AdManager.Instance?.MarluneAnalytics;
 
     protected override void Awake()
     {
         Instance = this;
-        if (PlayerPrefs.GetInt(ProgressKeys.TotalLevelUnlocked) == 0)
-            PlayerPrefs.SetInt(ProgressKeys.TotalLevelUnlocked, 1);
+        LevelsUnlocked.Read();
+        CoinPurse.Current.Changed += OnCoinsChanged;
         UpdateCoins();
     }
 
@@ -48,6 +49,7 @@ public partial class Tindle_MainMenuManager : Behaviour
 
     protected override void OnDestroy()
     {
+        CoinPurse.Current.Changed -= OnCoinsChanged;
         if (Instance == this)
             Instance = null;
     }

@@ -1,7 +1,6 @@
 using System.Collections;
 using Zoo.Engine.UI;
 using Zoo.Game.AdEssentials.Ads;
-using Zoo.Game.Scenes;
 
 namespace Zoo.Game.Scripts;
 
@@ -26,7 +25,7 @@ public class Tindle_Splash : Behaviour
         Loadingimage!.FillAmount = timer / waitTime;
         if (Loadingimage.FillAmount < LoadAt) return;
         Isloading = true;
-        SceneManager.LoadScene(GameScenes.MainMenu);
+        SceneManager.LoadScene(SceneNames.MainMenu);
     }
 
     public void Accept()
@@ -47,7 +46,7 @@ public class Tindle_Splash : Behaviour
     {
         Log.Info("LoadSceneCall");
         if (Loadingimage!.FillAmount < LoadAt) return;
-        SceneManager.LoadScene(GameScenes.MainMenu);
+        SceneManager.LoadScene(SceneNames.MainMenu);
         Log.Info("SceneLoading");
     }
 

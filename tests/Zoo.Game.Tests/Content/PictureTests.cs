@@ -1,4 +1,5 @@
 using Zoo.Engine.Rendering;
+using Zoo.Game.Content.Drawing;
 using Zoo.Game.Content.Foods;
 using Zoo.Game.Content.Pictures;
 using Zoo.Game.Scripts;

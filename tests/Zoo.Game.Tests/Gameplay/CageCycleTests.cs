@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zoo.Engine.Kit;
 using Zoo.Engine.Platform;
 using Zoo.Game.Scripts;
@@ -149,6 +150,28 @@ public sealed class CageCycleTests
         run.Seconds(0.6f);
         Assert.Equal(turn, run.Essentials.Player.Transform.Rotation);
         Assert.False(run.Essentials.Playercamera!.GetComponent<ThirdPersonCamera>()!.LockCamera);
+    }
+
+    [Fact]
+    public void A_declined_offer_is_not_shown_again_while_the_keeper_stands_at_the_stall()
+    {
+        using var run = new GameplayRun(storedCage: 3, openCages: 4);
+        run.Press(run.Panels.ObjectivePanel!, "OkBtn");
+        run.Seconds(0.6f);
+        run.Walk(run.Arrival(3).Position);
+        run.Seconds(3.6f);
+        run.WalkToStall(3);
+        Assert.True(run.Press(run.Panels.StallPopUP!, "NoThankxBtn"));
+        run.Seconds(6f);
+        Assert.True(run.Stall(3).ActiveSelf, "the stall itself comes back");
+        Assert.False(run.Panels.StallPopUP!.ActiveSelf, "standing still does not bring the offer back");
+
+        // A step inside the volume is not leaving it.
+        run.Walk(run.Stall(3).Transform.Position + new Vector3(0.3f, 0f, 0f));
+        Assert.False(run.Panels.StallPopUP.ActiveSelf);
+        run.WalkAway();
+        run.WalkToStall(3);
+        Assert.True(run.Panels.StallPopUP.ActiveSelf, "stepping out and back in offers the food again");
     }
 
     [Fact]

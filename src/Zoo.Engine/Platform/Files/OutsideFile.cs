@@ -31,6 +31,36 @@ public static partial class OutsideFile
         }
     }
 
+    // A regular file opened for reading as a stream, for files too large to read whole; null with the reason for
+    // anything else (missing, a folder, a FIFO or a device, unreadable).
+    public static FileStream? OpenRegular(string path, out string problem)
+    {
+        problem = "";
+        if (Directory.Exists(path))
+        {
+            problem = "a folder, not a file";
+            return null;
+        }
+        try
+        {
+            var stream = Open(path);
+            if (stream == null)
+            {
+                problem = "missing";
+                return null;
+            }
+            if (stream.CanSeek) return stream;
+            stream.Dispose();
+            problem = "not a regular file";
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            problem = $"unreadable ({e.Message})";
+            return null;
+        }
+    }
+
     // Whether a file may be opened the ordinary way, for writing too: it is missing or a regular file, so
     // opening it cannot block.
     public static bool IsMissingOrRegular(string path)

@@ -1,3 +1,4 @@
+using Zoo.Game.Content.Drawing;
 using static Zoo.Game.Content.Modeling.ModelColors;
 
 namespace Zoo.Game.Content.Pictures;

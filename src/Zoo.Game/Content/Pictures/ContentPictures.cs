@@ -1,4 +1,5 @@
 using Zoo.Game.Content.Animals;
+using Zoo.Game.Content.Drawing;
 using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Content.Pictures;

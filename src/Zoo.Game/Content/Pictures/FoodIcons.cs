@@ -1,3 +1,4 @@
+using Zoo.Game.Content.Drawing;
 using Zoo.Game.Content.Foods;
 using Zoo.Game.Scripts;
 using static Zoo.Game.Content.Modeling.ModelColors;

@@ -1,4 +1,5 @@
 using Zoo.Game.Content.Characters;
+using Zoo.Game.Content.Drawing;
 using static Zoo.Game.Content.Modeling.ModelColors;
 
 namespace Zoo.Game.Content.Pictures;

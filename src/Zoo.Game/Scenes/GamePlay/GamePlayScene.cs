@@ -18,8 +18,8 @@ public static class GamePlayScene
 
     public static void Build(GameHost host, ZooLayoutOptions? options)
     {
-        if (LaunchStep.Defer(host, GameScenes.GamePlay)) return;
-        FocusAwareness.AddTo(GameScenes.GamePlay);
+        if (LaunchStep.Defer(host, SceneNames.GamePlay)) return;
+        FocusAwareness.AddTo(SceneNames.GamePlay);
         // Before the manager: its first activation starts the gameplay music on this rig.
         SoundManagerRig.Create(GameSounds.Shared);
         var choices = PlayChoices.Current;

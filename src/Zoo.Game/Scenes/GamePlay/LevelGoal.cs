@@ -31,8 +31,11 @@ public sealed class LevelGoal : Behaviour
         // The manager has shown the cinematic by now when this visit opens with it; its confirm comes first.
         cinematicFeedPending = Manager.essentials.cutsceneobj is { ActiveSelf: true };
         var animals = Target == 1 ? "animal" : "animals";
-        Objective?.Value = string.Create(CultureInfo.InvariantCulture,
-            $"Level {level + 1}: feed {Target} {animals}! Walk to the open cage, follow the yellow arrows to its food stall, bring the food back and throw it in.");
+        Objective?.Value = cinematicFeedPending
+            ? string.Create(CultureInfo.InvariantCulture,
+                $"Level {level + 1}: watch a keeper feed the first cage, then feed {Target} {animals} yourself! Follow the yellow arrows to each food stall, bring the food back and throw it in.")
+            : string.Create(CultureInfo.InvariantCulture,
+                $"Level {level + 1}: feed {Target} {animals}! Walk to the open cage, follow the yellow arrows to its food stall, bring the food back and throw it in.");
         Refresh();
     }
 

@@ -1,6 +1,5 @@
 using Zoo.Engine.UI;
 using Zoo.Game.AdEssentials.Ads;
-using Zoo.Game.Scenes.Splash;
 using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Scenes.Launch;
@@ -11,6 +10,8 @@ namespace Zoo.Game.Scenes.Launch;
 // builds the same, so it behaves as after a real launch without the splash in front.
 public static class LaunchServices
 {
+    // The splash's loading time; a scene started on its own waits as long once online.
+    public const float LoadSeconds = 5f;
     public const float OptimizerDelay = 1f;
     public const int PopupSortOrder = 10;
 

@@ -1,6 +1,5 @@
 using Zoo.Game.AdEssentials.Ads;
 using Zoo.Game.Content;
-using Zoo.Game.Scenes.Splash;
 
 namespace Zoo.Game.Scenes.Launch;
 
@@ -38,7 +37,7 @@ public sealed class LaunchStep : Behaviour
         if (loading || !manager.isInternetAvailable) return;
         onlineFor += Time.DeltaTime;
         var up = manager.Services!.Ads.IsInitialized() && facade.firebaseLoaded;
-        if (!up && onlineFor < SplashScene.LoadSeconds) return;
+        if (!up && onlineFor < LaunchServices.LoadSeconds) return;
         loading = true;
         SceneManager.LoadScene(scene);
     }

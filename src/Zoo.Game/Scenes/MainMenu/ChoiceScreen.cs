@@ -6,13 +6,16 @@ namespace Zoo.Game.Scenes.MainMenu;
 // Pick records the choice for this launch before the chain leads on.
 readonly record struct Choice(string Name, Picture Picture, string Label, string Detail, Color Color, Action Pick);
 
-// One step of the selection chain: a title, a row of cards that all lead on, back and home.
+// The panel of one step of the selection chain: a title, a row of cards that all lead on, back and home. Where it
+// leads on and back to is the manager's chain's business.
 static class ChoiceScreen
 {
-    public static GameObject Build(Transform canvas, string name, string title, Action next, Action back,
-        Tindle_MainMenuManager menu, params Choice[] choices)
+    public static GameObject Build(Transform canvas, string name, string title, Tindle_MainMenuManager menu,
+        params Choice[] choices)
     {
         var screen = MenuWidgets.Screen(canvas, name);
+        void next() => menu.Advance(screen);
+        void back() => menu.Back(screen);
         MenuWidgets.Title(screen.Transform, title);
         MenuWidgets.Navigation(screen.Transform, back, menu.ReturntoMenu);
         var cards = new Behaviour[choices.Length];

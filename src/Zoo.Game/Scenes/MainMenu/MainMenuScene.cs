@@ -13,8 +13,8 @@ public static class MainMenuScene
 
     public static void Build(GameHost host)
     {
-        if (LaunchStep.Defer(host, GameScenes.MainMenu)) return;
-        FocusAwareness.AddTo(GameScenes.MainMenu);
+        if (LaunchStep.Defer(host, SceneNames.MainMenu)) return;
+        FocusAwareness.AddTo(SceneNames.MainMenu);
         MenuBackdrop.Build();
         // Before the manager, whose first activation starts the music.
         SoundManagerRig.Create(GameSounds.Shared);

@@ -1,3 +1,4 @@
+using Zoo.Game.Content.Drawing;
 using Zoo.Game.Content.Pictures;
 
 namespace Zoo.Game.Scenes.MainMenu;

@@ -1,6 +1,6 @@
 using Zoo.Game.Content.Animation;
+using Zoo.Game.Content.Drawing;
 using Zoo.Game.Content.Modeling;
-using Zoo.Game.Content.Pictures;
 using Zoo.Game.Scripts;
 using static Zoo.Game.Content.Modeling.ModelColors;
 

@@ -1,4 +1,4 @@
-namespace Zoo.Game.Content.Pictures;
+namespace Zoo.Game.Content.Drawing;
 
 // Shapes the picture's own helpers lack: polygons (ears, horns, tails) with smooth edges (four sub-rows per row,
 // exact coverage along each), blended over what is there like the built-in shapes.

@@ -1,7 +1,6 @@
 using Zoo.Game.Content.Modeling;
-using Zoo.Game.Content.Props;
 
-namespace Zoo.Game.Scenes;
+namespace Zoo.Game.Content.Props;
 
 // The daylight meadow that the splash and the menu stand their zoo gate on, seen from a camera 10 m in front.
 static class MeadowBackdrop

@@ -1,7 +1,6 @@
 using Zoo.Engine.Audio;
-using Zoo.Game.Scripts;
 
-namespace Zoo.Game.Scenes;
+namespace Zoo.Game.Scripts;
 
 // While the window is away (unfocused or minimised) the game is silent, and a level in play pauses through the
 // manager's own Pause, so the pause panel is waiting when the player comes back. Menus only go quiet. The

@@ -1,6 +1,4 @@
-using Zoo.Game.Scripts;
-
-namespace Zoo.Game.Scenes.GamePlay;
+namespace Zoo.Game.Scripts;
 
 // A keeper's level-end camera: each time it is shown for a completion it stands in front of the playing keeper,
 // a little to one side, and looks at the keeper's face; for a failure it looks at the angry animal. Its first child is the cheer of a completed level, its second the gloom

@@ -1,6 +1,6 @@
 using Zoo.Game.Content.Modeling;
 
-namespace Zoo.Game.Content.Pictures;
+namespace Zoo.Game.Content.Drawing;
 
 // The common frame of the 128 x 128 icons: a rounded tile with a soft halo, and the cartoon eyes of the faces.
 static class IconFrame

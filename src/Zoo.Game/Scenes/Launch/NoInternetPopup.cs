@@ -3,7 +3,7 @@ using Zoo.Engine.UI;
 using Zoo.Game.Content;
 using Zoo.Game.Scripts;
 
-namespace Zoo.Game.Scenes.Splash;
+namespace Zoo.Game.Scenes.Launch;
 
 // A card across the top of the screen, with no shade: the privacy notice in the middle stays readable and its
 // buttons (Reject is a way to quit) stay pressable while the device is offline.

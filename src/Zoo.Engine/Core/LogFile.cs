@@ -1,0 +1,81 @@
+using System.Globalization;
+using Zoo.Engine.Platform.Files;
+
+namespace Zoo.Engine.Core;
+
+// The log file: each line stamped with its UTC time, and kept under a size cap by moving a full file to
+// "<name>.1" (replacing the one before), so the folder holds at most two logs.
+sealed class LogFile : IDisposable
+{
+    public const long DefaultMaxBytes = 1 << 20;
+
+    readonly string path;
+    readonly long maxBytes;
+    readonly TimeProvider clock;
+    StreamWriter writer;
+    long bytes;
+
+    LogFile(string path, long maxBytes, TimeProvider clock)
+    {
+        this.path = path;
+        this.maxBytes = maxBytes;
+        this.clock = clock;
+        writer = Open();
+    }
+
+    public static string RotatedPath(string path) => path + ".1";
+
+    // Null with the reason when the file cannot be opened.
+    public static LogFile? TryOpen(string path, long maxBytes, TimeProvider clock, out string? problem)
+    {
+        problem = null;
+        try
+        {
+            if (!OutsideFile.IsMissingOrRegular(path)) throw new IOException("not a regular file");
+            return new LogFile(path, maxBytes, clock);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = LogText.OneLine(e.Message);
+            return null;
+        }
+    }
+
+    public void WriteLine(string line)
+    {
+        var stamped = clock.GetUtcNow().UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture) + " " + line;
+        var size = System.Text.Encoding.UTF8.GetByteCount(stamped) + 1;
+        if (bytes > 0 && bytes + size > maxBytes)
+        {
+            writer.Dispose();
+            writer = Rotate();
+        }
+        writer.WriteLine(stamped);
+        bytes += size;
+    }
+
+    StreamWriter Open()
+    {
+        var info = new FileInfo(path);
+        if (info.Exists && info.Length >= maxBytes)
+            return Rotate();
+        bytes = info.Exists ? info.Length : 0;
+        return Append();
+    }
+
+    StreamWriter Rotate()
+    {
+        File.Move(path, RotatedPath(path), overwrite: true);
+        bytes = 0;
+        return Append();
+    }
+
+    StreamWriter Append() =>
+        new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+
+    public void Dispose()
+    {
+        try { writer.Dispose(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+}
