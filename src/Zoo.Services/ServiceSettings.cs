@@ -119,7 +119,13 @@ public sealed class ServiceSettings
         // By name only: a number would pick a position by the enumeration's order.
         var text = value.GetString();
         if (Enum.TryParse<AdViewPosition>(text, ignoreCase: false, out var position) && position.ToString() == text)
-            return position;
+        {
+            // The screens keep their controls clear of the side bands, not of the middle of the screen.
+            if (name != "MRec" || position != AdViewPosition.Centered)
+                return position;
+            log($"{FileName}: AdPositions.MRec cannot be Centered, it would cover the screen's buttons; using {fallback}");
+            return fallback;
+        }
         log($"{FileName}: AdPositions.{name} is not a known position; using {fallback}");
         return fallback;
     }

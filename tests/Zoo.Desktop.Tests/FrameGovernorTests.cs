@@ -183,6 +183,31 @@ public class FrameGovernorTests
     }
 
     [Fact]
+    public void A_save_replaces_a_link_at_its_name_and_never_writes_through_it()
+    {
+        var data = Directory.CreateTempSubdirectory("zoo-governor");
+        try
+        {
+            var elsewhere = Path.Combine(data.FullName, "elsewhere.txt");
+            File.WriteAllText(elsewhere, "not yours");
+            var file = Path.Combine(data.FullName, SettledSteps.FileName);
+            File.CreateSymbolicLink(file, elsewhere);
+            var warnings = new List<string>();
+            var memory = SettledSteps.Load(data.FullName, warnings.Add);
+
+            memory.Save(warnings.Add);
+
+            Assert.Equal("not yours", File.ReadAllText(elsewhere));
+            Assert.Null(new FileInfo(file).LinkTarget);
+            Assert.StartsWith("{", File.ReadAllText(file));
+        }
+        finally
+        {
+            data.Delete(true);
+        }
+    }
+
+    [Fact]
     public void Ultra_that_fits_with_a_few_hitches_a_window_is_never_stepped_down()
     {
         var governor = new FrameGovernor(adapts: true);

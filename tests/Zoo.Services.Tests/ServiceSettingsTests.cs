@@ -41,6 +41,7 @@ public sealed class ServiceSettingsTests : IDisposable
     [InlineData("", "BottomCenter", "CenterLeft", 0)]
     [InlineData("""{"Banner": "TopCenter", "MRec": "BottomRight"}""", "TopCenter", "BottomRight", 0)]
     [InlineData("""{"Banner": "Sideways", "MRec": "7"}""", "BottomCenter", "CenterLeft", 2)]
+    [InlineData("""{"MRec": "Centered"}""", "BottomCenter", "CenterLeft", 1)]
     public void The_ad_positions_are_deployment_data_and_an_unknown_one_keeps_the_default(string positions, string banner,
         string mrec, int logLines)
     {

@@ -47,6 +47,7 @@ public sealed class GameLog : IDisposable
 
     void Write(string line, bool toConsole)
     {
+        line = LogText.Escaped(line);
         lock (lines)
         {
             lines.Add(line);

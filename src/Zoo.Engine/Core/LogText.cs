@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Zoo.Engine.Core;
 
@@ -33,5 +34,29 @@ public static class LogText
                 chars[i] = '?';
         }
         return new string(chars);
+    }
+
+    // The whole text on one line, each character that would break it written as an escape (\n, \r, \t, \uXXXX),
+    // so that nothing a line quotes can forge a line of its own, and a stack trace stays readable.
+    public static string Escaped(string text)
+    {
+        if (IsOneLine(text)) return text;
+        var escaped = new StringBuilder(text.Length + 16);
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (!BreaksALine(text, i))
+            {
+                escaped.Append(text[i]);
+                continue;
+            }
+            escaped.Append(text[i] switch
+            {
+                '\n' => "\\n",
+                '\r' => "\\r",
+                '\t' => "\\t",
+                _ => $"\\u{(int)text[i]:x4}",
+            });
+        }
+        return escaped.ToString();
     }
 }

@@ -11,14 +11,18 @@ static class PreferenceFile
     public const int MaxBytes = 1 << 20;
 
     static readonly JsonDocumentOptions Options = new() { MaxDepth = 8 };
+    static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
     // Null when the file was read into the two tables, otherwise why not.
     public static string? Read(byte[] bytes, Dictionary<string, int> ints, Dictionary<string, float> floats)
     {
         if (!Utf8.IsValid(bytes)) return "not valid UTF-8";
+        // Editors on some systems start a UTF-8 file with a byte order mark; it says nothing about the contents.
+        var text = bytes.AsMemory();
+        if (text.Span.StartsWith(ByteOrderMark)) text = text[ByteOrderMark.Length..];
         try
         {
-            using var document = JsonDocument.Parse(bytes, Options);
+            using var document = JsonDocument.Parse(text, Options);
             var root = document.RootElement;
             if (root.ValueKind != JsonValueKind.Object) return "not an object";
             var sections = new HashSet<string>(StringComparer.Ordinal);

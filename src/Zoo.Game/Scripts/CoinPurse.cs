@@ -15,10 +15,13 @@ public sealed class CoinPurse
 
     public int Balance => PlayerPrefs.GetInt(ProgressKeys.TotalCoins);
 
-    public void Add(int coins) => Write(Balance + coins);
+    // Sums saturate: a balance at the top of the range stays there rather than wrapping to a debt.
+    public void Add(int coins) => Write(Saturated((long)Balance + coins));
 
     // No lower bound: buying checks the balance before it spends.
-    public void Spend(int coins) => Write(Balance - coins);
+    public void Spend(int coins) => Write(Saturated((long)Balance - coins));
+
+    static int Saturated(long sum) => (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
 
     void Write(int balance)
     {

@@ -91,7 +91,7 @@ public sealed partial class Tindle_GameplayManager
         gameplayPanels.CompletePanel?.SetActive(true);
         gameplayPanels.characterUnlock?.SetActive(essentials.SelectedLevel > 2);
         PayPrize();
-        var unlocked = PlayerPrefs.GetInt(ProgressKeys.TotalLevelUnlocked);
+        var unlocked = LevelsUnlocked.Read();
         if (PlayerPrefs.GetInt(ProgressKeys.MiniGame) <= 1 && essentials.SelectedLevel == unlocked - 1 && unlocked < essentials.Levels.Length)
         {
             Log.Info("unlock");

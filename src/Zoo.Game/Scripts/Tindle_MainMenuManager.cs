@@ -29,8 +29,7 @@ public partial class Tindle_MainMenuManager : Behaviour
     protected override void Awake()
     {
         Instance = this;
-        if (PlayerPrefs.GetInt(ProgressKeys.TotalLevelUnlocked) == 0)
-            PlayerPrefs.SetInt(ProgressKeys.TotalLevelUnlocked, 1);
+        LevelsUnlocked.Read();
         CoinPurse.Current.Changed += OnCoinsChanged;
         UpdateCoins();
     }

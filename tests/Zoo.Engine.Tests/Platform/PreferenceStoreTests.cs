@@ -40,6 +40,17 @@ public class PreferenceStoreTests
         Assert.Equal(1, host.Prefs.WriteCount);
     }
 
+    [Fact]
+    public void A_file_that_starts_with_a_byte_order_mark_is_read()
+    {
+        using var temp = new TempFolder();
+        File.WriteAllBytes(Path.Combine(temp.Path, PreferenceStore.FileName), [0xEF, 0xBB, 0xBF, .. "{\"int\": {\"TotalCoins\": 5}}"u8]);
+        using var host = TestHost.Create(() => { }, temp.Path);
+
+        Assert.Equal(5, PlayerPrefs.GetInt("TotalCoins"));
+        Assert.Empty(Directory.GetFiles(temp.Path, "prefs.json.unreadable-*"));
+    }
+
     [Theory]
     [InlineData("{\"int\": {\"TotalCoins\": 5")]
     [InlineData("not json at all")]

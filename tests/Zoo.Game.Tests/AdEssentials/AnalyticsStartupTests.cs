@@ -44,7 +44,7 @@ public sealed class AnalyticsStartupTests : IDisposable
     [Theory]
     [InlineData(DependencyStatus.UnavailableMissing)]
     [InlineData(null)]
-    public void Unavailable_dependencies_write_one_error_line_and_keep_the_gate_closed(DependencyStatus? status)
+    public void Unavailable_dependencies_write_one_warning_line_and_keep_the_gate_closed(DependencyStatus? status)
     {
         A.InIt();
         if (status is { } answer)
@@ -55,8 +55,10 @@ public sealed class AnalyticsStartupTests : IDisposable
         h.Host.Step();
         A.Main_Menu_Screen_Event();
 
-        var expected = "error: Could not resolve all Firebase dependencies: " + (status ?? DependencyStatus.UnavailableOther);
+        // Play goes on without analytics, so a headless run must not fail on it.
+        var expected = "warning: Could not resolve all Firebase dependencies: " + (status ?? DependencyStatus.UnavailableOther);
         Assert.Equal([expected], h.LogSince(start));
+        Assert.Equal(0, h.Host.ErrorCount);
         Assert.Equal(["analytics.CheckAndFixDependencies"], h.Journal);
         Assert.Empty(h.Analytics.Events);
         Assert.False(A.isFirebaseInitialized || h.Facade.firebaseLoaded);

@@ -39,6 +39,31 @@ public sealed class CoinPurseTests
         Assert.Equal(balance, run.Manager.coins.totalcoins);
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, 250, int.MaxValue)]
+    [InlineData(int.MaxValue - 10, 250, int.MaxValue)]
+    [InlineData(int.MinValue + 5, -250, int.MinValue)]
+    public void A_coin_sum_saturates_instead_of_wrapping(int balance, int change, int expected)
+    {
+        using var run = new GameplayRun(storedCage: 3, openCages: 4, () => PlayerPrefs.SetInt(ProgressKeys.TotalCoins, balance));
+
+        if (change > 0) CoinPurse.Current.Add(change);
+        else CoinPurse.Current.Spend(-change);
+
+        Assert.Equal(expected, PlayerPrefs.GetInt(ProgressKeys.TotalCoins));
+    }
+
+    [Fact]
+    public void A_level_completed_in_a_zoo_started_directly_unlocks_the_next_level()
+    {
+        using var run = new GameplayRun(storedCage: 3, openCages: 4);
+        Assert.Equal(0, run.Essentials.SelectedLevel);
+
+        run.Manager.LevelComplete();
+
+        Assert.Equal(2, PlayerPrefs.GetInt(ProgressKeys.TotalLevelUnlocked));
+    }
+
     public static TheoryData<string, Action<Tindle_MainMenuManager>, int> MenuWriters => new()
     {
         { "a video's coins", m => m.rewardCoins(40), MenuStart + 40 },

@@ -9,12 +9,13 @@ public partial class Tindle_Analytics
     {
         Service.CheckAndFixDependenciesAsync().ContinueWithOnMainThread(Services!.Post, task =>
         {
-            // A check that itself failed has no status to give; it counts as unavailable.
+            // A check that itself failed has no status to give; it counts as unavailable. The game plays on without
+            // analytics, so this is a warning, not an error that fails the run.
             dependencyStatus = task.IsCompletedSuccessfully ? task.Result : DependencyStatus.UnavailableOther;
             if (dependencyStatus == DependencyStatus.Available)
                 InitializeFirebase();
             else
-                Log.Error("Could not resolve all Firebase dependencies: " + dependencyStatus);
+                Log.Warning("Could not resolve all Firebase dependencies: " + dependencyStatus);
         });
     }
 
