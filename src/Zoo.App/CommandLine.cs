@@ -23,6 +23,7 @@ static class CommandLine
     static readonly Option<int?> Quality = new("--quality") { Description = "Run at this quality level (0 Low to 3 Ultra), as a device of that class would", CustomParser = r => Whole(r, 0, 3) };
     static readonly Option<string> Record = new("--record") { Description = "Write the seed, the options and every frame's input to this file" };
     static readonly Option<string> Replay = new("--replay") { Description = "Play a recording back (into a --data-dir without saved progress)" };
+    static readonly Option<bool> NoRecord = new("--no-record") { Description = "Keep no recording of this run in the data folder's recordings/" };
     static readonly Option<bool> NoGovernor = new("--no-governor") { Description = "Draw every frame with the quality level's own settings, however long frames take" };
 
     const int MinSize = TapeHeader.MinSize;
@@ -63,7 +64,7 @@ static class CommandLine
         var root = new RootCommand("Happy Zoo Keeper: feed the animals, open the cages, ride through the zoo.")
         {
             DataDir, Seed, Offline, Headless, Frames, Screenshot, Scene, Width, Height, FullScreen, Mute, Stats, Quality,
-            NoGovernor, Record, Replay,
+            NoGovernor, Record, Replay, NoRecord,
         };
         foreach (var text in new[] { DataDir, Screenshot, Scene, Record, Replay })
         {
@@ -98,7 +99,8 @@ static class CommandLine
             parse.GetValue(Quality),
             !parse.GetValue(NoGovernor),
             parse.GetValue(Record),
-            parse.GetValue(Replay))));
+            parse.GetValue(Replay),
+            !parse.GetValue(NoRecord))));
         return root;
     }
 }

@@ -14,7 +14,7 @@ static class SettingsPanel
     public static GameObject Build(Transform canvas, Tindle_MainMenuManager menu)
     {
         var screen = MenuWidgets.Screen(canvas, "SettingPanel");
-        var card = MenuWidgets.Modal(screen, "Settings", new Vector2(680, 540), UiColors.Sky);
+        var card = MenuWidgets.Modal(screen, "Settings", new Vector2(680, 600), UiColors.Sky);
 
         UiBuilder.Text(card.Transform, "VolumeLabel", "Volume", 32f, UiColors.Ink, TextAlignment.MiddleLeft).Rect()
             .Place(Anchors.Top, new Vector2(0, 100), new Vector2(560, 44));
@@ -50,6 +50,7 @@ static class SettingsPanel
         UiLayout.Grid(3, new Vector2(170, 70), new Vector2(20, 0), 270f, buttons);
 
         AwayToggle(card.Transform, menu);
+        RecordingToggle.Build(card.Transform, menu, 432);
 
         var policy = UiBuilder.Button(card.Transform, "PrivacyPolicy", "Privacy policy", () => menu.OpenUrl(PrivacyNotice.PolicyUrl), Color.Clear, 26f);
         policy.GetComponentInChildren<Text>(true)!.Color = UiColors.Sky;
