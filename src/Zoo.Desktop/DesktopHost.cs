@@ -26,7 +26,8 @@ public static class DesktopHost
         });
         var fonts = FontSet.Start(Log.Warning);
         RaylibLog.Opening = true;
-        var windowOpen = Window.Open(options, host.Quality.VSyncCount > 0);
+        options = Window.WithStoredWindow(options, host);
+        var windowOpen = Window.Open(options, Window.VSync(host));
         RaylibLog.Opening = false;
         host.LogQuietly("run: renderer " + RaylibLog.Renderer);
         if (!windowOpen)
@@ -38,6 +39,7 @@ public static class DesktopHost
         SceneRenderer? renderer = null;
         PictureTextures? pictures = null;
         UiPainter? painter = null;
+        RaylibInputSource? input = null;
         var audio = host.Audio.Output;
         try
         {
@@ -47,7 +49,7 @@ public static class DesktopHost
             renderer.PaintUi = painter.Paint;
             host.Renderer = renderer;
             host.Ui.TextMeasurer = fonts;
-            host.Input.Source = new RaylibInputSource();
+            host.Input.Source = input = new RaylibInputSource();
             host.Input.Gamepad = new RaylibGamepadSource();
             if (!host.Options.Mute) host.Audio.Output = RaylibAudioOutput.Create(Log.Warning);
             var window = new Window(host);
@@ -76,6 +78,7 @@ public static class DesktopHost
             }
             renderer?.Dispose();
             painter?.Dispose();
+            input?.Dispose();
             pictures?.Dispose();
             fonts.Dispose();
             Raylib.CloseWindow();
@@ -130,7 +133,7 @@ public static class DesktopHost
             }
             Raylib.EndDrawing();
             var rate = host.App.TargetFrameRate > 0 ? host.App.TargetFrameRate : DefaultFrameRate;
-            var budget = Budget(rate, host.Quality.VSyncCount > 0);
+            var budget = Budget(rate, Window.VSync(host));
             // A quiet frame's spare time brings the next font size to the graphics card, a few milliseconds each,
             // before a text needs it in the middle of play.
             if (frames > 1 && (pacer.Now - start) * 1000.0 < budget * SpareShare) fonts.UploadNext();

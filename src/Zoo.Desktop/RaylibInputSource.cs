@@ -6,7 +6,7 @@ using EngineMouse = Zoo.Engine.Input.MouseButton;
 namespace Zoo.Desktop;
 
 // The window's keyboard and mouse, polled by the engine's input system at the start of each frame.
-sealed class RaylibInputSource : IInputSource
+sealed class RaylibInputSource : IInputSource, IDisposable
 {
     static readonly KeyboardKey[] Keys = Enum.GetValues<Key>().Select(Map).ToArray();
 
@@ -14,9 +14,18 @@ sealed class RaylibInputSource : IInputSource
     // the down state, so it reads as down for this one frame; its release shows on the next.
     readonly bool[] tapped = new bool[Keys.Length];
 
+    // The mouse has no such queue in raylib; where X11 is there, its raw presses stand in for one.
+    readonly X11ButtonPresses? rawPresses = X11ButtonPresses.TryOpen();
+    bool leftTapped;
+
     public void BeginPoll()
     {
         Array.Clear(tapped);
+        // A press the polled state shows down is already seen; one that is up again by now was a tap in our
+        // window only if the window has the focus and the pointer.
+        var presses = rawPresses?.TakeLeftPresses() ?? 0;
+        leftTapped = presses > 0 && !Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left) && Raylib.IsWindowFocused()
+            && Raylib.IsCursorOnScreen();
         for (var pressed = (KeyboardKey)Raylib.GetKeyPressed(); pressed != KeyboardKey.Null;
              pressed = (KeyboardKey)Raylib.GetKeyPressed())
         {
@@ -34,8 +43,12 @@ sealed class RaylibInputSource : IInputSource
         _ => Raylib_cs.MouseButton.Left,
     });
 
+    public bool WasMouseButtonPressed(EngineMouse button) => button == EngineMouse.Left && leftTapped;
+
     public Vector2 MousePosition => Raylib.GetMousePosition();
     public float MouseWheel => Raylib.GetMouseWheelMove();
+
+    public void Dispose() => rawPresses?.Dispose();
 
     static KeyboardKey Map(Key key) => key switch
     {

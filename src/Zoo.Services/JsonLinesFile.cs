@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using Zoo.Engine.Platform.Files;
 
@@ -10,6 +11,8 @@ public sealed class JsonLinesFile
     readonly string? path;
     readonly Action<string> log;
     readonly RecordingConsent? consent;
+    readonly ArrayBufferWriter<byte> buffer = new(512);
+    Utf8JsonWriter? writer;
     bool failureReported;
 
     public JsonLinesFile(string? path, Action<string> log, RecordingConsent? consent = null)
@@ -21,40 +24,49 @@ public sealed class JsonLinesFile
 
     public string? Path => this.path;
 
-    public void Append(Action<Utf8JsonWriter> writeFields)
+    public void Append(Action<Utf8JsonWriter> writeFields) => Append(writeFields, static (writer, write) => write(writer));
+
+    // The fields come from a static writer and its state, and the line is made in a buffer kept for the next one,
+    // so a record written in the middle of play leaves nothing for the collector.
+    public void Append<TState>(TState state, Action<Utf8JsonWriter, TState> writeFields)
     {
         if (this.path is null)
             return;
-        var state = consent?.State ?? RecordingConsentState.Given;
-        if (state == RecordingConsentState.Refused)
+        var consentState = consent?.State ?? RecordingConsentState.Given;
+        if (consentState == RecordingConsentState.Refused)
             return;
         // Written now, so a held line keeps the moment it was made.
-        var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer))
-        {
-            writer.WriteStartObject();
-            writeFields(writer);
-            writer.WriteEndObject();
-        }
-        buffer.WriteByte((byte)'\n');
-        if (state == RecordingConsentState.Pending)
-            consent!.Hold(this, buffer.ToArray());
+        buffer.ResetWrittenCount();
+        if (writer is null)
+            writer = new Utf8JsonWriter(buffer);
         else
-            Write(buffer.ToArray());
+            writer.Reset(buffer);
+        writer.WriteStartObject();
+        writeFields(writer, state);
+        writer.WriteEndObject();
+        writer.Flush();
+        buffer.Write("\n"u8);
+        if (consentState == RecordingConsentState.Pending)
+            consent!.Hold(this, buffer.WrittenSpan.ToArray());
+        else
+            Write(buffer.WrittenSpan);
     }
 
-    internal void Write(byte[] line)
+    internal void Write(ReadOnlySpan<byte> line)
     {
         if (this.path is null)
             return;
         try
         {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(this.path)!);
-            // Opening a FIFO to append would wait for a reader.
-            if (!OutsideFile.IsMissingOrRegular(this.path))
-                throw new IOException("not a regular file");
-            using var file = new FileStream(this.path, FileMode.Append, FileAccess.Write, FileShare.Read);
-            file.Write(line);
+            try
+            {
+                AppendLine(line);
+            }
+            catch (DirectoryNotFoundException)
+            {
+                Directory.CreateDirectory(System.IO.Path.GetDirectoryName(this.path)!);
+                AppendLine(line);
+            }
             failureReported = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -64,6 +76,15 @@ public sealed class JsonLinesFile
             failureReported = true;
             this.log($"Could not write {System.IO.Path.GetFileName(this.path)}: {e.Message}");
         }
+    }
+
+    void AppendLine(ReadOnlySpan<byte> line)
+    {
+        // Opening a FIFO to append would wait for a reader.
+        if (!OutsideFile.IsMissingOrRegular(this.path!))
+            throw new IOException("not a regular file");
+        using var file = File.OpenHandle(this.path!, FileMode.Append, FileAccess.Write, FileShare.Read);
+        RandomAccess.Write(file, line, RandomAccess.GetLength(file));
     }
 
     public static void WriteValue(Utf8JsonWriter writer, string name, object? value)

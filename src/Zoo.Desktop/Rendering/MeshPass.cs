@@ -67,6 +67,7 @@ sealed unsafe class MeshPass : IDisposable
             used.Add(gpu);
         }
         var color = renderer.Color;
+        if (renderer.Fade < 1f) color = color.WithAlpha(color.A * renderer.Fade);
         var bucket = (color.A < 0.999f ? 2 : 0) + (renderer.DoubleSided ? 1 : 0);
         gpu.Buckets[bucket].Add(new MeshInstance { Model = world, Color = color.ToVector4() });
         if (renderer.CastShadows && quality.ShadowDetail > 0) shadows.Add(world, mesh.Box, renderer.Transform.Position.Y);

@@ -10,6 +10,11 @@ public interface IInputSource
 
     bool IsKeyDown(Key key);
     bool IsMouseButtonDown(MouseButton button);
+
+    // Whether the button went down since the previous poll, even when it is up again by now: a tap that goes
+    // down and up between two polls leaves no trace in the down state. Such a press reads as down for one frame
+    // and its release shows on the next, as a key's does, so the tap is still a click.
+    bool WasMouseButtonPressed(MouseButton button) => false;
     Vector2 MousePosition { get; }
 
     // Wheel movement since the previous poll.

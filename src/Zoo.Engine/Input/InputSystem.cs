@@ -22,6 +22,7 @@ public sealed partial class InputSystem
         new("Vertical", Key.W, Key.Up, Key.S, Key.Down),
     ];
     readonly List<OnScreenStick> sticks = new();
+    readonly MousePresses mousePresses = new();
     bool jumpWasHeld;
     bool jumpInjected;
     Vector2 look;
@@ -56,7 +57,7 @@ public sealed partial class InputSystem
         for (var k = 0; k < KeyCount; k++)
             if (source.IsKeyDown((Key)k)) frame.Keys |= 1u << k;
         frame.Mouse = source.MousePosition;
-        frame.MouseDown = source.IsMouseButtonDown(MouseButton.Left);
+        frame.MouseDown = mousePresses.Show(source.IsMouseButtonDown(MouseButton.Left), source.WasMouseButtonPressed(MouseButton.Left));
         frame.Wheel = source.MouseWheel;
         return frame;
     }

@@ -7,10 +7,11 @@ namespace Zoo.Engine.Kit;
 // How far a follow camera can stand back from its pivot before something solid comes between them. Rays fan out
 // from the pivot to the middle and the four corners of a square around the wanted camera place, as wide as
 // the camera's clearance, so the whole near plane stays on the pivot's side of walls and bars, and a clearance
-// is kept in front of the first thing met. The followed object's own colliders and triggers do not count.
+// is kept in front of the first thing met. The followed object's own colliders, triggers and see-through things
+// (bars, trunks) do not count.
 static class CameraClearance
 {
-    const int MaxSkips = 4;
+    const int MaxSkips = 8;
 
     public static float Distance(PhysicsWorld physics, Transform target, Vector3 pivot, Quaternion rotation, float wanted, float clearance, int mask)
     {
@@ -37,7 +38,7 @@ static class CameraClearance
             if (!physics.Raycast(from + direction * travelled, direction, out var hit, length - travelled, mask, hitTriggers: false))
                 return 1f;
             travelled += hit.Distance;
-            if (!IsPartOf(hit.Collider!.Transform, target)) return travelled / length;
+            if (!IsPartOf(hit.Collider!.Transform, target) && !SeeThrough.Covers(hit.Collider)) return travelled / length;
             travelled += 0.01f;
         }
         return travelled / length;

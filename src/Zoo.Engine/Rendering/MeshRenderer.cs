@@ -9,4 +9,6 @@ public sealed class MeshRenderer : Renderable
     public bool DoubleSided { get; set; }
     // A soft contact shadow under the object.
     public bool CastShadows { get; set; }
+    // Multiplies the colour's alpha; below 1 the mesh is drawn see-through, as a camera fades what is in its way.
+    public float Fade { get; set; } = 1f;
 }

@@ -165,4 +165,46 @@ public class PointerTests
         host.Step();
         Assert.False(host.Ui.Back());
     }
+
+    // A device whose button went down and up again between two polls, as a touchpad tap or a quick click does.
+    sealed class TappingMouse(Vector2 at) : Zoo.Engine.Input.IInputSource
+    {
+        public int Taps;
+        int reported;
+        public void BeginPoll() { }
+        public bool IsKeyDown(Zoo.Engine.Input.Key key) => false;
+        public bool IsMouseButtonDown(Zoo.Engine.Input.MouseButton button) => false;
+        public bool WasMouseButtonPressed(Zoo.Engine.Input.MouseButton button)
+        {
+            if (button != Zoo.Engine.Input.MouseButton.Left || reported == Taps) return false;
+            reported = Taps;
+            return true;
+        }
+        public Vector2 MousePosition => at;
+        public float MouseWheel => 0;
+    }
+
+    [Fact]
+    public void A_press_and_release_within_one_frame_is_still_one_click()
+    {
+        var (host, menu) = Make();
+        using var _ = host;
+        var mouse = new TappingMouse(UnderOnly);
+        host.Input.Source = mouse;
+        host.Step();
+        mouse.Taps++;
+        host.Step();
+        Assert.Empty(menu.Clicks);
+        host.Step();
+        Assert.Equal(new[] { "under" }, menu.Clicks);
+        host.Step(3);
+        Assert.Single(menu.Clicks);
+
+        // Two taps in two frames in a row: the second lands on the frame after the first's release.
+        mouse.Taps++;
+        host.Step();
+        mouse.Taps++;
+        host.Step(3);
+        Assert.Equal(3, menu.Clicks.Count);
+    }
 }

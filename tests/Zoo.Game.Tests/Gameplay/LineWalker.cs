@@ -15,6 +15,9 @@ sealed class LineWalker
     readonly GameHost host;
     readonly Func<GameObject> keeper;
     readonly Func<Transform> camera;
+    // Corners once reached stay passed, as for a player: stepping back out of a corner's reach must not turn the
+    // walker round to it while the line still lists it.
+    readonly HashSet<Vector3> reached = new();
 
     public LineWalker(GameHost host, Func<GameObject> keeper, Func<Transform> camera)
     {
@@ -56,7 +59,8 @@ sealed class LineWalker
         {
             var to = points[i] - at;
             to.Y = 0f;
-            if (to.Length() < Arrived && i < points.Count - 1) continue;
+            if (to.Length() < Arrived && i < points.Count - 1) reached.Add(points[i]);
+            if (reached.Contains(points[i]) && i < points.Count - 1) continue;
             direction = to.Length() < Arrived ? Vector3.Zero : to / MathF.Max(1f, to.Length());
             break;
         }

@@ -85,6 +85,24 @@ public sealed class LocalPushMessagingTests : IDisposable
     }
 
     [Fact]
+    public void A_message_after_quiet_polls_arrives_and_a_removed_inbox_is_made_again()
+    {
+        var push = Listening();
+        for (var i = 0; i < 3; i++) Poll(push);
+        Drop(push, "a.json", """{"from": "a"}""");
+        Poll(push);
+        Assert.Equal("a", Assert.Single(received).From);
+
+        Directory.Delete(push.InboxFolder!, recursive: true);
+        Poll(push);
+        Poll(push);
+        Assert.True(Directory.Exists(push.InboxFolder!));
+        Drop(push, "b.json", """{"from": "b"}""");
+        Poll(push);
+        Assert.Equal(["a", "b"], received.Select(m => m.From));
+    }
+
+    [Fact]
     public void Messages_wait_in_the_inbox_until_somebody_listens()
     {
         var push = new LocalPushMessaging(fixture.Context);

@@ -1,3 +1,4 @@
+using Zoo.Engine.Kit;
 using Zoo.Game.Content.Animals;
 using Zoo.Game.Content.Modeling;
 using Zoo.Game.Content.Pictures;
@@ -6,7 +7,8 @@ using static Zoo.Game.Content.Modeling.ModelColors;
 namespace Zoo.Game.Content.Props;
 
 // A 9 x 8 m cage with 5 m bars, big enough for the giraffe, its door in the middle of the front (+z) side. The
-// roof is an open lattice so the third-person camera still sees in.
+// roof is an open lattice so the third-person camera still sees in, and the bars fade when they come between it and
+// the keeper.
 public static class CageModel
 {
     public const float Width = 9f;
@@ -36,6 +38,7 @@ public static class CageModel
 
         var shell = PropMesh.Create("CageShell", PropMesh.Cached("Cage", SculptCage), root.Transform, shadow: false);
         Walls(shell);
+        shell.AddComponent<SeeThrough>();
         var door = DoorObject(root.Transform);
 
         var cageCamera = CameraAt(root.Transform, "CageCamera", new(3.5f, 4.4f, Front + 6.5f), new(0, 1.2f, 1.2f));
@@ -70,6 +73,7 @@ public static class CageModel
         hinge.Transform.LocalPosition = new Vector3(-DoorWidth * 0.5f, 0, Front);
         hinge.AddComponent<CageDoor>();
         PropMesh.Solid(hinge, new(DoorWidth * 0.5f, DoorHeight * 0.5f, 0), new(DoorWidth, DoorHeight, 0.2f));
+        hinge.AddComponent<SeeThrough>();
         return hinge;
     }
 

@@ -1,14 +1,29 @@
+using Zoo.Engine.Kit;
 using Zoo.Game.Content.Modeling;
 using static Zoo.Game.Content.Modeling.ModelColors;
 
 namespace Zoo.Game.Content.Props;
 
-// Decorations that dress the zoo for a level. They stand on the grass away from the walks and carry no collider:
-// a decoration never blocks or traps the keeper.
+// Decorations that dress the zoo for a level. They stand on the grass away from the walks. Each is solid over its
+// footprint, so the keeper never walks through one, except the carpet, which is walked on; the tall thin ones let
+// the follow camera see through them.
 public static class FestivalProps
 {
-    public static GameObject Build(FestivalProp kind, Transform? parent = null) =>
-        PropMesh.Create(kind.ToString(), PropMesh.Cached("Festival." + kind, () => Sculpt(kind)), parent);
+    // Water and low beds still stop a keeper at their edge.
+    const float MinSolidHeight = 0.6f;
+
+    public static GameObject Build(FestivalProp kind, Transform? parent = null)
+    {
+        var mesh = PropMesh.Cached("Festival." + kind, () => Sculpt(kind));
+        var go = PropMesh.Create(kind.ToString(), mesh, parent);
+        if (kind == FestivalProp.RedCarpet) return go;
+        var (min, max) = mesh.Box;
+        var height = MathF.Max(MinSolidHeight, max.Y);
+        PropMesh.Solid(go, new((min.X + max.X) * 0.5f, height * 0.5f, (min.Z + max.Z) * 0.5f), new(max.X - min.X, height, max.Z - min.Z));
+        if (kind is FestivalProp.BlossomTree or FestivalProp.Balloons or FestivalProp.Parasol or FestivalProp.Lantern or FestivalProp.FlagPole)
+            go.AddComponent<SeeThrough>();
+        return go;
+    }
 
     static Sculpt Sculpt(FestivalProp kind) => kind switch
     {

@@ -1,9 +1,10 @@
+using Zoo.Engine.Kit;
 using Zoo.Game.Content.Modeling;
 using static Zoo.Game.Content.Modeling.ModelColors;
 
 namespace Zoo.Game.Content.Props;
 
-// Fences, benches and lamp posts along the walks. All solid.
+// Fences, benches and lamp posts along the walks. All solid; the follow camera sees through fences and posts.
 public static class Furniture
 {
     public const float FenceLength = 2f;
@@ -13,6 +14,7 @@ public static class Furniture
     {
         var go = PropMesh.Create("Fence", PropMesh.Cached("Fence", SculptFence), parent);
         PropMesh.Solid(go, new(0, 0.5f, 0), new(FenceLength, 1f, 0.2f));
+        go.AddComponent<SeeThrough>();
         return go;
     }
 
@@ -27,6 +29,7 @@ public static class Furniture
     {
         var go = PropMesh.Create("LampPost", PropMesh.Cached("LampPost", SculptLamp), parent);
         PropMesh.Solid(go, new(0, 1.6f, 0), new(0.3f, 3.2f, 0.3f));
+        go.AddComponent<SeeThrough>();
         return go;
     }
 

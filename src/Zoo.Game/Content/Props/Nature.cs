@@ -1,15 +1,18 @@
+using Zoo.Engine.Kit;
 using Zoo.Game.Content.Modeling;
 using static Zoo.Game.Content.Modeling.ModelColors;
 
 namespace Zoo.Game.Content.Props;
 
-// Trees, bushes, rocks and the pond, all solid: a keeper walking through a bush would see the inside of it.
+// Trees, bushes, rocks and the pond, all solid: a keeper walking through a bush would see the inside of it. Trees
+// and bushes let the follow camera see through them (their leaves fade) rather than push it in.
 public static class Nature
 {
     public static GameObject Tree(TreeKind kind, Transform? parent = null, Color? leaves = null)
     {
         var go = PropMesh.Create("Tree" + kind, TreeMesh(kind, leaves), parent);
         PropMesh.Solid(go, new(0, 1.2f, 0), new(0.6f, 2.4f, 0.6f));
+        go.AddComponent<SeeThrough>();
         return go;
     }
 
@@ -18,6 +21,7 @@ public static class Nature
         variant = Math.Abs(variant) % 2;
         var go = PropMesh.Create("Bush", PropMesh.Cached("Bush." + variant, () => SculptBush(variant)), parent);
         PropMesh.Solid(go, new(0, 0.45f, 0), new(1.3f, 0.9f, 1.1f));
+        go.AddComponent<SeeThrough>();
         return go;
     }
 

@@ -73,19 +73,20 @@ public sealed class LocalAnalytics : IAnalyticsService
         if (sessionId == 0 || now - lastEvent > sessionTimeout)
             sessionId = now.ToUnixTimeSeconds();
         lastEvent = now;
-        events.Append(writer =>
+        events.Append((this, name, parameters, now), static (writer, line) =>
         {
+            var (analytics, name, parameters, now) = line;
             writer.WriteString("time", now);
-            writer.WriteNumber("session", sessionId);
-            JsonLinesFile.WriteValue(writer, "user", this.userId);
+            writer.WriteNumber("session", analytics.sessionId);
+            JsonLinesFile.WriteValue(writer, "user", analytics.userId);
             writer.WriteStartObject("properties");
-            foreach (var (key, value) in properties)
+            foreach (var (key, value) in analytics.properties)
                 writer.WriteString(key, value);
             writer.WriteEndObject();
             writer.WriteString("name", name);
             writer.WriteStartObject("params");
-            foreach (var parameter in parameters)
-                JsonLinesFile.WriteValue(writer, parameter.Name, parameter.Value);
+            for (var i = 0; i < parameters.Count; i++)
+                JsonLinesFile.WriteValue(writer, parameters[i].Name, parameters[i].Value);
             writer.WriteEndObject();
         });
     }

@@ -11,6 +11,11 @@ public sealed class PushInbox
     readonly string? rejected;
     readonly Action<string> log;
     readonly HashSet<string> undeletable = new(StringComparer.Ordinal);
+    static readonly TimeSpan StampTick = TimeSpan.FromSeconds(1);
+    static readonly DateTime MissingStamp = DateTime.FromFileTimeUtc(0);
+    bool created;
+    DateTime listedStamp;
+    DateTime listedAt;
 
     // Without folders there is no inbox and nothing ever arrives.
     public PushInbox(string? inbox, string? rejected, Action<string> log)
@@ -25,12 +30,11 @@ public sealed class PushInbox
 
     public void Collect(List<PushMessage> into)
     {
-        if (this.inbox is null)
+        if (this.inbox is null || !Changed())
             return;
         string[] entries;
         try
         {
-            Directory.CreateDirectory(this.inbox);
             entries = Directory.GetFileSystemEntries(this.inbox, "*.json");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -52,6 +56,41 @@ public sealed class PushInbox
                 Reject(entry, error);
             }
         }
+    }
+
+    // A file moved in or removed touches the folder's own time, so a poll between arrivals reads one time stamp
+    // instead of listing the folder (which allocates and, on a slow disk, takes a while). The clock that stamps
+    // folders is coarse: a folder stamped shortly before the last listing may have gained a file within the same
+    // tick after it, so it is listed once more.
+    bool Changed()
+    {
+        DateTime stamp;
+        try
+        {
+            if (!created)
+            {
+                Directory.CreateDirectory(this.inbox!);
+                created = true;
+            }
+            stamp = Directory.GetLastWriteTimeUtc(this.inbox!);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            created = false;
+            return false;
+        }
+        // The folder was removed: it is made again on the next poll.
+        if (stamp == MissingStamp)
+        {
+            created = false;
+            return false;
+        }
+        var now = DateTime.UtcNow;
+        if (stamp == listedStamp && listedAt - stamp > StampTick)
+            return false;
+        listedStamp = stamp;
+        listedAt = now;
+        return true;
     }
 
     static bool TryRead(string entry, out PushMessage? message, out string error)

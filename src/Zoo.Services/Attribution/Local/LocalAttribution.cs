@@ -46,8 +46,9 @@ public sealed partial class LocalAttribution : IAttributionSdk
     public void TrackAdImpression(AdImpressionRecord record)
     {
         var now = this.context.Clock.GetUtcNow();
-        impressions.Append(writer =>
+        impressions.Append((record, now), static (writer, line) =>
         {
+            var (record, now) = line;
             writer.WriteString("time", now);
             writer.WriteString("ad_platform", record.AdPlatform);
             writer.WriteString("mediation_platform", record.MediationPlatform);

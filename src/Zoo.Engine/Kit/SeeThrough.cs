@@ -1,0 +1,79 @@
+using System.Numerics;
+using Zoo.Engine.Core;
+using Zoo.Engine.Physics;
+using Zoo.Engine.Rendering;
+
+namespace Zoo.Engine.Kit;
+
+// Marks a thin or leafy thing (bars, posts, trunks, crowns): its colliders never push a follow camera in, and
+// while it stands between the camera and what the camera follows, its meshes fade instead.
+public sealed class SeeThrough : Behaviour
+{
+    readonly List<MeshRenderer> renderers = new();
+    int slot = -1;
+
+    public float Opacity { get; private set; } = 1f;
+
+    internal static bool Covers(Collider collider) => collider.GameObject.GetComponentInParent<SeeThrough>() != null;
+
+    protected override void OnEnable()
+    {
+        renderers.Clear();
+        GameObject.GetComponentsInChildren(renderers);
+        slot = Host.Kit.Join(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Host.Kit.Leave(this, slot);
+        slot = -1;
+        SetOpacity(1f);
+    }
+
+    protected override void OnCloned() => slot = -1;
+
+    internal void MovedTo(int index) => slot = index;
+
+    internal void SetOpacity(float opacity)
+    {
+        if (opacity == Opacity) return;
+        Opacity = opacity;
+        for (var i = 0; i < renderers.Count; i++) renderers[i].Fade = opacity;
+    }
+
+    // The world box of all its meshes, so a crown counts where its leaves are, not where its trunk's collider is.
+    internal bool Blocks(Vector3 from, Vector3 to)
+    {
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (r.Mesh == null || !r.IsAlive()) continue;
+            var (min, max) = r.Mesh.Box;
+            if (SegmentHitsBox(from, to, min, max, r.Transform.LocalToWorld)) return true;
+        }
+        return false;
+    }
+
+    // Slab test in the mesh's own space, so a turned box is tested as it stands.
+    static bool SegmentHitsBox(Vector3 from, Vector3 to, Vector3 min, Vector3 max, Matrix4x4 world)
+    {
+        if (!Matrix4x4.Invert(world, out var toLocal)) return false;
+        var a = Vector3.Transform(from, toLocal);
+        var d = Vector3.Transform(to, toLocal) - a;
+        float enter = 0f, exit = 1f;
+        return Slab(a.X, d.X, min.X, max.X, ref enter, ref exit)
+            && Slab(a.Y, d.Y, min.Y, max.Y, ref enter, ref exit)
+            && Slab(a.Z, d.Z, min.Z, max.Z, ref enter, ref exit);
+    }
+
+    static bool Slab(float start, float delta, float min, float max, ref float enter, ref float exit)
+    {
+        if (MathF.Abs(delta) < 1e-7f) return start >= min && start <= max;
+        var t0 = (min - start) / delta;
+        var t1 = (max - start) / delta;
+        if (t0 > t1) (t0, t1) = (t1, t0);
+        enter = MathF.Max(enter, t0);
+        exit = MathF.Min(exit, t1);
+        return enter <= exit;
+    }
+}

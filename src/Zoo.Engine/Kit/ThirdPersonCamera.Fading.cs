@@ -1,0 +1,29 @@
+using System.Numerics;
+using Zoo.Engine.Core;
+
+namespace Zoo.Engine.Kit;
+
+// Thin or leafy things between the camera and the target's head, middle or feet fade out, and back in once clear.
+public sealed partial class ThirdPersonCamera
+{
+    public float FadedOpacity { get; set; } = 0.3f;
+    public float FadeTime { get; set; } = 0.2f;
+
+    void FadeBlockers(Transform target)
+    {
+        var things = Host.Kit.SeeThroughs;
+        if (things.Count == 0) return;
+        var eye = Transform.Position;
+        var feet = target.Position + Vector3.UnitY * 0.15f;
+        var middle = target.Position + Vector3.UnitY * (TargetHeight * 0.5f);
+        var head = target.Position + Vector3.UnitY * TargetHeight;
+        var step = FadeTime > 0f ? GameObject.World.Clock.UnscaledDeltaTime / FadeTime * (1f - FadedOpacity) : 1f;
+        for (var i = 0; i < things.Count; i++)
+        {
+            var thing = things[i];
+            var blocks = thing.Blocks(eye, head) || thing.Blocks(eye, middle) || thing.Blocks(eye, feet);
+            var goal = blocks ? FadedOpacity : 1f;
+            if (thing.Opacity != goal) thing.SetOpacity(GameMath.MoveTowards(thing.Opacity, goal, step));
+        }
+    }
+}
