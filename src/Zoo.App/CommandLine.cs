@@ -8,21 +8,25 @@ namespace Zoo.App;
 
 static class CommandLine
 {
-    static readonly Option<string> DataDir = new("--data-dir") { Description = "Folder for saved progress, logs and service files" };
-    static readonly Option<int?> Seed = new("--seed") { Description = "Random seed for a repeatable run", CustomParser = r => Whole(r, int.MinValue, int.MaxValue) };
+    static readonly Option<string> DataDir = new("--data-dir") { HelpName = "DIR", Description = $"Folder for saved progress, logs and service files [default: {DataFolder.Default()}]" };
+    static readonly Option<int?> Seed = new("--seed") { HelpName = "N", Description = "Random seed for a repeatable run [default: a new one each run]", CustomParser = r => Whole(r, int.MinValue, int.MaxValue) };
     static readonly Option<bool> Offline = new("--offline") { Description = "Behave as if the network were unreachable" };
     static readonly Option<bool> Headless = new("--headless") { Description = "Run without a window" };
-    static readonly Option<int?> Frames = new("--frames") { Description = "Quit after this many frames", CustomParser = r => Whole(r, 1, int.MaxValue) };
-    static readonly Option<string> Screenshot = new("--screenshot") { Description = "Save the last frame as a PNG file" };
-    static readonly Option<string> Scene = new("--scene") { Description = "Start in this scene instead of the splash" };
-    static readonly Option<int> Width = new("--width") { Description = "Window width in pixels", DefaultValueFactory = _ => 1280, CustomParser = r => Whole(r, MinSize, MaxSize) ?? 0 };
-    static readonly Option<int> Height = new("--height") { Description = "Window height in pixels", DefaultValueFactory = _ => 720, CustomParser = r => Whole(r, MinSize, MaxSize) ?? 0 };
+    static readonly Option<int?> Frames = new("--frames") { HelpName = "N", Description = "Quit after this many frames", CustomParser = r => Whole(r, 1, int.MaxValue) };
+    static readonly Option<string> Screenshot = new("--screenshot") { HelpName = "FILE", Description = "Save the last frame as a PNG file" };
+    static readonly Option<string> Scene = new("--scene")
+    {
+        HelpName = "NAME",
+        Description = $"Start in this scene instead of the splash: {string.Join(", ", SceneCatalog.Game)}; look-checks: {string.Join(", ", SceneCatalog.LookChecks)}",
+    };
+    static readonly Option<int> Width = new("--width") { HelpName = "N", Description = "Window width in pixels", DefaultValueFactory = _ => 1280, CustomParser = r => Whole(r, MinSize, MaxSize) ?? 0 };
+    static readonly Option<int> Height = new("--height") { HelpName = "N", Description = "Window height in pixels", DefaultValueFactory = _ => 720, CustomParser = r => Whole(r, MinSize, MaxSize) ?? 0 };
     static readonly Option<bool> FullScreen = new("--fullscreen") { Description = "Start in full screen (F11 toggles)" };
     static readonly Option<bool> Mute = new("--mute") { Description = "Play no sound" };
     static readonly Option<bool> Stats = new("--stats") { Description = "Print a frame-time report at the end" };
-    static readonly Option<int?> Quality = new("--quality") { Description = "Run at this quality level (0 Low to 3 Ultra), as a device of that class would", CustomParser = r => Whole(r, 0, 3) };
-    static readonly Option<string> Record = new("--record") { Description = "Write the seed, the options and every frame's input to this file" };
-    static readonly Option<string> Replay = new("--replay") { Description = "Play a recording back (into a --data-dir without saved progress)" };
+    static readonly Option<int?> Quality = new("--quality") { HelpName = "N", Description = "Run at this quality level (0 Low to 3 Ultra), as a device of that class would", CustomParser = r => Whole(r, 0, 3) };
+    static readonly Option<string> Record = new("--record") { HelpName = "FILE", Description = "Write the seed, the options and every frame's input to this file" };
+    static readonly Option<string> Replay = new("--replay") { HelpName = "FILE", Description = "Play a recording back (into a --data-dir without saved progress)" };
     static readonly Option<bool> NoGovernor = new("--no-governor") { Description = "Draw every frame with the quality level's own settings, however long frames take" };
 
     const int MinSize = TapeHeader.MinSize;
@@ -73,6 +77,13 @@ static class CommandLine
             });
         }
 
+        Scene.Validators.Add(r =>
+        {
+            if (r.Tokens.Count > 0 && !string.IsNullOrWhiteSpace(r.Tokens[0].Value) && !SceneCatalog.Contains(r.Tokens[0].Value))
+                r.AddError($"unknown scene '{LogText.OneLine(r.Tokens[0].Value, 64)}' (known: {string.Join(", ", SceneCatalog.Game.Concat(SceneCatalog.LookChecks))})");
+        });
+        ExitCodesHelp.Attach(root);
+
         root.Validators.Add(r =>
         {
             if (r.GetResult(Replay) == null) return;
@@ -98,7 +109,8 @@ static class CommandLine
             parse.GetValue(Quality),
             !parse.GetValue(NoGovernor),
             parse.GetValue(Record),
-            parse.GetValue(Replay))));
+            parse.GetValue(Replay),
+            parse.GetResult(Width) is { Implicit: false } || parse.GetResult(Height) is { Implicit: false } || parse.GetValue(FullScreen))));
         return root;
     }
 }

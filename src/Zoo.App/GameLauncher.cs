@@ -23,6 +23,7 @@ static class GameLauncher
         Width = options.Width,
         Height = options.Height,
         FullScreen = options.FullScreen,
+        StoredWindow = !options.WindowGiven,
         Scene = options.Scene,
         Frames = options.Frames,
         Screenshot = options.Screenshot,
@@ -75,21 +76,7 @@ static class GameLauncher
             host.Tape = (IFrameTape?)recorder ?? replay;
             if (replay != null) replay.Host = host;
             plug?.Invoke(host);
-            GameScenes.Register(host);
-            // Look-check scenes for people working on the game; players start at the splash.
-            DemoScenes.Register(host);
-            ContentShowcase.Register(host);
-            host.RegisterScene(KeeperDemo.SceneName, KeeperDemo.Build);
-            host.RegisterScene(AdFormatsTour.SceneName, () => AdFormatsTour.Build(host));
-            host.RegisterScene(GamePlayTour.SceneName, () => GamePlayTour.Build(host));
-            host.RegisterScene(RideTour.SceneName, () => RideTour.Build(host));
-            host.RegisterScene(LevelCompleteTour.SceneName, () => LevelCompleteTour.Build(host));
-            host.RegisterScene(LevelTour.SceneName, () => LevelTour.Build(host));
-            if (options.Scene != null && !host.SceneNames.Contains(options.Scene))
-            {
-                Console.Error.WriteLine($"unknown scene '{LogText.OneLine(options.Scene, 64)}' (known: {string.Join(", ", host.SceneNames)})");
-                return 2;
-            }
+            SceneCatalog.Register(host);
             var code = options.Headless ? HeadlessRunner.Run(host, options) : DesktopHost.Run(host, Desktop(options));
             // A replay that parted from its recording says so with its own code, whatever the run's.
             return replay is { Diverged: true } ? 3 : code;

@@ -16,4 +16,5 @@ public sealed record LaunchOptions(
     int? Quality = null,
     bool Governor = true,
     string? Record = null,
-    string? Replay = null);
+    string? Replay = null,
+    bool WindowGiven = true);

@@ -26,7 +26,8 @@ public static class DesktopHost
         });
         var fonts = FontSet.Start(Log.Warning);
         RaylibLog.Opening = true;
-        var windowOpen = Window.Open(options, host.Quality.VSyncCount > 0);
+        options = Window.WithStoredWindow(options, host);
+        var windowOpen = Window.Open(options, Window.VSync(host));
         RaylibLog.Opening = false;
         host.LogQuietly("run: renderer " + RaylibLog.Renderer);
         if (!windowOpen)
@@ -132,7 +133,7 @@ public static class DesktopHost
             }
             Raylib.EndDrawing();
             var rate = host.App.TargetFrameRate > 0 ? host.App.TargetFrameRate : DefaultFrameRate;
-            var budget = Budget(rate, host.Quality.VSyncCount > 0);
+            var budget = Budget(rate, Window.VSync(host));
             // A quiet frame's spare time brings the next font size to the graphics card, a few milliseconds each,
             // before a text needs it in the middle of play.
             if (frames > 1 && (pacer.Now - start) * 1000.0 < budget * SpareShare) fonts.UploadNext();

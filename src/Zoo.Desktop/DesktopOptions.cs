@@ -8,6 +8,8 @@ public sealed record DesktopOptions
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
     public bool FullScreen { get; init; }
+    // True when the command line named no size and no full screen: the settings card's choice then applies.
+    public bool StoredWindow { get; init; }
     // Null starts the host's first scene.
     public string? Scene { get; init; }
     public int? Frames { get; init; }

@@ -4,15 +4,36 @@ using Zoo.Engine.Rendering;
 
 namespace Zoo.Desktop;
 
-// The native window: opening it, keeping the host's screen size and vertical sync current, and F11.
+// The native window: opening it, keeping the host's screen size and vertical sync current, F11, and the
+// window settings of the settings card, applied when they change and remembered when F11 changes them.
 sealed class Window
 {
     static int windowedWidth, windowedHeight;
 
     readonly GameHost host;
     int vsync = -1;
+    // The settings as last applied, so that a change on the card is seen once.
+    bool fullScreenSetting;
+    (int Width, int Height) sizeSetting;
 
-    public Window(GameHost host) => this.host = host;
+    public Window(GameHost host)
+    {
+        this.host = host;
+        fullScreenSetting = host.Desktop.FullScreen;
+        sizeSetting = host.Desktop.WindowSize;
+    }
+
+    // The game's own wish (the optimizer turns it off) or the player's; the frame pacer keeps 60 fps either way.
+    public static bool VSync(GameHost host) => host.Quality.VSyncCount > 0 || host.Desktop.VSync;
+
+    // The stored window unless the command line asked for one.
+    public static DesktopOptions WithStoredWindow(DesktopOptions options, GameHost host)
+    {
+        if (!options.StoredWindow) return options;
+        var (width, height) = host.Desktop.WindowSize;
+        if (width > 0 && height > 0) options = options with { Width = width, Height = height };
+        return host.Desktop.FullScreen ? options with { FullScreen = true } : options;
+    }
 
     // The window is never multisampled: the renderer multisamples the world off-screen when the frame can afford
     // it, and the UI and the swap stay at one sample a pixel.
@@ -49,16 +70,37 @@ sealed class Window
 
     public void Refresh()
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullScreen();
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        {
+            ToggleFullScreen();
+            host.Desktop.FullScreen = fullScreenSetting = Raylib.IsWindowFullscreen();
+        }
+        ApplySettings();
         host.Screen.Width = Math.Max(1, Raylib.GetScreenWidth());
         host.Screen.Height = Math.Max(1, Raylib.GetScreenHeight());
         host.Screen.FullScreen = Raylib.IsWindowFullscreen();
         host.App.WindowFocused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
-        var wanted = host.Quality.VSyncCount > 0 ? 1 : 0;
+        var wanted = VSync(host) ? 1 : 0;
         if (wanted == vsync) return;
         vsync = wanted;
         if (wanted == 1) Raylib.SetWindowState(ConfigFlags.VSyncHint);
         else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+    }
+
+    void ApplySettings()
+    {
+        var desktop = host.Desktop;
+        if (desktop.FullScreen != fullScreenSetting)
+        {
+            fullScreenSetting = desktop.FullScreen;
+            if (fullScreenSetting != Raylib.IsWindowFullscreen()) ToggleFullScreen();
+        }
+        var size = desktop.WindowSize;
+        if (size == sizeSetting || size.Width <= 0 || size.Height <= 0) return;
+        sizeSetting = size;
+        // In full screen the size waits for the window to come back.
+        if (Raylib.IsWindowFullscreen()) (windowedWidth, windowedHeight) = size;
+        else Raylib.SetWindowSize(size.Width, size.Height);
     }
 
     // Full screen at the monitor's own resolution; leaving it gives the window its earlier size back.

@@ -41,6 +41,7 @@ public sealed partial class GameHost : IDisposable
             GameLogger.Warning($"data folder cannot be written ({LogText.OneLine(problem)}); starting on defaults, progress is kept in memory only");
         World = new World(this, GameLogger) { Random = new CountedRandom(options.Seed) };
         Prefs = new PreferenceStore(DataDir, GameLogger);
+        Desktop = new DesktopSettings(Prefs);
         App = new ApplicationState(GameLogger, options.LinkOpener ?? new RecordingLinkOpener(), DataDir ?? "");
         Quality = new QualityState(GameLogger);
         Device = new DeviceInfo(DataDir, options.MemoryMb, GameLogger);
@@ -57,6 +58,7 @@ public sealed partial class GameHost : IDisposable
     internal World World { get; }
     internal GameLog GameLogger { get; }
     public PreferenceStore Prefs { get; }
+    public DesktopSettings Desktop { get; }
     public ApplicationState App { get; }
     public QualityState Quality { get; }
     public DeviceInfo Device { get; }

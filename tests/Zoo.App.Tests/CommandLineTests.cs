@@ -19,6 +19,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--data-dir|", "--data-dir must not be empty")]
     [InlineData("--screenshot|", "--screenshot must not be empty")]
     [InlineData("--scene| ", "--scene must not be empty")]
+    [InlineData("--scene Nope", "unknown scene 'Nope' (known: Splash, MainMenu, GamePlay, Showcase, StressTest, ShowcaseAnimals, ShowcasePeople, ShowcaseFoods, ShowcaseProps, ShowcaseZoo, KeeperDemo, AdsTour, GamePlayTour, RideTour, LevelCompleteTour, LevelTour)")]
     [InlineData("--width", "Required argument missing for option: '--width'.")]
     [InlineData("--bogus", "Unrecognized command or argument '--bogus'.")]
     [InlineData("--replay t.tape", "--replay needs --data-dir: an empty or new folder for the replayed run")]
@@ -36,6 +37,44 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(2, code);
         Assert.False(ran);
         Assert.Equal(message + " (see --help)" + Environment.NewLine, errors.ToString());
+    }
+
+    // Refused before the host exists: no device-id, no game.log, not even the folder.
+    [Theory]
+    [InlineData("--scene Nope")]
+    [InlineData("--frames x")]
+    [InlineData("--bogus")]
+    public void A_bad_option_touches_no_file(string args)
+    {
+        var fresh = Path.Combine(dataDir, "fresh");
+        var code = CommandLine.Run([.. Split(args), "--headless", "--data-dir", fresh], GameLauncher.Run, TextWriter.Null);
+
+        Assert.Equal(2, code);
+        Assert.False(Directory.Exists(fresh));
+    }
+
+    [Fact]
+    public void Help_names_its_placeholders_the_default_data_folder_the_scenes_and_the_exit_codes()
+    {
+        var output = new StringWriter();
+        var code = CommandLine.Build(_ => 0).Parse(["--help"]).Invoke(new System.CommandLine.InvocationConfiguration { Output = output });
+        var help = output.ToString();
+
+        Assert.Equal(0, code);
+        foreach (var expected in new[] { "--data-dir <DIR>", "--screenshot <FILE>", "--frames <N>", "--seed <N>", "--scene <NAME>", "--replay <FILE>",
+            $"[default: {DataFolder.Default()}]", "Splash, MainMenu, GamePlay", "LevelTour", "Exit codes:", "  2  a bad command line" })
+        {
+            Assert.Contains(expected, help);
+        }
+        Assert.DoesNotContain("<data-dir>", help);
+    }
+
+    [Fact]
+    public void The_scene_list_is_every_scene_the_launcher_registers()
+    {
+        using var host = Zoo.Engine.GameHost.CreateHeadless(new Zoo.Engine.HostOptions { EchoLog = false });
+        SceneCatalog.Register(host);
+        Assert.Equal(SceneCatalog.Game.Concat(SceneCatalog.LookChecks).Order(), host.SceneNames.Order());
     }
 
     [Fact]

@@ -16,4 +16,7 @@ public static class AudioListener
         get => GameHost.Running.Audio.Paused;
         set => GameHost.Running.Audio.Paused = value;
     }
+
+    // False when nothing can be heard: no sound device, or a muted run.
+    public static bool Audible => GameHost.Running.Audio.Audible;
 }

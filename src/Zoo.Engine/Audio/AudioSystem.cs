@@ -35,6 +35,9 @@ public sealed class AudioSystem
         }
     }
 
+    // False when nothing can be heard: no sound device, or a muted run.
+    public bool Audible => Output is not SilentAudioOutput;
+
     public float MasterVolume
     {
         get => masterVolume;

@@ -16,7 +16,7 @@ public class FocusWalkTests
     [InlineData("keeper", "Down", "SelectBtn,LevelsButton,BackButton,LevelsButton")]
     [InlineData("levels", "Right", "Level1,RewardBadge,BackButton,Level1")]
     [InlineData("levels", "PageDown", "Level1,RewardBadge,BackButton,Level1")]
-    [InlineData("settings", "Down", "VolumeSlider,Quality2,PauseWhenAway,PrivacyPolicy")]
+    [InlineData("settings", "Down", "VolumeSlider,VSync,FullScreen,WindowSizeLess,PrivacyPolicy")]
     [InlineData("settings", "Right", "VolumeSlider,VolumeSlider")]
     [InlineData("settings", "Left", "VolumeSlider,VolumeSlider,VolumeSlider")]
     [InlineData("shop", "Right", "CoinsOffer/Watch,LevelsOffer/Watch,EverythingOffer/Watch,CloseButton,CoinsOffer/Watch")]

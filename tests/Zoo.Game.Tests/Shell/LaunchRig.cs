@@ -11,7 +11,9 @@ namespace Zoo.Game.Tests.Shell;
 // fills, in a fresh data folder that it removes again. The player acts through keys and clicks.
 sealed class LaunchRig : IDisposable
 {
-    readonly string dir = Directory.CreateTempSubdirectory("zoo-launch-").FullName;
+    readonly string dir;
+    // A folder given by the caller outlives the rig, so that a second launch finds what the first stored.
+    readonly bool ownsDir;
 
     // Slow loading keeps the menu's app-open request (2 s after it starts) from finding an ad to show; unpaced
     // interstitials show whenever the game asks.
@@ -21,8 +23,10 @@ sealed class LaunchRig : IDisposable
         """;
 
     public LaunchRig(string scene, int width = 1280, int height = 720, Action? before = null, bool online = true,
-        string banner = "BottomCenter", string mrec = "CenterLeft")
+        string banner = "BottomCenter", string mrec = "CenterLeft", string? dataDir = null)
     {
+        ownsDir = dataDir == null;
+        dir = dataDir ?? Directory.CreateTempSubdirectory("zoo-launch-").FullName;
         var settings = "{\"HouseAds\": " + HouseAds + ", \"AdPositions\": {\"Banner\": \"" + banner + "\", \"MRec\": \"" + mrec + "\"}}";
         File.WriteAllText(Path.Combine(dir, Zoo.Services.ServiceSettings.FileName), settings);
         Host = GameHost.CreateHeadless(new HostOptions { DataDir = dir, Seed = 3, Online = online, EchoLog = false });
@@ -56,6 +60,6 @@ sealed class LaunchRig : IDisposable
     {
         Time.TimeScale = 1f;
         Host.Dispose();
-        Directory.Delete(dir, recursive: true);
+        if (ownsDir) Directory.Delete(dir, recursive: true);
     }
 }

@@ -6,54 +6,40 @@ using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Scenes.MainMenu;
 
-// Volume, graphics quality and the privacy policy.
+// Sound and picture on the left, comfort on the right, the privacy policy under both. The desktop's own
+// settings (see DesktopSettings) sit beside the volume, which lasts for the process, and "RunInBackground".
 static class SettingsPanel
 {
-    static readonly string[] QualityLabels = ["Low", "Medium", "High"];
+    const float ColumnOffset = 250f;
+    const float Top = 96f;
 
     public static GameObject Build(Transform canvas, Tindle_MainMenuManager menu)
     {
         var screen = MenuWidgets.Screen(canvas, "SettingPanel");
-        var card = MenuWidgets.Modal(screen, "Settings", new Vector2(680, 540), UiColors.Sky);
+        var card = MenuWidgets.Modal(screen, "Settings", new Vector2(1000, 620), UiColors.Sky);
+        var desktop = DesktopSettings.Running;
 
-        UiBuilder.Text(card.Transform, "VolumeLabel", "Volume", 32f, UiColors.Ink, TextAlignment.MiddleLeft).Rect()
-            .Place(Anchors.Top, new Vector2(0, 100), new Vector2(560, 44));
+        var picture = new SettingsRows(card.Transform, -ColumnOffset, Top, menu.PlayButtonSound);
+        picture.Label("VolumeLabel", "Volume");
         Slider? slider = null;
-        slider = UiBuilder.Slider(card.Transform, "VolumeSlider", AudioListener.Volume, _ => menu.SoundOnoff(slider!), UiColors.Leaf, UiColors.Track);
-        slider.Rect().Place(Anchors.Top, new Vector2(0, 156), new Vector2(560, 30));
+        slider = UiBuilder.Slider(picture.Row("Volume", 30f), "VolumeSlider", AudioListener.Volume, _ => menu.SoundOnoff(slider!), UiColors.Leaf, UiColors.Track);
+        picture.Label("QualityLabel", "Graphics");
+        QualityButtons(picture.Row("Quality"), menu);
+        picture.Toggle("VSync", "Vertical sync", () => desktop.VSync, on => desktop.VSync = on);
+        picture.Toggle("FullScreen", "Full screen", () => desktop.FullScreen, on => desktop.FullScreen = on);
+        picture.Stepper("WindowSize", "Window", () => WindowSizeLabel(desktop), by => StepWindowSize(desktop, by));
 
-        UiBuilder.Text(card.Transform, "QualityLabel", "Graphics", 32f, UiColors.Ink, TextAlignment.MiddleLeft).Rect()
-            .Place(Anchors.Top, new Vector2(0, 216), new Vector2(560, 44));
-        var setting = card.GameObject.AddComponent<Tindle_Setting>();
-        var buttons = new Behaviour[QualityLabels.Length];
-        for (var k = 0; k < QualityLabels.Length; k++)
-        {
-            var level = k + 1;
-            // By hand, so the marker is the first child: it dims every level but the current one.
-            var face = UiBuilder.Image(card.Transform, "Quality" + level, UiColors.Leaf);
-            face.CornerRadius = 24f;
-            face.Rect().SizeDelta = new Vector2(170, 70);
-            var button = face.GameObject.AddComponent<Button>();
-            button.OnClick.Add(() =>
-            {
-                menu.PlayButtonSound();
-                setting.SetQuality(level);
-            });
-            // Grey for the levels not chosen, so the label keeps its contrast either way.
-            var dim = UiBuilder.Image(face.Transform, "Marker", UiColors.Stone);
-            dim.CornerRadius = 24f;
-            dim.RaycastTarget = false;
-            UiBuilder.Text(face.Transform, "Text", QualityLabels[k], 30f, Color.White);
-            setting.btns.Add(button.GameObject);
-            buttons[k] = button;
-        }
-        UiLayout.Grid(3, new Vector2(170, 70), new Vector2(20, 0), 270f, buttons);
-
-        AwayToggle(card.Transform, menu);
+        // Level with the slider, the first control, so that the focus starts on it.
+        var comfort = new SettingsRows(card.Transform, ColumnOffset, Top + 50f, menu.PlayButtonSound);
+        comfort.Toggle("PauseWhenAway", "Pause when the window is left",
+            () => PlayerPrefs.GetInt(ProgressKeys.RunInBackground) == 0,
+            on => PlayerPrefs.SetInt(ProgressKeys.RunInBackground, on ? 0 : 1));
+        comfort.Toggle("CameraShake", "Camera shake", () => desktop.CameraShake, on => desktop.CameraShake = on);
+        comfort.Toggle("Captions", "Captions", () => desktop.Captions(AudioListener.Audible), desktop.SetCaptions);
 
         var policy = UiBuilder.Button(card.Transform, "PrivacyPolicy", "Privacy policy", () => menu.OpenUrl(PrivacyNotice.PolicyUrl), Color.Clear, 26f);
         policy.GetComponentInChildren<Text>(true)!.Color = UiColors.Sky;
-        policy.Rect().Place(Anchors.Bottom, new Vector2(0, -30), new Vector2(300, 44));
+        policy.Rect().Place(Anchors.Bottom, new Vector2(0, -20), new Vector2(300, 44));
 
         MenuWidgets.Round(card.Transform, "CloseButton", MenuIcons.Back, "", menu.ReturntoMenu, UiColors.Coral, 64f).Rect()
             .Place(Anchors.TopLeft, new Vector2(20, 20), new Vector2(64, 64));
@@ -61,23 +47,59 @@ static class SettingsPanel
         return screen;
     }
 
-    // Whether the game pauses and goes quiet while its window is away (see FocusAwareness).
-    static void AwayToggle(Transform card, Tindle_MainMenuManager menu)
+    // One button per quality level, named as the levels are; the marker (the first child) greys all but the
+    // current one. Tindle_Setting keeps levels 1 and up (btns[k] is level k + 1); level 0 marks itself.
+    static void QualityButtons(Transform row, Tindle_MainMenuManager menu)
     {
-        Text? label = null;
-        var toggle = UiBuilder.Button(card, "PauseWhenAway", "", () =>
+        var setting = row.GameObject.AddComponent<Tindle_Setting>();
+        var names = QualitySettings.Names;
+        var buttons = new Behaviour[names.Count];
+        const float gap = 10f;
+        var width = (SettingsRows.Width - gap * (names.Count - 1)) / names.Count;
+        for (var level = 0; level < names.Count; level++)
         {
-            menu.PlayButtonSound();
-            PlayerPrefs.SetInt(ProgressKeys.RunInBackground, PlayerPrefs.GetInt(ProgressKeys.RunInBackground) == 0 ? 1 : 0);
-            label!.Value = AwayLabel();
-        }, UiColors.Sky, 28f);
-        toggle.Image!.CornerRadius = 24f;
-        toggle.Rect().Place(Anchors.Top, new Vector2(0, 362), new Vector2(560, 60));
-        label = toggle.GetComponentInChildren<Text>(true)!;
-        label.Color = UiColors.LabelOn(UiColors.Sky);
-        label.Value = AwayLabel();
+            var chosen = level;
+            var face = UiBuilder.Image(row, "Quality" + level, UiColors.Leaf);
+            face.CornerRadius = 20f;
+            face.Rect().SizeDelta = new Vector2(width, SettingsRows.RowHeight);
+            var button = face.GameObject.AddComponent<Button>();
+            button.OnClick.Add(() =>
+            {
+                menu.PlayButtonSound();
+                setting.SetQuality(chosen);
+            });
+            var dim = UiBuilder.Image(face.Transform, "Marker", UiColors.Stone);
+            dim.CornerRadius = 20f;
+            dim.RaycastTarget = false;
+            UiBuilder.Text(face.Transform, "Text", names[level], 26f, Color.White).Rect().Stretch(4f);
+            if (level == 0) face.GameObject.AddComponent<LowestQualityMarker>().Marker = dim.GameObject;
+            else setting.btns.Add(button.GameObject);
+            buttons[level] = button;
+        }
+        UiLayout.Grid(names.Count, new Vector2(width, SettingsRows.RowHeight), new Vector2(gap, 0), 0f, buttons);
     }
 
-    static string AwayLabel() =>
-        PlayerPrefs.GetInt(ProgressKeys.RunInBackground) == 0 ? "Pause when the window is left: ON" : "Pause when the window is left: OFF";
+    static string WindowSizeLabel(DesktopSettings desktop)
+    {
+        var (width, height) = desktop.WindowSize;
+        if (width <= 0) (width, height) = (Screen.Width, Screen.Height);
+        return $"{width} x {height}";
+    }
+
+    // Steps through the offered sizes from the nearest one to the current size.
+    static void StepWindowSize(DesktopSettings desktop, int by)
+    {
+        var sizes = DesktopSettings.WindowSizes;
+        var (width, height) = desktop.WindowSize;
+        if (width <= 0) (width, height) = (Screen.Width, Screen.Height);
+        var nearest = 0;
+        for (var i = 1; i < sizes.Length; i++)
+        {
+            if (Math.Abs(sizes[i].Width * sizes[i].Height - width * height) < Math.Abs(sizes[nearest].Width * sizes[nearest].Height - width * height))
+                nearest = i;
+        }
+        var exact = sizes[nearest] == (width, height);
+        var next = exact ? nearest + by : by > 0 ? nearest : nearest;
+        desktop.WindowSize = sizes[Math.Clamp(next, 0, sizes.Length - 1)];
+    }
 }
