@@ -23,6 +23,8 @@ static class FoodWords
         _ => animal.ToString().ToLowerInvariant(),
     };
 
+    public static string Happy(AnimalType animal) => $"The {Animal(animal)} is happy!";
+
     public static string Mismatch(AnimalType animal, Stall wanted, Stall given) =>
         $"The {Animal(animal)} wanted {Food(wanted)}, not {Food(given)}!";
 }

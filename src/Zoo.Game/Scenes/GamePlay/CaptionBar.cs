@@ -1,0 +1,64 @@
+using Zoo.Engine.Audio;
+using Zoo.Engine.UI;
+using Zoo.Game.Content;
+
+namespace Zoo.Game.Scenes.GamePlay;
+
+// Captions for the sounds that carry meaning: a short line near the bottom for a few seconds, above the cards,
+// while the desktop's caption setting is on (unless chosen, whenever nothing can be heard). Cues that come
+// together (the happy animal and the applause) share the line.
+public sealed class CaptionBar : Behaviour
+{
+    public const float ShowSeconds = 3f;
+    public const string WrongFood = "Grr! Wrong food";
+    public const string CageOpened = "Cage opened!";
+    const float TogetherSeconds = 0.5f;
+
+    static readonly HostSlot<CaptionBar> current = new();
+
+    public Text? Line;
+    public GameObject? Plate;
+    float shownFor = float.MaxValue;
+
+    // The line on screen now, or null.
+    public static string? Shown => current.Value is { } bar && bar.Plate is { ActiveSelf: true } ? bar.Line?.Value : null;
+
+    public static void Say(string line)
+    {
+        if (current.Value is not { } bar || !bar.IsAlive() || bar.Line == null) return;
+        if (!DesktopSettings.Running.Captions(AudioListener.Audible)) return;
+        bar.Line.Value = bar.shownFor < TogetherSeconds && bar.Plate is { ActiveSelf: true } ? bar.Line.Value + "  " + line : line;
+        bar.shownFor = 0f;
+        bar.Plate?.SetActive(true);
+    }
+
+    public static CaptionBar Build()
+    {
+        var canvas = UiBuilder.Canvas("CaptionCanvas", sortOrder: 15);
+        canvas.KeyFocus = false;
+        var bar = canvas.GameObject.AddComponent<CaptionBar>();
+        var plate = UiBuilder.Panel(canvas.Transform, "CaptionPlate", UiColors.Track, cornerRadius: 18f, shadow: false);
+        plate.RaycastTarget = false;
+        plate.Rect().Place(Anchors.Bottom, new Vector2(0, -120), new Vector2(760, 56));
+        bar.Line = UiBuilder.Text(plate.Transform, "Caption", "", 30f, UiColors.Cream);
+        bar.Line.Rect().Stretch(6f);
+        plate.GameObject.SetActive(false);
+        bar.Plate = plate.GameObject;
+        return bar;
+    }
+
+    protected override void Awake() => current.Value = this;
+
+    protected override void OnDestroy()
+    {
+        if (current.Value == this) current.Value = null;
+    }
+
+    // Real time, so that a caption over a paused level still goes.
+    protected override void Update()
+    {
+        if (Plate is not { ActiveSelf: true }) return;
+        shownFor += Time.UnscaledDeltaTime;
+        if (shownFor >= ShowSeconds) Plate.SetActive(false);
+    }
+}
