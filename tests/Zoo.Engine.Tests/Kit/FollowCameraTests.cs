@@ -121,6 +121,20 @@ public class FollowCameraTests
         Assert.Equal(1f, trunk.GetComponent<MeshRenderer>()!.Fade);
     }
 
+    [Fact]
+    public void A_crown_right_beside_the_camera_fades_though_it_hides_nothing_of_the_keeper()
+    {
+        var (host, _, camera) = Scene(() => { });
+        using var __ = host;
+        host.Step(3);
+        var eye = camera.Transform.Position;
+        var crown = Thing("crown", eye + new Vector3(1.2f, 0, 0), new Vector3(1.2f, 1.2f, 1.2f)).GetComponent<SeeThrough>()!;
+        var far = Thing("far crown", eye + new Vector3(6f, 0, 0), new Vector3(1.2f, 1.2f, 1.2f)).GetComponent<SeeThrough>()!;
+        host.RunSeconds(0.5f);
+        Assert.Equal(camera.FadedOpacity, crown.Opacity, 3);
+        Assert.Equal(1f, far.Opacity);
+    }
+
     static void AssertWholeKeeperInView(GameObject keeper, ThirdPersonCamera camera)
     {
         var fov = camera.GetComponent<Zoo.Engine.Rendering.Camera>()!.FieldOfView * GameMath.Deg2Rad;

@@ -18,17 +18,16 @@ public sealed class RideKindTests
     }
 
     [Theory]
-    [InlineData(-1)]
-    [InlineData(2)]
-    public void An_id_without_a_kind_shows_the_rig_but_touches_neither_the_courses_nor_the_carts(int id)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_id_without_a_kind_shows_the_rig_but_touches_neither_the_courses_nor_the_carts(bool pastTheLast)
     {
         using var ride = new RideRun(storedCage: 2, openCages: 3);
         var rides = ride.Rides;
-        Assert.Equal(2, rides.rideKinds.Length);
         ride.Play();
         ride.Run.Host.Step();
 
-        rides.SpawnPlayer(id);
+        rides.SpawnPlayer(pastTheLast ? rides.rideKinds.Length : -1);
         ride.Run.Host.Step();
         Assert.True(ride.Rig.ActiveInHierarchy);
         Assert.All(rides.animalLevel, l => Assert.False(l.ActiveSelf));
