@@ -1,6 +1,5 @@
 using System.Collections;
 using Zoo.Engine.UI;
-using Zoo.Game.Scenes.GamePlay;
 using Zoo.Game.Scripts;
 
 namespace Zoo.Game;
@@ -20,17 +19,7 @@ public sealed class Tindle_CageConfig : Behaviour
         particle?.SetActive(false);
         Tindle_SoundManager.instance?.laugh?.Play();
         Tindle_SoundManager.instance?.clapping?.Play();
-        SayCaptions();
         StartCoroutine(waitFill());
-    }
-
-    // The laugh and the applause, for a player who cannot hear them.
-    static void SayCaptions()
-    {
-        var manager = Tindle_GameplayManager.Instance;
-        var fed = manager == null ? null : manager.animals[Math.Clamp(manager.essentials.totalCagesUnlocked, 0, manager.animals.Length - 1)];
-        if (fed != null && Enum.TryParse<AnimalType>(fed.animalName, out var animal)) CaptionBar.Say(FoodWords.Happy(animal));
-        CaptionBar.Say(CaptionBar.CageOpened);
     }
 
     IEnumerator waitFill()

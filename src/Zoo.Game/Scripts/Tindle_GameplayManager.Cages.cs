@@ -1,7 +1,6 @@
 using System.Collections;
 using Zoo.Engine.Animation;
 using Zoo.Engine.Tweening;
-using Zoo.Game.Scenes.GamePlay;
 
 namespace Zoo.Game.Scripts;
 

@@ -1,12 +1,11 @@
 using Zoo.Engine.Audio;
 using Zoo.Engine.UI;
-using Zoo.Game.Content;
 
-namespace Zoo.Game.Scenes.GamePlay;
+namespace Zoo.Game.Scripts;
 
 // Captions for the sounds that carry meaning: a short line near the bottom for a few seconds, above the cards,
 // while the desktop's caption setting is on (unless chosen, whenever nothing can be heard). Cues that come
-// together (the happy animal and the applause) share the line.
+// together (the happy animal and the applause) share the line. The scene builds its look (CaptionView).
 public sealed class CaptionBar : Behaviour
 {
     public const float ShowSeconds = 3f;
@@ -27,24 +26,12 @@ public sealed class CaptionBar : Behaviour
     {
         if (current.Value is not { } bar || !bar.IsAlive() || bar.Line == null) return;
         if (!DesktopSettings.Running.Captions(AudioListener.Audible)) return;
-        bar.Line.Value = bar.shownFor < TogetherSeconds && bar.Plate is { ActiveSelf: true } ? bar.Line.Value + "  " + line : line;
+        var together = bar.shownFor < TogetherSeconds && bar.Plate is { ActiveSelf: true };
+        // The same cue twice at once (a panel shown again in the same moment) is one caption.
+        if (together && bar.Line.Value.Contains(line, StringComparison.Ordinal)) return;
+        bar.Line.Value = together ? bar.Line.Value + "  " + line : line;
         bar.shownFor = 0f;
         bar.Plate?.SetActive(true);
-    }
-
-    public static CaptionBar Build()
-    {
-        var canvas = UiBuilder.Canvas("CaptionCanvas", sortOrder: 15);
-        canvas.KeyFocus = false;
-        var bar = canvas.GameObject.AddComponent<CaptionBar>();
-        var plate = UiBuilder.Panel(canvas.Transform, "CaptionPlate", UiColors.Track, cornerRadius: 18f, shadow: false);
-        plate.RaycastTarget = false;
-        plate.Rect().Place(Anchors.Bottom, new Vector2(0, -120), new Vector2(760, 56));
-        bar.Line = UiBuilder.Text(plate.Transform, "Caption", "", 30f, UiColors.Cream);
-        bar.Line.Rect().Stretch(6f);
-        plate.GameObject.SetActive(false);
-        bar.Plate = plate.GameObject;
-        return bar;
     }
 
     protected override void Awake() => current.Value = this;
