@@ -1,3 +1,4 @@
+using Zoo.Game.Content.Animals;
 using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Scenes.GamePlay;
@@ -17,11 +18,7 @@ static class FoodWords
         _ => "apples",
     };
 
-    public static string Animal(AnimalType animal) => animal switch
-    {
-        AnimalType.Cheeta => "cheetah",
-        _ => animal.ToString().ToLowerInvariant(),
-    };
+    public static string Animal(AnimalType animal) => AnimalTable.Of(animal).Name;
 
     public static string Happy(AnimalType animal) => $"The {Animal(animal)} is happy!";
 
