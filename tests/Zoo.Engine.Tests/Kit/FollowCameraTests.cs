@@ -135,6 +135,27 @@ public class FollowCameraTests
         Assert.Equal(1f, far.Opacity);
     }
 
+    [Fact]
+    public void A_subject_draws_the_view_round_once_the_player_lets_go()
+    {
+        var (host, _, camera) = Scene(() => { });
+        using var __ = host;
+        camera.Subject = new GameObject("ring").Transform;
+        camera.Subject.Position = new Vector3(20, 2, 0);
+        host.RunSeconds(5f);
+        Assert.Equal(90f, camera.Yaw, 0);
+
+        host.Input.SetKey(Zoo.Engine.Input.Key.Q, true);
+        host.RunSeconds(0.5f);
+        host.Input.SetKey(Zoo.Engine.Input.Key.Q, false);
+        var turned = camera.Yaw;
+        Assert.InRange(turned, 20f, 40f);
+        host.RunSeconds(1f);
+        Assert.Equal(turned, camera.Yaw, 1);
+        host.RunSeconds(6f);
+        Assert.Equal(90f, camera.Yaw, 0);
+    }
+
     static void AssertWholeKeeperInView(GameObject keeper, ThirdPersonCamera camera)
     {
         var fov = camera.GetComponent<Zoo.Engine.Rendering.Camera>()!.FieldOfView * GameMath.Deg2Rad;
