@@ -101,6 +101,7 @@ public sealed partial class GameHost : IDisposable
     public void LogQuietly(string line) => GameLogger.Quiet(line);
     public int ErrorCount => GameLogger.ErrorCount;
     public int LogLineCount => GameLogger.LineCount;
+    public int LogWarningCount => GameLogger.WarningCount;
     // How many random numbers the run has drawn; with the seed, where it stands in its sequence.
     public long RandomDraws => World.Random is CountedRandom counted ? counted.Draws : -1;
     public double UnscaledElapsed => World.Clock.UnscaledElapsedPrecise;

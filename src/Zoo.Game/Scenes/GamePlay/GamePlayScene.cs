@@ -68,6 +68,7 @@ public static class GamePlayScene
         var panels = manager.gameplayPanels;
         foreach (var card in (GameObject?[])[panels.PausePanel, panels.CompletePanel, panels.FailPanel, panels.LoadingPanel])
             if (card != null) AdBand.MRec(card.Transform);
+        CaptionView.Build();
     }
 
     static Landscape LandscapeOf(ZooMap map) => map switch
