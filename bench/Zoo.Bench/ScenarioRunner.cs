@@ -12,6 +12,7 @@ static class ScenarioRunner
     public static string Measure(IScenario scenario)
     {
         if (scenario is IFrameScenario frames) return MeasureFrames(frames);
+        if (scenario is IReportScenario own) return MeasureOwn(own);
         scenario.Setup();
         try
         {
@@ -38,6 +39,19 @@ static class ScenarioRunner
             Array.Sort(onCpu);
             var cpu = ThreadClock.Available ? $" ({onCpu[Batches / 2]:0.###} us on the processor)" : "";
             return $"{scenario.Name}: {samples[Batches / 2]:0.###} us/op{cpu}, {bytes / ops} B/op";
+        }
+        finally
+        {
+            scenario.Teardown();
+        }
+    }
+
+    static string MeasureOwn(IReportScenario scenario)
+    {
+        scenario.Setup();
+        try
+        {
+            return scenario.Report();
         }
         finally
         {

@@ -27,6 +27,7 @@ static class CommandLine
     static readonly Option<int?> Quality = new("--quality") { HelpName = "N", Description = "Run at this quality level (0 Low to 3 Ultra), as a device of that class would", CustomParser = r => Whole(r, 0, 3) };
     static readonly Option<string> Record = new("--record") { HelpName = "FILE", Description = "Write the seed, the options and every frame's input to this file" };
     static readonly Option<string> Replay = new("--replay") { HelpName = "FILE", Description = "Play a recording back (into a --data-dir without saved progress)" };
+    static readonly Option<bool> NoRecord = new("--no-record") { Description = "Keep no recording of this run in the data folder's recordings/" };
     static readonly Option<bool> NoGovernor = new("--no-governor") { Description = "Draw every frame with the quality level's own settings, however long frames take" };
 
     const int MinSize = TapeHeader.MinSize;
@@ -67,7 +68,7 @@ static class CommandLine
         var root = new RootCommand("Happy Zoo Keeper: feed the animals, open the cages, ride through the zoo.")
         {
             DataDir, Seed, Offline, Headless, Frames, Screenshot, Scene, Width, Height, FullScreen, Mute, Stats, Quality,
-            NoGovernor, Record, Replay,
+            NoGovernor, Record, Replay, NoRecord,
         };
         foreach (var text in new[] { DataDir, Screenshot, Scene, Record, Replay })
         {
@@ -89,7 +90,7 @@ static class CommandLine
             if (r.GetResult(Replay) == null) return;
             if (r.GetResult(Record) != null) r.AddError("--record and --replay cannot be used together");
             else if (r.GetResult(DataDir) == null) r.AddError("--replay needs --data-dir: an empty or new folder for the replayed run");
-            else if (Array.Find(SetByRecording, o => r.GetResult(o) != null) is { } ignored)
+            else if (Array.Find(SetByRecording, o => r.GetResult(o) is { Implicit: false }) is { } ignored)
                 r.AddError($"{ignored.Name} cannot be given with --replay: the recording sets it");
         });
 
@@ -110,7 +111,8 @@ static class CommandLine
             !parse.GetValue(NoGovernor),
             parse.GetValue(Record),
             parse.GetValue(Replay),
-            parse.GetResult(Width) is { Implicit: false } || parse.GetResult(Height) is { Implicit: false } || parse.GetValue(FullScreen))));
+            parse.GetResult(Width) is { Implicit: false } || parse.GetResult(Height) is { Implicit: false } || parse.GetValue(FullScreen),
+            !parse.GetValue(NoRecord))));
         return root;
     }
 }

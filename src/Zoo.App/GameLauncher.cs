@@ -49,7 +49,7 @@ static class GameLauncher
             Console.Error.WriteLine($"cannot record to {LogText.OneLine(options.Record)}: {refused}");
             return 2;
         }
-        var header = options.Record != null ? Tapes.Header(options) : null;
+        var header = options.Record != null || BlackBox.Wanted(options) ? Tapes.Header(options) : null;
         if (!options.Headless)
         {
             GameSounds.Prepare();
@@ -72,8 +72,9 @@ static class GameLauncher
         if (options.Quality is { } start) host.Quality.SetLevel(start);
         using (host)
         {
-            using var recorder = header != null ? Tapes.StartRecording(options, header, host, Console.Error) : null;
-            if (header != null && recorder == null) return 2;
+            using var recorder = options.Record != null ? Tapes.StartRecording(options, header!, host, Console.Error)
+                : header != null ? BlackBox.Start(host, header) : null;
+            if (options.Record != null && recorder == null) return 2;
             host.Tape = (IFrameTape?)recorder ?? replay;
             if (replay != null) replay.Host = host;
             plug?.Invoke(host);

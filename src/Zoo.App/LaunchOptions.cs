@@ -17,4 +17,5 @@ public sealed record LaunchOptions(
     bool Governor = true,
     string? Record = null,
     string? Replay = null,
-    bool WindowGiven = true);
+    bool WindowGiven = true,
+    bool BlackBox = true);

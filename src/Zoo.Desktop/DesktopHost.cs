@@ -153,6 +153,7 @@ public static class DesktopHost
                               $"after {FrameStats.WarmUpFrames} warm-up frames");
             Console.WriteLine(stats.Report());
             Console.WriteLine(stats.FirstFrameReport());
+            Console.WriteLine(stats.WorstFrameReport());
             Console.WriteLine(governor.Report());
         }
         return host.ErrorCount > 0 ? 1 : 0;

@@ -73,6 +73,7 @@ public sealed partial class GameHost : IDisposable
     public UiSystem Ui { get; }
     public CharacterKit Kit { get; } = new();
     public IFrameRenderer? Renderer { get; set; }
+    public SoftLockWatchdog Watchdog { get; } = new();
     // The per-run state of whoever runs on this host: the game's singletons, the launch's choices, caches.
     public HostSlots Slots { get; } = new();
 
@@ -101,6 +102,7 @@ public sealed partial class GameHost : IDisposable
     public void LogQuietly(string line) => GameLogger.Quiet(line);
     public int ErrorCount => GameLogger.ErrorCount;
     public int LogLineCount => GameLogger.LineCount;
+    public int LogWarningCount => GameLogger.WarningCount;
     // How many random numbers the run has drawn; with the seed, where it stands in its sequence.
     public long RandomDraws => World.Random is CountedRandom counted ? counted.Draws : -1;
     public double UnscaledElapsed => World.Clock.UnscaledElapsedPrecise;

@@ -88,6 +88,16 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
+    public void A_replay_with_only_a_data_folder_reaches_the_run()
+    {
+        LaunchOptions? seen = null;
+        var code = CommandLine.Run(["--replay", "t.tape", "--data-dir", dataDir, "--headless"], o => { seen = o; return 0; }, TextWriter.Null);
+
+        Assert.Equal(0, code);
+        Assert.Equal("t.tape", seen!.Replay);
+    }
+
+    [Fact]
     public void A_headless_screenshot_is_said_to_be_ignored_and_the_run_ends_cleanly()
     {
         var code = CommandLine.Run(["--headless", "--frames", "3", "--data-dir", dataDir, "--screenshot", Path.Combine(dataDir, "missing", "x.png")],

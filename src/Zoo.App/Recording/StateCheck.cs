@@ -7,19 +7,24 @@ namespace Zoo.App.Recording;
 
 // A compact fingerprint of the game's state, written into a recording every second and compared by its replay:
 // the frame count, the scene, the stored progress, the keeper's position, where the random numbers stand (seed
-// and draws) and how many lines the log holds. Taken as a frame starts, before its input is used, on both sides.
+// and draws) and how many lines the log has had since the first frame, warnings aside (a window and its sound
+// device warn of things a headless replay never meets). Taken as a frame starts, before its input is used, on
+// both sides.
 readonly record struct StateCheck(int Frame, uint Scene, ulong Progress, uint Keeper, ulong Random, int LogLines)
 {
     public const string Mark = "c";
     static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
-    public static StateCheck Of(GameHost host) => new(
+    // The log's count that lines are counted from: the one at the first frame.
+    public static int LogBase(GameHost host) => host.LogLineCount - host.LogWarningCount;
+
+    public static StateCheck Of(GameHost host, int logBase) => new(
         host.FrameCount,
         Hash(host.CurrentScene),
         host.Prefs.Fingerprint(),
         KeeperHash(),
         ((ulong)(uint)host.Seed << 40) ^ (ulong)host.RandomDraws,
-        host.LogLineCount);
+        LogBase(host) - logBase);
 
     static uint KeeperHash()
     {

@@ -10,6 +10,7 @@ sealed class TapePlayer(TapeContent tape) : IFrameTape
 {
     int next;
     int nextCheck;
+    int logBase = -1;
 
     public TapeHeader Header => tape.Header;
     public int Count => tape.Steps.Count;
@@ -26,6 +27,7 @@ sealed class TapePlayer(TapeContent tape) : IFrameTape
             frame = tape.Frames[^1] with { Input = default };
             return;
         }
+        if (Host != null && logBase < 0) logBase = StateCheck.LogBase(Host);
         if (Host != null && !Diverged && nextCheck < tape.Checks.Count && tape.Checks[nextCheck].Index == next)
             Compare(Host, tape.Checks[nextCheck++].Check);
         var step = tape.Steps[next++];
@@ -35,7 +37,7 @@ sealed class TapePlayer(TapeContent tape) : IFrameTape
 
     void Compare(GameHost host, in StateCheck recorded)
     {
-        var differences = StateCheck.Of(host).Differences(recorded);
+        var differences = StateCheck.Of(host, logBase).Differences(recorded);
         if (differences.Length == 0) return;
         Diverged = true;
         Log.Error($"the replay parts from its recording at frame {next} (second {(int)host.UnscaledElapsed}): {differences} differ");

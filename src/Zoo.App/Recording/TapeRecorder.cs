@@ -17,6 +17,7 @@ sealed class TapeRecorder : IFrameTape, IDisposable
     readonly char[] line = new char[FrameLine.MaxLength];
     HostFrame previous;
     double nextCheck = 1;
+    int logBase = -1;
     long written;
 
     TapeRecorder(StreamWriter writer, GameHost host, string name, long limit)
@@ -54,10 +55,11 @@ sealed class TapeRecorder : IFrameTape, IDisposable
         if (Stopped) return;
         try
         {
+            if (logBase < 0) logBase = StateCheck.LogBase(host);
             if (host.UnscaledElapsed >= nextCheck)
             {
                 nextCheck = Math.Floor(host.UnscaledElapsed) + 1;
-                Put(StateCheck.Of(host).Write(line));
+                Put(StateCheck.Of(host, logBase).Write(line));
                 writer.Flush();
             }
             Put(FrameLine.Write(frame, previous, line));

@@ -49,6 +49,7 @@ static class Tapes
             Width = header.Width,
             Height = header.Height,
             Quality = header.Quality,
+            WindowGiven = true,
             Frames = Math.Min(options.Frames ?? int.MaxValue, player.Count),
         };
     }

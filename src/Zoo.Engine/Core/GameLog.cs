@@ -34,7 +34,13 @@ public sealed class GameLog : IDisposable
     }
 
     public void Info(string message) => Write(message, quietOnConsole?.Invoke(message) != true);
-    public void Warning(string message) => Write("warning: " + message, toConsole: true);
+    public void Warning(string message)
+    {
+        WarningCount++;
+        Write("warning: " + message, toConsole: true);
+    }
+
+    public int WarningCount { get; private set; }
 
     public void Error(string message)
     {

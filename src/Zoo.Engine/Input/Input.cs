@@ -18,4 +18,7 @@ public static class Input
     public static PointerState Pointer => System.Pointer;
     public static Vector2 PointerPosition => System.Pointer.Position;
     public static InputDevice LastDevice => System.LastDevice;
+
+    // Whether a modal card (a popup, a panel, a full-screen ad) holds the input, so the game beneath gets none.
+    public static bool HeldByCard => System.GameBlocked;
 }

@@ -54,6 +54,22 @@ public sealed class SeeThrough : Behaviour
         return false;
     }
 
+    // Whether any of its meshes comes within the distance of the point, as a leafy crown right beside the camera.
+    internal bool Near(Vector3 point, float distance)
+    {
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (r.Mesh == null || !r.IsAlive()) continue;
+            var (min, max) = r.Mesh.Box;
+            var world = r.Transform.LocalToWorld;
+            if (!Matrix4x4.Invert(world, out var toLocal)) continue;
+            var closest = Vector3.Clamp(Vector3.Transform(point, toLocal), min, max);
+            if (Vector3.DistanceSquared(Vector3.Transform(closest, world), point) <= distance * distance) return true;
+        }
+        return false;
+    }
+
     // Slab test in the mesh's own space, so a turned box is tested as it stands.
     static bool SegmentHitsBox(Vector3 from, Vector3 to, Vector3 min, Vector3 max, Matrix4x4 world)
     {

@@ -3,11 +3,13 @@ using Zoo.Engine.Core;
 
 namespace Zoo.Engine.Kit;
 
-// Thin or leafy things between the camera and the target's head, middle or feet fade out, and back in once clear.
+// Thin or leafy things between the camera and the target's head, middle or feet, or right beside the camera where
+// they would fill the view, fade out, and back in once clear.
 public sealed partial class ThirdPersonCamera
 {
     public float FadedOpacity { get; set; } = 0.3f;
     public float FadeTime { get; set; } = 0.2f;
+    public float NearFade { get; set; } = 1.2f;
 
     void FadeBlockers(Transform target)
     {
@@ -21,7 +23,7 @@ public sealed partial class ThirdPersonCamera
         for (var i = 0; i < things.Count; i++)
         {
             var thing = things[i];
-            var blocks = thing.Blocks(eye, head) || thing.Blocks(eye, middle) || thing.Blocks(eye, feet);
+            var blocks = thing.Blocks(eye, head) || thing.Blocks(eye, middle) || thing.Blocks(eye, feet) || thing.Near(eye, NearFade);
             var goal = blocks ? FadedOpacity : 1f;
             if (thing.Opacity != goal) thing.SetOpacity(GameMath.MoveTowards(thing.Opacity, goal, step));
         }

@@ -9,14 +9,16 @@ namespace Zoo.Engine.Kit;
 // locked, it ignores the player and swings back behind the target. It never comes nearer the target's middle
 // than the distance at which the whole target fits in its view: where something solid is in the way it rises
 // and looks down instead, and only with no room at any height does it swing round to the nearest side with
-// room. Thin or leafy things (SeeThrough) never push it in; they fade while they stand between. It places itself
-// after the tweens have run, so a position shake on its own object is added on top.
+// room. Thin or leafy things (SeeThrough) never push it in; they fade while they stand between. Given a subject
+// (a ride's next ring), it swings to look past the target at it whenever the player has not turned it for a
+// moment. It places itself after the tweens have run, so a position shake on its own object is added on top.
 [UpdateOrder(UpdateOrder.Camera)]
 public sealed partial class ThirdPersonCamera : Behaviour
 {
     float yawVelocity;
     Vector3 lastTargetPosition;
     bool hasLastTarget;
+    float sinceTurn = float.PositiveInfinity;
 
     public Transform? MainTarget { get; private set; }
     public Vector3 FollowPosition { get; private set; }
@@ -34,6 +36,10 @@ public sealed partial class ThirdPersonCamera : Behaviour
     public float RecentreTime { get; set; } = 2f;
     public float RecentreCone { get; set; } = 30f;
     public float RecentreMinSpeed { get; set; } = 0.5f;
+    // A second thing to keep in view beyond the target, and how the view swings to it once the player lets go.
+    public Transform? Subject { get; set; }
+    public float SubjectTime { get; set; } = 0.8f;
+    public float SubjectHold { get; set; } = 1.5f;
 
     public void SetMainTarget(Transform? target)
     {
@@ -58,7 +64,9 @@ public sealed partial class ThirdPersonCamera : Behaviour
             var turn = ReadTurn(dt);
             Yaw += turn.X;
             Pitch += turn.Y;
-            if (turn == Vector2.Zero) Recentre(target, dt);
+            sinceTurn = turn == Vector2.Zero ? sinceTurn + dt : 0f;
+            if (turn == Vector2.Zero && Subject != null && Subject.GameObject.IsAlive()) FaceSubject(target, Subject, dt);
+            else if (turn == Vector2.Zero) Recentre(target, dt);
         }
         lastTargetPosition = target.Position;
         hasLastTarget = true;
@@ -98,8 +106,20 @@ public sealed partial class ThirdPersonCamera : Behaviour
         Yaw += off * (1f - MathF.Exp(-dt / RecentreTime));
     }
 
+    // Behind the target on the line from it to the subject, so both are in view, the subject beyond.
+    void FaceSubject(Transform target, Transform subject, float dt)
+    {
+        if (sinceTurn < SubjectHold) return;
+        var way = subject.Position - target.Position;
+        way.Y = 0f;
+        if (way.Length() < 1f) return;
+        var heading = MathF.Atan2(way.X, way.Z) * GameMath.Rad2Deg;
+        Yaw += GameMath.DeltaAngle(Yaw, heading) * (1f - MathF.Exp(-dt / SubjectTime));
+    }
+
     protected override void OnCloned()
     {
+        sinceTurn = float.PositiveInfinity;
         yawVelocity = 0f;
         hasLastTarget = false;
         ResetPlacement();

@@ -16,6 +16,8 @@ public static class ProgressKeys
     public const string RemoveAds = "RemoveAds";
     // The desktop's own setting: 1 keeps the game playing and sounding while its window is away.
     public const string RunInBackground = "RunInBackground";
+    // The desktop's own setting: 1 keeps no recording of the runs (see the data folder's recordings/).
+    public const string NoRunRecording = "NoRunRecording";
 
     public static string CurrentGun(int index) => "CurrentGun" + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
     public static string Cage(int index) => "Cage" + index.ToString(System.Globalization.CultureInfo.InvariantCulture);

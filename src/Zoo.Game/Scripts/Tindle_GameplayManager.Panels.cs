@@ -138,6 +138,8 @@ public sealed partial class Tindle_GameplayManager
         gameplayPanels.GamePlayBtnPanel?.SetActive(true);
         gameplayPanels.RevivePanel?.SetActive(false);
         gameplayPanels.controlPanel?.SetActive(true);
+        // The feeding locked the camera; only a replayed look would unlock it, and the keeper may have left.
+        SetCameraLock(false);
     }
 
     public void setTimeScale(float time) => Time.TimeScale = time;

@@ -121,6 +121,41 @@ public class FollowCameraTests
         Assert.Equal(1f, trunk.GetComponent<MeshRenderer>()!.Fade);
     }
 
+    [Fact]
+    public void A_crown_right_beside_the_camera_fades_though_it_hides_nothing_of_the_keeper()
+    {
+        var (host, _, camera) = Scene(() => { });
+        using var __ = host;
+        host.Step(3);
+        var eye = camera.Transform.Position;
+        var crown = Thing("crown", eye + new Vector3(1.2f, 0, 0), new Vector3(1.2f, 1.2f, 1.2f)).GetComponent<SeeThrough>()!;
+        var far = Thing("far crown", eye + new Vector3(6f, 0, 0), new Vector3(1.2f, 1.2f, 1.2f)).GetComponent<SeeThrough>()!;
+        host.RunSeconds(0.5f);
+        Assert.Equal(camera.FadedOpacity, crown.Opacity, 3);
+        Assert.Equal(1f, far.Opacity);
+    }
+
+    [Fact]
+    public void A_subject_draws_the_view_round_once_the_player_lets_go()
+    {
+        var (host, _, camera) = Scene(() => { });
+        using var __ = host;
+        camera.Subject = new GameObject("ring").Transform;
+        camera.Subject.Position = new Vector3(20, 2, 0);
+        host.RunSeconds(5f);
+        Assert.Equal(90f, camera.Yaw, 0);
+
+        host.Input.SetKey(Zoo.Engine.Input.Key.Q, true);
+        host.RunSeconds(0.5f);
+        host.Input.SetKey(Zoo.Engine.Input.Key.Q, false);
+        var turned = camera.Yaw;
+        Assert.InRange(turned, 20f, 40f);
+        host.RunSeconds(1f);
+        Assert.Equal(turned, camera.Yaw, 1);
+        host.RunSeconds(6f);
+        Assert.Equal(90f, camera.Yaw, 0);
+    }
+
     static void AssertWholeKeeperInView(GameObject keeper, ThirdPersonCamera camera)
     {
         var fov = camera.GetComponent<Zoo.Engine.Rendering.Camera>()!.FieldOfView * GameMath.Deg2Rad;

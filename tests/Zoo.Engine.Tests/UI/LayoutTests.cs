@@ -114,6 +114,32 @@ public class LayoutTests
     }
 
     [Fact]
+    public void Rows_centre_controls_of_any_width_on_an_edge_and_stacks_pile_them_from_the_top()
+    {
+        Button[] row = [], stack = [];
+        using var host = TestHost.Create(() =>
+        {
+            var canvas = UiBuilder.Canvas("card");
+            Button Sized(string name, float w, float h)
+            {
+                var button = UiBuilder.Button(canvas.Transform, name, name);
+                button.Rect().SizeDelta = new Vector2(w, h);
+                return button;
+            }
+            row = [Sized("home", 150, 64), Sized("replay", 200, 64), Sized("next", 150, 64)];
+            UiLayout.Row(Anchors.Bottom, -30, 20, row);
+            stack = [Sized("resume", 300, 76), Sized("quit", 200, 60)];
+            UiLayout.Stack(Anchors.Top, 80, 20, stack);
+        });
+        host.Step();
+        Assert.Equal(new ScreenRect(370, 626, 150, 64), row[0].Rect().ScreenRect);
+        Assert.Equal(new ScreenRect(540, 626, 200, 64), row[1].Rect().ScreenRect);
+        Assert.Equal(new ScreenRect(760, 626, 150, 64), row[2].Rect().ScreenRect);
+        Assert.Equal(new ScreenRect(490, 80, 300, 76), stack[0].Rect().ScreenRect);
+        Assert.Equal(new ScreenRect(540, 176, 200, 60), stack[1].Rect().ScreenRect);
+    }
+
+    [Fact]
     public void Draw_lists_hold_shown_graphics_in_order_and_canvases_sort_by_order()
     {
         Canvas? top = null, bottom = null;

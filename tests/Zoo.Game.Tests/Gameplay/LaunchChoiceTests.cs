@@ -105,7 +105,16 @@ public sealed class LaunchChoiceTests
         using var run = new GameplayRun(storedCage: 3, openCages: 4, () => PlayerPrefs.SetInt(ProgressKeys.SelectedLevel, 4));
         var levels = run.Essentials.Levels;
         Assert.Equal(10, levels.Length);
-        Assert.Equal(10, levels.Select(l => string.Join(",", l.GetComponentsInChildren<MeshRenderer>(true).Select(r => r.GameObject.Name).Distinct())).Distinct().Count());
+        // Only the level played is dressed; each level's dressing is its own.
+        Assert.All(levels.Where((_, i) => i != 4), l => Assert.Empty(l.GetComponentsInChildren<MeshRenderer>(true)));
+        Assert.NotEmpty(levels[4].GetComponentsInChildren<MeshRenderer>(true));
+        var dressings = Enumerable.Range(0, levels.Length).Select(i =>
+        {
+            var dressed = new GameObject("Dressed");
+            LevelSetPieces.Dress(dressed.Transform, i, run.Manager.animals.Length);
+            return dressed;
+        }).ToArray();
+        Assert.Equal(10, dressings.Select(l => string.Join(",", l.GetComponentsInChildren<MeshRenderer>(true).Select(r => r.GameObject.Name).Distinct())).Distinct().Count());
         Assert.Equal(levels.Length, run.Essentials.LevelPrize.Length);
         Assert.True(run.Essentials.LevelPrize.Zip(run.Essentials.LevelPrize.Skip(1)).All(p => p.First < p.Second), "prizes rise");
 

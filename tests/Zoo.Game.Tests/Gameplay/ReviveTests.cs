@@ -67,6 +67,25 @@ public sealed class ReviveTests
         Assert.Equal(4, PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked));
     }
 
+    [Fact]
+    public void After_a_revive_the_player_turns_the_camera_at_once()
+    {
+        using var run = WrongFeeding(adReady: true);
+        run.Seconds(3.5f);
+        var camera = run.Essentials.Playercamera!.GetComponent<Zoo.Engine.Kit.ThirdPersonCamera>()!;
+        Assert.True(camera.LockCamera, "the feeding locks the camera");
+        // Away from the cage's marker, so no look at the animal replays to unlock it by chance.
+        run.WalkAway();
+        Assert.True(run.Press(run.Panels.RevivePanel!, "ReviveBtn"));
+        EarnReward(run, earned: true);
+        Assert.False(camera.LockCamera, "the revive unlocks it");
+        var yaw = camera.Yaw;
+        run.Host.Input.SetKey(Zoo.Engine.Input.Key.E, true);
+        run.Seconds(0.5f);
+        run.Host.Input.SetKey(Zoo.Engine.Input.Key.E, false);
+        Assert.True(MathF.Abs(Zoo.Engine.Core.GameMath.DeltaAngle(yaw, camera.Yaw)) > 30f, $"E turned the view from {yaw:F0} to {camera.Yaw:F0}");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

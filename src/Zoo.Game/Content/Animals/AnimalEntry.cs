@@ -9,6 +9,9 @@ namespace Zoo.Game.Content.Animals;
 // use (see AnimalDesigns and ContentPictures), so listing an animal costs nothing until it is shown.
 sealed record AnimalEntry(AnimalType Type, Stall Diet, Func<RigDesign> Design, Func<Picture> Icon)
 {
+    // How the cards speak of it: "The bear wanted fish".
+    public string Name { get; init; } = Type.ToString().ToLowerInvariant();
+
     public Skeleton Skeleton { get; init; } = Rigs.FourLegged;
 
     // Two-legged animals carry the human joints and poses rather than the four legs.

@@ -1,3 +1,4 @@
+using Zoo.Game.Content.Animals;
 using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Scenes.GamePlay;
@@ -17,11 +18,9 @@ static class FoodWords
         _ => "apples",
     };
 
-    public static string Animal(AnimalType animal) => animal switch
-    {
-        AnimalType.Cheeta => "cheetah",
-        _ => animal.ToString().ToLowerInvariant(),
-    };
+    public static string Animal(AnimalType animal) => AnimalTable.Of(animal).Name;
+
+    public static string Happy(AnimalType animal) => $"The {Animal(animal)} is happy!";
 
     public static string Mismatch(AnimalType animal, Stall wanted, Stall given) =>
         $"The {Animal(animal)} wanted {Food(wanted)}, not {Food(given)}!";

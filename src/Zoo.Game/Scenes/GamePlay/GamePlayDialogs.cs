@@ -44,13 +44,13 @@ static class GamePlayDialogs
         var screen = GamePlayUi.Screen(canvas, "PausePanel");
         var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(440, 400));
         GamePlayUi.Ribbon(card.Transform, "Paused", UiColors.Sky, 300);
-        var resume = GamePlayUi.Button(card.Transform, "ResumeBtn", "Resume", UiColors.Leaf, manager.Resume, Anchors.Top,
-            new Vector2(0, 80), new Vector2(300, 76), Key.Enter);
+        var size = new Vector2(300, 76);
+        var resume = GamePlayUi.Button(card.Transform, "ResumeBtn", "Resume", UiColors.Leaf, manager.Resume, Anchors.Top, default, size, Key.Enter);
         KeyShortcut.Bind(resume, Key.Escape);
-        GamePlayUi.Button(card.Transform, "RestartBtn", "Restart", UiColors.Sunshine, manager.Restart, Anchors.Top, new Vector2(0, 176),
-            new Vector2(300, 76));
-        GamePlayUi.Button(card.Transform, "HomeBtn", "Home", UiColors.Coral, manager.Home, Anchors.Top, new Vector2(0, 272),
-            new Vector2(300, 76));
+        UiLayout.Stack(Anchors.Top, 80, 20,
+            resume,
+            GamePlayUi.Button(card.Transform, "RestartBtn", "Restart", UiColors.Sunshine, manager.Restart, Anchors.Top, default, size),
+            GamePlayUi.Button(card.Transform, "HomeBtn", "Home", UiColors.Coral, manager.Home, Anchors.Top, default, size));
         return screen;
     }
 
@@ -68,12 +68,11 @@ static class GamePlayDialogs
         GamePlayUi.Label(card.Transform, "BonusHint", "Grab your bonus!", 28f, Anchors.Top, new Vector2(0, 160), new Vector2(480, 40));
         var pointer = GamePlayBonus.Build(card.Transform, 206);
         GamePlayBonus.ClaimButton(card.Transform, pointer, 350);
-        GamePlayUi.Button(card.Transform, "HomeBtn", "Home", UiColors.Stone, manager.Home, Anchors.Bottom, new Vector2(-170, -30),
-            new Vector2(150, 64), fontSize: 26f);
-        GamePlayUi.Button(card.Transform, "RestartBtn", "Replay", UiColors.Sky, () => LevelRoute.Replay(manager), Anchors.Bottom, new Vector2(0, -30),
-            new Vector2(150, 64), fontSize: 26f);
-        GamePlayUi.Button(card.Transform, "NextBtn", "Next", UiColors.Sunshine, () => LevelRoute.Next(manager), Anchors.Bottom, new Vector2(170, -30),
-            new Vector2(150, 64), fontSize: 26f);
+        var size = new Vector2(150, 64);
+        UiLayout.Row(Anchors.Bottom, -30, 20,
+            GamePlayUi.Button(card.Transform, "HomeBtn", "Home", UiColors.Stone, manager.Home, Anchors.Bottom, default, size, fontSize: 26f),
+            GamePlayUi.Button(card.Transform, "RestartBtn", "Replay", UiColors.Sky, () => LevelRoute.Replay(manager), Anchors.Bottom, default, size, fontSize: 26f),
+            GamePlayUi.Button(card.Transform, "NextBtn", "Next", UiColors.Sunshine, () => LevelRoute.Next(manager), Anchors.Bottom, default, size, fontSize: 26f));
         var meter = GamePlayUnlockMeter.Build(screen.Transform, manager, new Vector2(290, 0));
         manager.gameplayPanels.characterUnlock = meter.GameObject;
         var layout = screen.AddComponent<SideCardLayout>();
@@ -92,10 +91,10 @@ static class GamePlayDialogs
         reason.Wanted = GamePlayUi.Picture(card.Transform, "WantedFoodCard", null, Anchors.Top, new Vector2(0, 62), new Vector2(110, 110));
         reason.Why = GamePlayUi.Label(card.Transform, "Why", FailReason.Unexplained, 28f, Anchors.Top,
             new Vector2(0, 176), new Vector2(480, 100));
-        GamePlayUi.Button(card.Transform, "HomeBtn", "Home", UiColors.Stone, manager.Home, Anchors.Bottom, new Vector2(-120, -32),
-            new Vector2(200, 74));
-        GamePlayUi.Button(card.Transform, "RestartBtn", "Try again", UiColors.Leaf, manager.Restart, Anchors.Bottom,
-            new Vector2(120, -32), new Vector2(200, 74), Key.Enter);
+        var size = new Vector2(200, 74);
+        UiLayout.Row(Anchors.Bottom, -32, 40,
+            GamePlayUi.Button(card.Transform, "HomeBtn", "Home", UiColors.Stone, manager.Home, Anchors.Bottom, default, size),
+            GamePlayUi.Button(card.Transform, "RestartBtn", "Try again", UiColors.Leaf, manager.Restart, Anchors.Bottom, default, size, Key.Enter));
         return screen;
     }
 

@@ -24,7 +24,10 @@ static class GamePlayRides
         var parent = new GameObject("AnimalParent");
         rides.AnimalParent = parent;
         rides.animalController = RideRig.Build(parent.Transform, playerCamera.GetComponent<ThirdPersonCamera>()!, Landing(zoo));
-        RideGuide.Build(rides.animalController, rides, parent.Transform, zoo.Carts.Count);
+        var guide = RideGuide.Build(rides.animalController, rides, parent.Transform, zoo.Carts.Count);
+        var rideCamera = rides.animalController.AddComponent<RideCamera>();
+        rideCamera.look = rides.animalController.GetComponent<Tindle_AnimalController>();
+        rideCamera.guide = guide;
         parent.SetActive(false);
 
         rides.animalLevel = Courses(zoo);

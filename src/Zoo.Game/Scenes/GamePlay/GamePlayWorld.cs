@@ -45,7 +45,9 @@ static class GamePlayWorld
             trigger.item = stall;
             trigger.stallItem = kind;
         }
-        essentials.Levels = LevelSetPieces.Build(zoo);
+        // Read as the manager reads it when it wakes, so the level dressed is the level played.
+        var selected = Math.Clamp(PlayerPrefs.GetInt(ProgressKeys.SelectedLevel), 0, LevelSetPieces.Count - 1);
+        essentials.Levels = LevelSetPieces.Build(zoo, selected);
         essentials.LevelPrize = new int[LevelSetPieces.Count];
         for (var i = 0; i < LevelSetPieces.Count; i++) essentials.LevelPrize[i] = 100 + 50 * i;
         return zoo;

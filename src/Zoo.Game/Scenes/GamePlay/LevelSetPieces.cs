@@ -34,9 +34,10 @@ static class LevelSetPieces
 
     const float InnerRadius = 7.4f;
 
-    public static GameObject[] Build(ZooLayoutResult zoo)
+    // Every level has its object and its season, but only the one to be played is dressed: the other nine sets of
+    // props would be built, uploaded and kept at every load for nothing.
+    public static GameObject[] Build(ZooLayoutResult zoo, int selected)
     {
-        var plan = new ZooPlan(zoo.Cages.Count);
         var group = new GameObject("Levels");
         var levels = new GameObject[Themes.Length];
         for (var i = 0; i < Themes.Length; i++)
@@ -44,18 +45,7 @@ static class LevelSetPieces
             var theme = Themes[i];
             var level = new GameObject($"Level{i + 1}_{theme.Name}", group.Transform);
             level.SetActive(false);
-            // Between the pond's benches and the stalls, clear of both.
-            for (var k = 0; k < 8; k++)
-            {
-                var heading = 22.5f + 45f * k;
-                Place(FestivalProps.Build(k % 2 == 0 ? theme.Inner : theme.Second, level.Transform), ZooPlan.At(heading, InnerRadius), heading + 180f);
-            }
-            // A pair greets the keeper on the entrance walk, beside its lamps.
-            foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-            {
-                var at = ZooPlan.At(ZooPlan.EntranceHeading, plan.MainWalkRadius + 4.5f) + new Vector3(side * (ZooPlan.SpokeWidth * 0.5f + 2.6f), 0, 0);
-                Place(FestivalProps.Build(theme.Gate, level.Transform), at, 0f);
-            }
+            if (i == selected) Dress(level.Transform, i, zoo.Cages.Count);
             var accent = level.AddComponent<LevelAccent>();
             accent.Sun = theme.Sun;
             accent.Bushes = theme.Bushes;
@@ -68,6 +58,24 @@ static class LevelSetPieces
             levels[i] = level;
         }
         return levels;
+    }
+
+    // The level's props: between the pond's benches and the stalls, clear of both, and a pair on the entrance
+    // walk beside its lamps that greets the keeper.
+    internal static void Dress(Transform level, int index, int cages)
+    {
+        var theme = Themes[index];
+        var plan = new ZooPlan(cages);
+        for (var k = 0; k < 8; k++)
+        {
+            var heading = 22.5f + 45f * k;
+            Place(FestivalProps.Build(k % 2 == 0 ? theme.Inner : theme.Second, level), ZooPlan.At(heading, InnerRadius), heading + 180f);
+        }
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var at = ZooPlan.At(ZooPlan.EntranceHeading, plan.MainWalkRadius + 4.5f) + new Vector3(side * (ZooPlan.SpokeWidth * 0.5f + 2.6f), 0, 0);
+            Place(FestivalProps.Build(theme.Gate, level), at, 0f);
+        }
     }
 
     // A little larger than life, so that they read from the walks.

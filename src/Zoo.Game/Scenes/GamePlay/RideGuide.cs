@@ -79,7 +79,7 @@ public sealed class RideGuide : Behaviour
     }
 
     // The first armed ring of the course being ridden.
-    Transform? NextRing()
+    internal Transform? NextRing()
     {
         if (rides == null || rides.animalLevel.Length == 0) return null;
         var course = rides.animalLevel[Math.Clamp(rides.selectedLevel, 0, rides.animalLevel.Length - 1)];

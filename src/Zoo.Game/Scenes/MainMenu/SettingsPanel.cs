@@ -36,6 +36,10 @@ static class SettingsPanel
             on => PlayerPrefs.SetInt(ProgressKeys.RunInBackground, on ? 0 : 1));
         comfort.Toggle("CameraShake", "Camera shake", () => desktop.CameraShake, on => desktop.CameraShake = on);
         comfort.Toggle("Captions", "Captions", () => desktop.Captions(AudioListener.Audible), desktop.SetCaptions);
+        // Read at the next start: the recording of a run begins before its first frame.
+        comfort.Toggle("KeepRecording", "Keep a recording of each run",
+            () => PlayerPrefs.GetInt(ProgressKeys.NoRunRecording) == 0,
+            on => PlayerPrefs.SetInt(ProgressKeys.NoRunRecording, on ? 0 : 1));
 
         var policy = UiBuilder.Button(card.Transform, "PrivacyPolicy", "Privacy policy", () => menu.OpenUrl(PrivacyNotice.PolicyUrl), Color.Clear, 26f);
         policy.GetComponentInChildren<Text>(true)!.Color = UiColors.Sky;

@@ -7,7 +7,7 @@ namespace Zoo.Game.Content.Animals.Kinds;
 
 static class Cheeta
 {
-    public static AnimalEntry Entry { get; } = new(AnimalType.Cheeta, Stall.Meat, Design, Icon);
+    public static AnimalEntry Entry { get; } = new(AnimalType.Cheeta, Stall.Meat, Design, Icon) { Name = "cheetah" };
 
     static RigDesign Design()
     {
