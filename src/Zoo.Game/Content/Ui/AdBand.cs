@@ -3,12 +3,12 @@ using Zoo.Game.AdEssentials.Ads;
 using Zoo.Services.Ads;
 using Zoo.Services.Ads.House;
 
-namespace Zoo.Game.Scenes;
+namespace Zoo.Game.Content;
 
 // The band an ad may take, kept free by the screen that may ask for it, shown or not: the screen is laid out
 // around it from the start, so no control moves when the ad loads, refreshes or goes. It is the same keep-out
 // the ad's own box carries (its place from the deployment, its size as a clicked ad swells to).
-static class AdBand
+public static class AdBand
 {
     public static KeepOutArea Banner(Transform parent) =>
         Reserve(parent, "BannerBand", Tindle_AdManager.Instance?.ApplovinBannerPositions ?? AdViewPosition.BottomCenter, HouseAdLayout.BannerSize);
