@@ -44,6 +44,7 @@ static class GamePlayOffers
         var screen = shade.GameObject;
         screen.AddComponent<ModalLayer>();
         var config = screen.AddComponent<Tindle_CageConfig>();
+        screen.AddComponent<CageOpenedCaption>();
         screen.SetActive(false);
         var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(520, 480));
         GamePlayUi.Ribbon(card.Transform, "Yummy! Next cage:", UiColors.Leaf, 420);
