@@ -50,7 +50,7 @@ echo "smoke: virtual screen $display"
 # Every registered scene, as the launcher lists them when asked for one that does not exist.
 if [ -z "${SMOKE_SCENES:-}" ]; then
   listing=$(dotnet "$app" --headless --scene "-no-such-scene-" --frames 1 --data-dir "$work/list" 2>&1 || true)
-  SMOKE_SCENES=$(echo "$listing" | sed -n 's/.*(known: \(.*\)).*/\1/p' | tr -d ',' | head -1)
+  SMOKE_SCENES=$(echo "$listing" | sed -n 's/.*(known: \([^)]*\)).*/\1/p' | tr -d ',' | head -1)
 fi
 scenes=${SMOKE_SCENES:-"Splash MainMenu GamePlay Showcase"}
 echo "smoke: scenes $scenes"

@@ -19,7 +19,8 @@ public sealed class Tindle_DesTrigger : Behaviour
     {
         var rides = Tindle_AnimalLevelManger.Instance!;
         rides.animalController?.GetComponentInChildren<IAnimationPlayer>()?.Play("Throw");
-        rides.animalcamera?.Transform.ShakePosition(0.5f, 0.5f, 10, 90f, false, true);
+        // The player may turn the shake off for comfort; the cart still flies.
+        if (DesktopSettings.Running.CameraShake) rides.animalcamera?.Transform.ShakePosition(0.5f, 0.5f, 10, 90f, false, true);
         var target = obj.Transform;
         var push = VectorMath.Normalize(target.Position - Transform.Position) * 6f;
         Log.Info("hit");

@@ -158,6 +158,7 @@ public sealed partial class Tindle_GameplayManager
         CharacterAnimator()?.Play("Sad");
         essentials.Currentchacrter?.Transform.RotateTo(cage.eatingPos!.EulerAngles, 0.5f);
         cage.animal?.Play("Attack");
+        CaptionBar.Say(CaptionBar.WrongFood);
         // The feeding camera goes at this moment; without a view of the animal the player sees only the keeper.
         LevelEndView.Show(this, complete: false);
         StartCoroutine(Comp_Fail(false));

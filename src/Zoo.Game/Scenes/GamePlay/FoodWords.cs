@@ -20,6 +20,8 @@ static class FoodWords
 
     public static string Animal(AnimalType animal) => AnimalTable.Of(animal).Name;
 
+    public static string Happy(AnimalType animal) => $"The {Animal(animal)} is happy!";
+
     public static string Mismatch(AnimalType animal, Stall wanted, Stall given) =>
         $"The {Animal(animal)} wanted {Food(wanted)}, not {Food(given)}!";
 }

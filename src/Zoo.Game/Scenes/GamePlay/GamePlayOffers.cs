@@ -29,10 +29,10 @@ static class GamePlayOffers
             offer.items[i] = new Items { stallItem = kinds[i], ItemImg = picture.GameObject };
         }
         offer.itemText = GamePlayUi.Label(card.Transform, "itemText", "", 40f, Anchors.Top, new Vector2(0, 240), new Vector2(400, 56));
-        GamePlayUi.Button(card.Transform, "NoThankxBtn", "No thanks", UiColors.Stone, offer.NoThankx, Anchors.Bottom,
-            new Vector2(-110, -30), new Vector2(190, 70));
-        GamePlayUi.Button(card.Transform, "AcceptBtn", "Take it", UiColors.Leaf, offer.AcceptItem, Anchors.Bottom,
-            new Vector2(110, -30), new Vector2(190, 70), Key.Enter);
+        var size = new Vector2(190, 70);
+        UiLayout.Row(Anchors.Bottom, -30, 30,
+            GamePlayUi.Button(card.Transform, "NoThankxBtn", "No thanks", UiColors.Stone, offer.NoThankx, Anchors.Bottom, default, size),
+            GamePlayUi.Button(card.Transform, "AcceptBtn", "Take it", UiColors.Leaf, offer.AcceptItem, Anchors.Bottom, default, size, Key.Enter));
         manager.gameplayPanels.StallPopUP = screen;
         return offer;
     }
@@ -44,6 +44,7 @@ static class GamePlayOffers
         var screen = shade.GameObject;
         screen.AddComponent<ModalLayer>();
         var config = screen.AddComponent<Tindle_CageConfig>();
+        screen.AddComponent<CageOpenedCaption>();
         screen.SetActive(false);
         var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(520, 480));
         GamePlayUi.Ribbon(card.Transform, "Yummy! Next cage:", UiColors.Leaf, 420);

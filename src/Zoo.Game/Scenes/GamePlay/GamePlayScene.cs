@@ -63,6 +63,7 @@ public static class GamePlayScene
         GamePlayDialogs.AdWait(overlay, manager);
         GamePlayDialogs.Pause(overlay, manager);
         GamePlayDialogs.Loading(overlay, manager);
+        CaptionView.Build();
     }
 
     static Landscape LandscapeOf(ZooMap map) => map switch

@@ -12,10 +12,10 @@ static class ExitPanel
         var card = MenuWidgets.Modal(screen, "Leaving so soon?", new Vector2(600, 320), UiColors.Coral);
         UiBuilder.Text(card.Transform, "Body", "The animals will miss you. Come back at feeding time!", 28f, UiColors.Ink).Rect()
             .Place(Anchors.Top, new Vector2(0, 96), new Vector2(520, 90));
-        MenuWidgets.Action(card.Transform, "StayButton", "Stay", menu.ReturntoMenu, UiColors.Leaf, new Vector2(220, 76)).Rect()
-            .Place(Anchors.Bottom, new Vector2(-130, -32), new Vector2(220, 76));
-        MenuWidgets.Action(card.Transform, "QuitButton", "Quit", menu.CloseApplication, UiColors.Stone, new Vector2(220, 76)).Rect()
-            .Place(Anchors.Bottom, new Vector2(130, -32), new Vector2(220, 76));
+        var size = new Vector2(220, 76);
+        UiLayout.Row(Anchors.Bottom, -32, 40,
+            MenuWidgets.Action(card.Transform, "StayButton", "Stay", menu.ReturntoMenu, UiColors.Leaf, size),
+            MenuWidgets.Action(card.Transform, "QuitButton", "Quit", menu.CloseApplication, UiColors.Stone, size));
         UiBuilder.OnBack(screen, menu.ReturntoMenu);
         return screen;
     }

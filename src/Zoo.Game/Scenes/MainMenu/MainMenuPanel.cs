@@ -33,9 +33,7 @@ static class MainMenuPanel
         var shop = MenuWidgets.Round(screen.Transform, "ShopButton", MenuIcons.Cart, "Shop", menu.Shop, UiColors.Sunshine);
         var settings = MenuWidgets.Round(screen.Transform, "SettingButton", MenuIcons.Gear, "Settings", menu.Setting, UiColors.Sky);
         var exit = MenuWidgets.Round(screen.Transform, "ExitButton", MenuIcons.Power, "Exit", menu.Exit, UiColors.Coral);
-        shop.Rect().Place(Anchors.Bottom, new Vector2(-160, -62), new Vector2(96, 96));
-        settings.Rect().Place(Anchors.Bottom, new Vector2(0, -62), new Vector2(96, 96));
-        exit.Rect().Place(Anchors.Bottom, new Vector2(160, -62), new Vector2(96, 96));
+        UiLayout.Row(Anchors.Bottom, -62, 64, shop, settings, exit);
 
         UiBuilder.OnBack(screen, menu.Exit);
         return screen;
