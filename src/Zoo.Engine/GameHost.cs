@@ -73,6 +73,7 @@ public sealed partial class GameHost : IDisposable
     public UiSystem Ui { get; }
     public CharacterKit Kit { get; } = new();
     public IFrameRenderer? Renderer { get; set; }
+    public SoftLockWatchdog Watchdog { get; } = new();
     // The per-run state of whoever runs on this host: the game's singletons, the launch's choices, caches.
     public HostSlots Slots { get; } = new();
 

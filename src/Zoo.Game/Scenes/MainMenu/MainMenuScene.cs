@@ -28,6 +28,9 @@ public static class MainMenuScene
         guns.GunPrice.AddRange(GunPrices[..guns.Guns.Count]);
 
         var canvas = UiBuilder.Canvas("MenuCanvas").Transform;
+        // The menu asks for a banner and the medium rectangle from its start: every panel keeps both bands free.
+        AdBand.Banner(canvas);
+        AdBand.MRec(canvas);
         var panels = menu.uiPanels;
         panels.MainMenuPanel = MainMenuPanel.Build(canvas, menu);
         ChainScreens.Build(canvas, menu);
