@@ -31,6 +31,7 @@ static class GameLauncher
         Stats = options.Stats,
         Governor = options.Governor,
         Icon = ContentPictures.Animal(AnimalType.Bear),
+        Started = EmbeddedNative.Started,
     };
 
     public static int Run(LaunchOptions options) => Run(options, null);

@@ -132,6 +132,7 @@ public static class DesktopHost
                 }
             }
             Raylib.EndDrawing();
+            if (frames == 1) options.Started?.Invoke();
             var rate = host.App.TargetFrameRate > 0 ? host.App.TargetFrameRate : DefaultFrameRate;
             var budget = Budget(rate, Window.VSync(host));
             // A quiet frame's spare time brings the next font size to the graphics card, a few milliseconds each,
