@@ -1,3 +1,4 @@
 using Zoo.App;
 
+EmbeddedNative.Install();
 return CommandLine.Run(args, GameLauncher.Run, Console.Error);

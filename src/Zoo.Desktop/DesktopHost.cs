@@ -132,6 +132,7 @@ public static class DesktopHost
                 }
             }
             Raylib.EndDrawing();
+            if (frames == 1) options.Started?.Invoke();
             var rate = host.App.TargetFrameRate > 0 ? host.App.TargetFrameRate : DefaultFrameRate;
             var budget = Budget(rate, Window.VSync(host));
             // A quiet frame's spare time brings the next font size to the graphics card, a few milliseconds each,
@@ -152,6 +153,7 @@ public static class DesktopHost
                               $"after {FrameStats.WarmUpFrames} warm-up frames");
             Console.WriteLine(stats.Report());
             Console.WriteLine(stats.FirstFrameReport());
+            Console.WriteLine(stats.WorstFrameReport());
             Console.WriteLine(governor.Report());
         }
         return host.ErrorCount > 0 ? 1 : 0;

@@ -18,4 +18,6 @@ public sealed record DesktopOptions
     // False draws every frame with the quality level's own settings, however long the frames take.
     public bool Governor { get; init; } = true;
     public Picture? Icon { get; init; }
+    // Runs once the first frame is on screen: the start went well.
+    public Action? Started { get; init; }
 }

@@ -10,14 +10,26 @@ sealed class FrameStats
 
     readonly List<double> milliseconds = new(4096);
     readonly Stopwatch wall = new();
+    // A frame this long is a visible hitch at 60 frames a second: two refreshes missed.
+    const double HitchMs = 33;
+
     int frames;
     TimeSpan firstFrame;
+    double worst;
+    int worstFrame;
+    int hitches;
 
     public void Add(double ms)
     {
         // From the start of the process, so the runtime's own start-up counts too.
         if (frames == 0) firstFrame = DateTime.Now - Process.GetCurrentProcess().StartTime;
         frames++;
+        // Every frame after the window's first counts here, loads and warm-up included: what a player sees.
+        if (frames > 1)
+        {
+            if (ms > worst) (worst, worstFrame) = (ms, frames);
+            if (ms > HitchMs) hitches++;
+        }
         if (frames == WarmUpFrames) wall.Restart();
         if (frames > WarmUpFrames) milliseconds.Add(ms);
     }
@@ -34,6 +46,9 @@ sealed class FrameStats
     }
 
     public int Measured => milliseconds.Count;
+
+    public string WorstFrameReport() => FormattableString.Invariant(
+        $"worst frame after the first: {worst:0.0} ms (frame {worstFrame}), {hitches} of {Math.Max(0, frames - 1)} over {HitchMs:0} ms");
 
     public string FirstFrameReport() => FormattableString.Invariant($"first frame: {firstFrame.TotalSeconds:0.00} s after start");
 }

@@ -49,7 +49,10 @@ static unsafe partial class RaylibLog
     {
         if (level < (int)TraceLogLevel.Info || (level < (int)TraceLogLevel.Warning && !opening)) return;
         var buffer = stackalloc byte[MessageBytes];
-        _ = vsnprintf(buffer, MessageBytes, format, args);
+        // The C library is msvcrt on Windows; an exception here would end the process.
+        _ = OperatingSystem.IsWindows()
+            ? vsnprintfWindows(buffer, MessageBytes, format, args)
+            : vsnprintf(buffer, MessageBytes, format, args);
         var text = Marshal.PtrToStringUTF8((IntPtr)buffer) ?? "";
         if (level < (int)TraceLogLevel.Warning)
         {
@@ -70,4 +73,7 @@ static unsafe partial class RaylibLog
 
     [LibraryImport("libc", EntryPoint = "vsnprintf")]
     private static partial int vsnprintf(byte* buffer, nuint size, sbyte* format, sbyte* args);
+
+    [LibraryImport("msvcrt", EntryPoint = "vsnprintf")]
+    private static partial int vsnprintfWindows(byte* buffer, nuint size, sbyte* format, sbyte* args);
 }

@@ -66,6 +66,7 @@ public sealed partial class GameHost
         World.FlushDestroyed();
         World.CompactLists();
         Prefs.Flush();
+        Watchdog.Watch(this, clock.UnscaledDeltaTime);
     }
 
     void LoadPendingScene()

@@ -47,7 +47,7 @@ public sealed partial class GameHost : IDisposable
         Device = new DeviceInfo(DataDir, options.MemoryMb, GameLogger);
         Reachability = new Reachability(options.Online, options.ReachabilityProbe);
         Navigation = new NavigationSystem(Physics);
-        Input = new InputSystem(GameLogger);
+        Input = new InputSystem(GameLogger, Desktop);
         Tweens = new TweenManager(World.Clock);
         Ui = new UiSystem(Input, Screen, GameLogger);
         running.Value = this;
@@ -73,6 +73,7 @@ public sealed partial class GameHost : IDisposable
     public UiSystem Ui { get; }
     public CharacterKit Kit { get; } = new();
     public IFrameRenderer? Renderer { get; set; }
+    public SoftLockWatchdog Watchdog { get; } = new();
     // The per-run state of whoever runs on this host: the game's singletons, the launch's choices, caches.
     public HostSlots Slots { get; } = new();
 

@@ -17,5 +17,16 @@ public sealed class FrameStatsTests
     }
 
     [Fact]
+    public void The_worst_frame_counts_the_warm_up_but_not_the_first_frame()
+    {
+        var stats = new FrameStats();
+        stats.Add(400);
+        stats.Add(35);
+        for (var i = 0; i < FrameStats.WarmUpFrames; i++) stats.Add(20);
+        stats.Add(34);
+        Assert.Equal("worst frame after the first: 35.0 ms (frame 2), 2 of 32 over 33 ms", stats.WorstFrameReport());
+    }
+
+    [Fact]
     public void No_measured_frame_says_so() => Assert.Contains("no frames", new FrameStats().Report());
 }

@@ -22,6 +22,13 @@ static class BlackBox
     // (said in one warning; the game plays on).
     public static TapeRecorder? Start(GameHost host, TapeHeader header)
     {
+        var recorder = Open(host, header);
+        if (recorder != null) KeepSoftLocks(host, recorder);
+        return recorder;
+    }
+
+    static TapeRecorder? Open(GameHost host, TapeHeader header)
+    {
         if (host.DataDir == null || host.Prefs.GetInt(ProgressKeys.NoRunRecording) != 0) return null;
         var folder = Path.Combine(host.DataDir, Folder);
         var last = Path.Combine(folder, LastName);
@@ -38,6 +45,10 @@ static class BlackBox
             return null;
         }
     }
+
+    // Each soft-lock the watchdog finds keeps the recording up to it as softlock-<time>.tape.
+    public static void KeepSoftLocks(GameHost host, TapeRecorder recorder) =>
+        host.Watchdog.SoftLocked += () => Keep(host, recorder, $"softlock-{DateTime.UtcNow:yyyyMMdd-HHmmss}.tape");
 
     // A copy of this run's recording so far, kept beside it under the given name; null when there is none.
     public static string? Keep(GameHost host, TapeRecorder recorder, string name)

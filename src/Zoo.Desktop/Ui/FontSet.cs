@@ -11,6 +11,8 @@ namespace Zoo.Desktop.Ui;
 public sealed unsafe class FontSet : ITextMeasurer, IDisposable
 {
     public const string FileName = "Quicksand-Bold.ttf";
+    // Built into the assembly, so a published single file reads it from memory and unpacks nothing for it.
+    const string ResourceName = "Fonts/" + FileName;
     static readonly int[] Sizes = [16, 24, 34, 48, 68, 96, 136];
 
     readonly Task<FontRaster>[]? rasters;
@@ -28,13 +30,14 @@ public sealed unsafe class FontSet : ITextMeasurer, IDisposable
     // Needs no window yet: call it before opening one.
     public static FontSet Start(Action<string> warn)
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", FileName);
-        if (!File.Exists(path))
+        using var stream = typeof(FontSet).Assembly.GetManifestResourceStream(ResourceName);
+        if (stream is null)
         {
             warn($"font {FileName} is missing; texts use the built-in font");
             return new FontSet(null, warn);
         }
-        var file = File.ReadAllBytes(path);
+        var file = new byte[stream.Length];
+        stream.ReadExactly(file);
         var codepoints = Codepoints();
         var rasters = new Task<FontRaster>[Sizes.Length];
         for (var i = 0; i < Sizes.Length; i++) rasters[i] = FontRaster.Start(file, Sizes[i], codepoints);

@@ -74,6 +74,20 @@ public sealed partial class UiSystem
         return a.ScreenRect.Center.X.CompareTo(b.ScreenRect.Center.X);
     };
 
+    // Whether the back key would do something on the topmost layer, as Back() decides it.
+    public bool TopLayerTakesBack()
+    {
+        var top = TopLayer;
+        foreach (var shortcut in shortcuts)
+        {
+            if (shortcut.Key == Key.Escape && shortcut.IsAlive() && shortcut.Enabled && shortcut.Button is { IsUsable: true } && LayerOf(shortcut) == top)
+                return true;
+        }
+        foreach (var action in backActions)
+            if (action.IsAlive() && action.GameObject.ActiveInHierarchy && LayerOf(action) == top) return true;
+        return false;
+    }
+
     // What the back key does: the topmost layer's Escape shortcut, else its newest back action. False when the
     // topmost layer offers neither.
     public bool Back()

@@ -37,15 +37,16 @@ public sealed class BlackBoxTests : IDisposable
     }
 
     // One run of a few frames into the folder, as the desktop launcher starts it; the recorder, if one was made.
-    bool Run(string dir, int frames, Action<GameHost>? before = null)
+    bool Run(string dir, int frames, Action<GameHost>? before = null, string scene = "Splash", float seconds = 0f)
     {
         using var host = GameHost.CreateHeadless(new HostOptions { DataDir = dir, Seed = 1, EchoLog = false });
         GameScenes.Register(host);
         before?.Invoke(host);
         using var recorder = BlackBox.Start(host, Tapes.Header(TapeRuns.Options(dir)));
         host.Tape = recorder;
-        host.Start();
+        host.Start(scene);
         host.Step(frames);
+        host.RunSeconds(seconds);
         return recorder != null;
     }
 
@@ -62,6 +63,23 @@ public sealed class BlackBoxTests : IDisposable
         Assert.Equal(31, File.ReadAllLines(Path.Combine(folder, "previous.tape")).Length);
         var (code, _, _) = runs.Replay(Path.Combine(folder, "last.tape"));
         Assert.Equal(0, code);
+    }
+
+    [Fact]
+    public void A_soft_lock_keeps_the_recording_up_to_it()
+    {
+        var dir = runs.Path("player");
+        Assert.True(Run(dir, 30, h => h.RegisterScene("Stuck", () =>
+        {
+            var card = Zoo.Engine.UI.UiBuilder.Image(Zoo.Engine.UI.UiBuilder.Canvas("ui").Transform, "StuckCard", Zoo.Engine.Rendering.Color.Black);
+            card.GameObject.AddComponent<Zoo.Engine.UI.ModalLayer>();
+            Zoo.Engine.Core.Time.TimeScale = 0f;
+        }), scene: "Stuck", seconds: 12f));
+
+        var kept = Assert.Single(Directory.GetFiles(Path.Combine(dir, BlackBox.Folder), "softlock-*.tape"));
+        Assert.Matches(@"softlock-\d{8}-\d{6}\.tape$", kept);
+        // The header, about ten seconds of frames and their checks.
+        Assert.InRange(File.ReadAllLines(kept).Length, 600, 760);
     }
 
     [Fact]

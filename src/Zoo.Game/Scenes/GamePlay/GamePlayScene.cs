@@ -49,6 +49,8 @@ public static class GamePlayScene
         var hud = UiBuilder.Canvas("GamePlayCanvas");
         hud.KeyFocus = false;
         var canvas = hud.Transform;
+        // The level's banner is asked for at its start and stays; the medium rectangle comes with some cards.
+        AdBand.Banner(canvas);
         GamePlayHud.Build(canvas, manager, goal, cinematic);
         GamePlayOffers.StallPopUp(canvas, manager, GamePlayWorld.StallToCage(zoo));
         var opened = GamePlayOffers.CageUnlock(canvas, manager);
@@ -63,6 +65,9 @@ public static class GamePlayScene
         GamePlayDialogs.AdWait(overlay, manager);
         GamePlayDialogs.Pause(overlay, manager);
         GamePlayDialogs.Loading(overlay, manager);
+        var panels = manager.gameplayPanels;
+        foreach (var card in (GameObject?[])[panels.PausePanel, panels.CompletePanel, panels.FailPanel, panels.LoadingPanel])
+            if (card != null) AdBand.MRec(card.Transform);
         CaptionView.Build();
     }
 

@@ -36,8 +36,9 @@ static class CharacterPanel
         namer.Label = name;
         namer.Guns = data;
 
-        data.malebtn = Toggle(screen.Transform, "MaleBtn", "Boys", new Vector2(-90, 130), menu.selectMale);
-        data.femaleBtn = Toggle(screen.Transform, "FemaleBtn", "Girls", new Vector2(90, 130), menu.selectFeMale);
+        data.malebtn = Toggle(screen.Transform, "MaleBtn", "Boys", menu.selectMale);
+        data.femaleBtn = Toggle(screen.Transform, "FemaleBtn", "Girls", menu.selectFeMale);
+        UiLayout.Row(Anchors.Top, 130, 20, data.malebtn, data.femaleBtn);
 
         // The grid plays the keeper shown here, so it stores it on the way in; like PLAY, the button is offered
         // only for a keeper the player owns.
@@ -79,12 +80,12 @@ static class CharacterPanel
         return screen;
     }
 
-    static Button Toggle(Transform screen, string name, string label, Vector2 offset, Action onClick)
+    static Button Toggle(Transform screen, string name, string label, Action onClick)
     {
         var toggle = UiBuilder.Button(screen, name, label, onClick, Color.White, 28f);
         toggle.Image!.CornerRadius = 26f;
         toggle.GetComponentInChildren<Text>(true)!.Color = UiColors.Ink;
-        toggle.Rect().Place(Anchors.Top, offset, new Vector2(160, 52));
+        toggle.Rect().SizeDelta = new Vector2(160, 52);
         return toggle;
     }
 

@@ -28,13 +28,19 @@ public static class MainMenuScene
         guns.GunPrice.AddRange(GunPrices[..guns.Guns.Count]);
 
         var canvas = UiBuilder.Canvas("MenuCanvas").Transform;
+        // The menu asks for a banner and the medium rectangle from its start: every panel keeps both bands free.
+        AdBand.Banner(canvas);
+        AdBand.MRec(canvas);
         var panels = menu.uiPanels;
         panels.MainMenuPanel = MainMenuPanel.Build(canvas, menu);
         ChainScreens.Build(canvas, menu);
         panels.GunSelectionPanel = CharacterPanel.Build(canvas, menu);
         panels.LevelSelectionPanel = LevelGridPanel.Build(canvas, menu);
         panels.ShopPanel = ShopPanel.Build(canvas, menu);
-        panels.SettingPanel = SettingsPanel.Build(canvas, menu);
+        GameObject? controls = null;
+        panels.SettingPanel = SettingsPanel.Build(canvas, menu, () => controls);
+        // After the settings card, so that it draws over it.
+        controls = ControlsPanel.Build(canvas, menu);
         panels.ExitPanel = ExitPanel.Build(canvas, menu);
         panels.LoadingPanel = LoadingScreen.Build(canvas, menu);
         ClosingMessage.Build(canvas, menu);
