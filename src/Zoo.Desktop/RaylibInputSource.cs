@@ -5,14 +5,17 @@ using EngineMouse = Zoo.Engine.Input.MouseButton;
 
 namespace Zoo.Desktop;
 
-// The window's keyboard and mouse, polled by the engine's input system at the start of each frame.
+// The window's keyboard and mouse, polled by the engine's input system at the start of each frame. Keys are
+// read by their physical codes, through the player's key bindings.
 sealed class RaylibInputSource : IInputSource, IDisposable
 {
-    static readonly KeyboardKey[] Keys = Enum.GetValues<Key>().Select(Map).ToArray();
+    const int MaxTaps = 16;
 
     // Keys pressed since the last poll. A tap that goes down and up again between two polls leaves no trace in
     // the down state, so it reads as down for this one frame; its release shows on the next.
-    readonly bool[] tapped = new bool[Keys.Length];
+    readonly int[] tapped = new int[MaxTaps];
+    int taps;
+    int pressedCode;
 
     // The mouse has no such queue in raylib; where X11 is there, its raw presses stand in for one.
     readonly X11ButtonPresses? rawPresses = X11ButtonPresses.TryOpen();
@@ -20,7 +23,8 @@ sealed class RaylibInputSource : IInputSource, IDisposable
 
     public void BeginPoll()
     {
-        Array.Clear(tapped);
+        taps = 0;
+        pressedCode = 0;
         // A press the polled state shows down is already seen; one that is up again by now was a tap in our
         // window only if the window has the focus and the pointer.
         var presses = rawPresses?.TakeLeftPresses() ?? 0;
@@ -29,12 +33,22 @@ sealed class RaylibInputSource : IInputSource, IDisposable
         for (var pressed = (KeyboardKey)Raylib.GetKeyPressed(); pressed != KeyboardKey.Null;
              pressed = (KeyboardKey)Raylib.GetKeyPressed())
         {
-            var index = Array.IndexOf(Keys, pressed);
-            if (index >= 0) tapped[index] = true;
+            if (pressedCode == 0) pressedCode = (int)pressed;
+            if (taps < MaxTaps) tapped[taps++] = (int)pressed;
         }
     }
 
-    public bool IsKeyDown(Key key) => tapped[(int)key] || Raylib.IsKeyDown(Keys[(int)key]);
+    public bool ReadsCodes => true;
+    public int PressedCode => pressedCode;
+
+    public bool IsCodeDown(int code)
+    {
+        for (var i = 0; i < taps; i++)
+            if (tapped[i] == code) return true;
+        return Raylib.IsKeyDown((KeyboardKey)code);
+    }
+
+    public bool IsKeyDown(Key key) => IsCodeDown(KeyBindings.DefaultCode(key));
 
     public bool IsMouseButtonDown(EngineMouse button) => Raylib.IsMouseButtonDown(button switch
     {
@@ -49,25 +63,4 @@ sealed class RaylibInputSource : IInputSource, IDisposable
     public float MouseWheel => Raylib.GetMouseWheelMove();
 
     public void Dispose() => rawPresses?.Dispose();
-
-    static KeyboardKey Map(Key key) => key switch
-    {
-        Key.W => KeyboardKey.W,
-        Key.A => KeyboardKey.A,
-        Key.S => KeyboardKey.S,
-        Key.D => KeyboardKey.D,
-        Key.Up => KeyboardKey.Up,
-        Key.Down => KeyboardKey.Down,
-        Key.Left => KeyboardKey.Left,
-        Key.Right => KeyboardKey.Right,
-        Key.Space => KeyboardKey.Space,
-        Key.Escape => KeyboardKey.Escape,
-        Key.Enter => KeyboardKey.Enter,
-        Key.F11 => KeyboardKey.F11,
-        Key.Q => KeyboardKey.Q,
-        Key.E => KeyboardKey.E,
-        Key.PageUp => KeyboardKey.PageUp,
-        Key.PageDown => KeyboardKey.PageDown,
-        _ => KeyboardKey.Null,
-    };
 }

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Zoo.Engine;
+using Zoo.Engine.Input;
 using Zoo.Engine.Rendering;
 
 namespace Zoo.Desktop;
@@ -70,7 +71,7 @@ sealed class Window
 
     public void Refresh()
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        if (Raylib.IsKeyPressed((KeyboardKey)host.Input.Bindings.CodeOf(Key.F11)) && !host.Input.CapturingKey)
         {
             ToggleFullScreen();
             host.Desktop.FullScreen = fullScreenSetting = Raylib.IsWindowFullscreen();

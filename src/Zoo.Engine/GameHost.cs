@@ -47,7 +47,7 @@ public sealed partial class GameHost : IDisposable
         Device = new DeviceInfo(DataDir, options.MemoryMb, GameLogger);
         Reachability = new Reachability(options.Online, options.ReachabilityProbe);
         Navigation = new NavigationSystem(Physics);
-        Input = new InputSystem(GameLogger);
+        Input = new InputSystem(GameLogger, Desktop);
         Tweens = new TweenManager(World.Clock);
         Ui = new UiSystem(Input, Screen, GameLogger);
         running.Value = this;

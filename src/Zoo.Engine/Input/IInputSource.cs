@@ -9,6 +9,13 @@ public interface IInputSource
     void BeginPoll() { }
 
     bool IsKeyDown(Key key);
+
+    // A source that knows physical keys (see KeyCodes) is read through the key bindings instead of IsKeyDown.
+    bool ReadsCodes => false;
+    bool IsCodeDown(int code) => false;
+
+    // The first physical key pressed since the previous poll, 0 for none: what the controls card binds.
+    int PressedCode => 0;
     bool IsMouseButtonDown(MouseButton button);
 
     // Whether the button went down since the previous poll, even when it is up again by now: a tap that goes

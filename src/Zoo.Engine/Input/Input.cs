@@ -19,6 +19,15 @@ public static class Input
     public static Vector2 PointerPosition => System.Pointer.Position;
     public static InputDevice LastDevice => System.LastDevice;
 
+    public static KeyBindings Bindings => System.Bindings;
+    public static int PressedCode => System.PressedCode;
+
+    public static bool CapturingKey
+    {
+        get => System.CapturingKey;
+        set => System.CapturingKey = value;
+    }
+
     // Whether a modal card (a popup, a panel, a full-screen ad) holds the input, so the game beneath gets none.
     public static bool HeldByCard => System.GameBlocked;
 }

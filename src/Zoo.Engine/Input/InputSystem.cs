@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zoo.Engine.Core;
+using Zoo.Engine.Platform;
 
 namespace Zoo.Engine.Input;
 
@@ -27,7 +28,24 @@ public sealed partial class InputSystem
     bool jumpInjected;
     Vector2 look;
 
-    public InputSystem(GameLog? log = null) => this.log = log;
+    int injectedCode;
+
+    public InputSystem(GameLog? log = null, DesktopSettings? settings = null)
+    {
+        this.log = log;
+        Bindings = new KeyBindings(settings);
+    }
+
+    public KeyBindings Bindings { get; }
+
+    // The physical key pressed this frame (see IInputSource.PressedCode), for binding it.
+    public int PressedCode { get; private set; }
+
+    // While a key is being bound: a new press reaches neither the UI nor the game.
+    public bool CapturingKey { get; set; }
+
+    // Tests: a physical key pressed on the next poll.
+    public void InjectPressedCode(int code) => injectedCode = code;
 
     public IInputSource? Source { get; set; }
     public IGamepadSource? Gamepad { get; set; }
@@ -52,10 +70,14 @@ public sealed partial class InputSystem
     public DeviceInput Sample()
     {
         var frame = new DeviceInput { Pad = Gamepad?.Read() ?? default };
+        PressedCode = injectedCode;
+        injectedCode = 0;
         if (Source is not { } source) return frame;
         source.BeginPoll();
+        if (source.PressedCode is var code and not 0) PressedCode = code;
+        var codes = source.ReadsCodes;
         for (var k = 0; k < KeyCount; k++)
-            if (source.IsKeyDown((Key)k)) frame.Keys |= 1u << k;
+            if (codes ? source.IsCodeDown(Bindings.CodeOf((Key)k)) : source.IsKeyDown((Key)k)) frame.Keys |= 1u << k;
         frame.Mouse = source.MousePosition;
         frame.MouseDown = mousePresses.Show(source.IsMouseButtonDown(MouseButton.Left), source.WasMouseButtonPressed(MouseButton.Left));
         frame.Wheel = source.MouseWheel;
@@ -73,6 +95,7 @@ public sealed partial class InputSystem
             if (!held[k]) consumed[k] = false;
             wasHeld[k] = held[k];
             held[k] = injectedKeys[k] || devices.IsKeyDown((Key)k);
+            if (CapturingKey && held[k] && !wasHeld[k]) consumed[k] = true;
             typed |= held[k] && !wasHeld[k];
         }
         var pad = PollPad(devices.Pad);

@@ -80,11 +80,15 @@ public sealed partial class ThirdPersonCamera : Behaviour
     {
         var input = Host.Input;
         var pointer = input.Pointer;
+        var tuning = Host.Desktop;
         var turn = Vector2.Zero;
-        if (pointer.IsDown && !pointer.WentDown && input.PointerOwner == null) turn += pointer.Delta * DragDegreesPerPixel;
-        var keys = (input.GetKey(Key.E) ? 1f : 0f) - (input.GetKey(Key.Q) ? 1f : 0f) + input.Look.X;
-        turn.X += keys * KeyDegreesPerSecond * dt;
-        turn.Y -= input.Look.Y * KeyDegreesPerSecond * 0.5f * dt;
+        if (pointer.IsDown && !pointer.WentDown && input.PointerOwner == null)
+            turn += pointer.Delta * DragDegreesPerPixel * tuning.MouseSensitivity;
+        var keys = (input.GetKey(Key.E) ? 1f : 0f) - (input.GetKey(Key.Q) ? 1f : 0f);
+        turn.X += (keys * tuning.KeySensitivity + input.Look.X * tuning.PadSensitivity) * KeyDegreesPerSecond * dt;
+        turn.Y -= input.Look.Y * tuning.PadSensitivity * KeyDegreesPerSecond * 0.5f * dt;
+        if (tuning.InvertX) turn.X = -turn.X;
+        if (tuning.InvertY) turn.Y = -turn.Y;
         return turn;
     }
 

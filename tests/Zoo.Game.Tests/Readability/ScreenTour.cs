@@ -37,7 +37,7 @@ static class ScreenTour
             [
                 panels.MainMenuPanel, panels.ModeSelectionPanel, panels.mapSelectionPanel, panels.weatherSelectionPanel,
                 panels.DifficultySelectionPanel, panels.GunSelectionPanel, panels.LevelSelectionPanel, panels.ShopPanel,
-                panels.SettingPanel, panels.ExitPanel, panels.LoadingPanel,
+                panels.SettingPanel, panels.ExitPanel, panels.LoadingPanel, menu.Shown("ControlsPanel"),
             ];
             foreach (var screen in screens)
             {

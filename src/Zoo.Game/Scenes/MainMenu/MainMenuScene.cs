@@ -37,7 +37,10 @@ public static class MainMenuScene
         panels.GunSelectionPanel = CharacterPanel.Build(canvas, menu);
         panels.LevelSelectionPanel = LevelGridPanel.Build(canvas, menu);
         panels.ShopPanel = ShopPanel.Build(canvas, menu);
-        panels.SettingPanel = SettingsPanel.Build(canvas, menu);
+        GameObject? controls = null;
+        panels.SettingPanel = SettingsPanel.Build(canvas, menu, () => controls);
+        // After the settings card, so that it draws over it.
+        controls = ControlsPanel.Build(canvas, menu);
         panels.ExitPanel = ExitPanel.Build(canvas, menu);
         panels.LoadingPanel = LoadingScreen.Build(canvas, menu);
         ClosingMessage.Build(canvas, menu);

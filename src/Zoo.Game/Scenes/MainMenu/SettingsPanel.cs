@@ -13,7 +13,7 @@ static class SettingsPanel
     const float ColumnOffset = 250f;
     const float Top = 96f;
 
-    public static GameObject Build(Transform canvas, Tindle_MainMenuManager menu)
+    public static GameObject Build(Transform canvas, Tindle_MainMenuManager menu, Func<GameObject?> controls)
     {
         var screen = MenuWidgets.Screen(canvas, "SettingPanel");
         var card = MenuWidgets.Modal(screen, "Settings", new Vector2(1000, 620), UiColors.Sky);
@@ -36,6 +36,7 @@ static class SettingsPanel
             on => PlayerPrefs.SetInt(ProgressKeys.RunInBackground, on ? 0 : 1));
         comfort.Toggle("CameraShake", "Camera shake", () => desktop.CameraShake, on => desktop.CameraShake = on);
         comfort.Toggle("Captions", "Captions", () => desktop.Captions(AudioListener.Audible), desktop.SetCaptions);
+        comfort.Action("ControlsButton", "Controls", () => controls()?.SetActive(true));
         // Read at the next start: the recording of a run begins before its first frame.
         comfort.Toggle("KeepRecording", "Keep a recording of each run",
             () => PlayerPrefs.GetInt(ProgressKeys.NoRunRecording) == 0,

@@ -12,26 +12,30 @@ sealed class SettingsRows
     const float Gap = 10f;
     const float LabelSize = 26f;
     const float StepWidth = 54f;
-    const float ValueWidth = 130f;
 
     readonly Transform card;
     readonly float x;
     readonly Action click;
+    readonly float width;
+    readonly float height;
     float y;
 
-    public SettingsRows(Transform card, float x, float top, Action click)
+    public SettingsRows(Transform card, float x, float top, Action click, float width = Width, float rowHeight = RowHeight)
     {
         this.card = card;
         this.x = x;
         y = top;
         this.click = click;
+        this.width = width;
+        height = rowHeight;
     }
 
     // An empty row of the given height for a control of its own; returns its rectangle's transform.
-    public Transform Row(string name, float height = RowHeight)
+    public Transform Row(string name, float? rowHeight = null)
     {
-        var row = UiBuilder.Rect(name, card).Place(Anchors.Top, new Vector2(x, y), new Vector2(Width, height));
-        y += height + Gap;
+        var tall = rowHeight ?? height;
+        var row = UiBuilder.Rect(name, card).Place(Anchors.Top, new Vector2(x, y), new Vector2(width, tall));
+        y += tall + Gap;
         return row.Transform;
     }
 
@@ -50,7 +54,7 @@ sealed class SettingsRows
             click();
             set(!get());
             text!.Value = Show(label, get());
-        }, UiColors.Sky, new Vector2(Width, RowHeight), LabelSize);
+        }, UiColors.Sky, new Vector2(width, height), LabelSize);
         button.Rect().Stretch();
         text = button.GetComponentInChildren<Text>(true)!;
         text.Value = Show(label, get());
@@ -63,11 +67,12 @@ sealed class SettingsRows
     public Text Stepper(string name, string label, Func<string> value, Action<int> step)
     {
         var row = Row(name + "Row");
+        var valueWidth = MathF.Min(130f, width * 0.3f);
         UiBuilder.Text(row, name + "Label", label, LabelSize, UiColors.Ink, TextAlignment.MiddleLeft).Rect()
-            .Place(Anchors.Left, Vector2.Zero, new Vector2(Width - 2 * StepWidth - ValueWidth - 12f, RowHeight));
+            .Place(Anchors.Left, Vector2.Zero, new Vector2(width - 2 * StepWidth - valueWidth - 12f, height));
         var shown = UiBuilder.Text(row, name + "Value", value(), LabelSize, UiColors.Ink);
-        shown.Rect().Place(Anchors.Right, new Vector2(-StepWidth - 4f, 0), new Vector2(ValueWidth, RowHeight));
-        Step(row, name + "Less", "-", -1, new Vector2(-StepWidth - ValueWidth - 8f, 0));
+        shown.Rect().Place(Anchors.Right, new Vector2(-StepWidth - 4f, 0), new Vector2(valueWidth, height));
+        Step(row, name + "Less", "-", -1, new Vector2(-StepWidth - valueWidth - 8f, 0));
         Step(row, name + "More", "+", 1, Vector2.Zero);
         row.GameObject.AddComponent<RefreshOnShow>().Refresh = () => shown.Value = value();
         return shown;
@@ -78,7 +83,7 @@ sealed class SettingsRows
                 click();
                 step(by);
                 shown.Value = value();
-            }, UiColors.Sky, new Vector2(StepWidth, RowHeight), 34f).Rect().Place(Anchors.Right, offset, new Vector2(StepWidth, RowHeight));
+            }, UiColors.Sky, new Vector2(StepWidth, height), 34f).Rect().Place(Anchors.Right, offset, new Vector2(StepWidth, height));
     }
 
     public Button Action(string name, string label, Action onClick)
@@ -87,7 +92,7 @@ sealed class SettingsRows
         {
             click();
             onClick();
-        }, UiColors.Leaf, new Vector2(Width, RowHeight), LabelSize);
+        }, UiColors.Leaf, new Vector2(width, height), LabelSize);
         button.Rect().Stretch();
         return button;
     }

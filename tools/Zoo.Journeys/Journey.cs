@@ -1,0 +1,7 @@
+using Zoo.Engine;
+
+namespace Zoo.Journeys;
+
+// One recorded journey: where it starts, what the player does, and what must hold at its end for a recording to
+// be kept (so a re-recording against a changed game fails instead of keeping a journey that went astray).
+sealed record Journey(string Name, string? Scene, Func<Moves, IEnumerable<IEnumerable<Act>>> Script, Func<GameHost, string?> Check);

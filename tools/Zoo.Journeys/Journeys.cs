@@ -1,0 +1,102 @@
+using Zoo.Engine;
+using Zoo.Engine.Core;
+using Zoo.Engine.Input;
+using Zoo.Engine.Platform;
+using Zoo.Game;
+using Zoo.Game.Scripts;
+
+namespace Zoo.Journeys;
+
+// The golden journeys: short runs from a fresh install that cover the game's main ways, played by keys and the
+// stick only.
+static class Journeys
+{
+    public static readonly Journey[] All =
+    [
+        new("menu-by-keys", null, MenuByKeys, h => h.CurrentScene == "GamePlay" ? null : "the zoo was not reached"),
+        new("first-level", null, m => MenuByKeys(m).Concat(FirstLevel(m)), LevelOneDone),
+        new("zoo-direct-first-cage", "GamePlay", m => Objective(m).Concat(Cinematic(m)), h => Fed(h, 1)),
+        new("pause-and-resume", "GamePlay", m => Objective(m).Concat(PauseAndResume(m)), h => Time(h)),
+        new("direct-zoo-second-cage", "GamePlay", m => Objective(m).Concat(Cinematic(m)).Concat(Cage(m, 1)), h => Fed(h, 2)),
+    ];
+
+    static Tindle_GameplayManager Manager => Tindle_GameplayManager.Instance!;
+    static GameplayPanels Panels => Manager.gameplayPanels;
+    static Essentials Essentials => Manager.essentials;
+
+    static IEnumerable<IEnumerable<Act>> MenuByKeys(Moves m)
+    {
+        yield return m.Wait("the privacy notice", () => m.Host.Find("PrivacyNotice") is { ActiveInHierarchy: true } || m.Host.CurrentScene == "MainMenu");
+        yield return m.PressUntil("accepting the privacy notice", Key.Enter, () => m.Host.Find("PrivacyNotice") is not { ActiveInHierarchy: true });
+        yield return m.Wait("the menu", () => m.Host.CurrentScene == "MainMenu" && m.Host.Find("MainMenuPanel") is { ActiveInHierarchy: true }, 30f);
+        yield return m.PressUntil("the focus ring", Key.Down, () => m.Host.Ui.Focused != null);
+        // Enter presses the ringed control, which is the way on at every step of the chain, and closes an ad
+        // once its close is offered.
+        yield return m.PressUntil("the menu chain into the zoo", Key.Enter, () => m.Host.CurrentScene == "GamePlay", 90f);
+    }
+
+    static IEnumerable<IEnumerable<Act>> Objective(Moves m)
+    {
+        yield return m.Wait("the level's objective", () => Tindle_GameplayManager.Instance?.gameplayPanels.ObjectivePanel is { ActiveSelf: true }, 30f);
+        yield return m.PressUntil("closing the objective", Key.Enter, () => !Panels.ObjectivePanel!.ActiveSelf);
+    }
+
+    static IEnumerable<IEnumerable<Act>> Cinematic(Moves m)
+    {
+        yield return m.Wait("the first cage's throw", () => m.Host.Find("ThrowBtn") is { ActiveInHierarchy: true });
+        yield return m.PressUntil("throwing the first food", Key.Space, () => m.Host.Find("ThrowBtn") is not { ActiveInHierarchy: true });
+        yield return ConfirmCage(m);
+    }
+
+    static IEnumerable<Act> ConfirmCage(Moves m) =>
+        m.Wait("the cage-opened card", () => Panels.cageUnlock is { ActiveInHierarchy: true })
+            .Concat(m.PressUntil("confirming the opened cage", Key.Enter, () => !Panels.cageUnlock!.ActiveSelf));
+
+    // Along the line to the cage and its look, on to its stall, the food taken, and back along the line.
+    static IEnumerable<IEnumerable<Act>> Cage(Moves m, int cage)
+    {
+        Tindle_CageTrigger Trigger() => Manager.animals[cage].animalObj.Transform.GetChild(0).GetChild(0).GameObject.GetComponent<Tindle_CageTrigger>()!;
+        GameObject Keeper() => Essentials.Currentchacrter!;
+        Transform Camera() => Essentials.Playercamera!.Transform;
+        yield return m.WalkLine($"the look at cage {cage}", Keeper, Camera, () => Trigger().triggerId == 1 && Panels.controlPanel!.ActiveInHierarchy);
+        yield return m.WalkLine($"cage {cage}'s stall", Keeper, Camera, () => Panels.StallPopUP!.ActiveSelf);
+        yield return m.PressUntil($"taking cage {cage}'s food", Key.Enter, () => !Panels.StallPopUP!.ActiveSelf);
+        yield return m.WalkLine($"back to cage {cage}", Keeper, Camera, () => Essentials.cageCheckPoint == Trigger() && !Trigger().GameObject.ActiveSelf);
+        yield return ConfirmCage(m);
+    }
+
+    // Cages along the line until the goal shown at the top ("1 / 2 fed") is met, whatever the difficulty.
+    static IEnumerable<IEnumerable<Act>> FirstLevel(Moves m)
+    {
+        foreach (var step in Objective(m).Concat(Cinematic(m))) yield return step;
+        while (!GoalMet(m.Host))
+        {
+            foreach (var step in Cage(m, Essentials.totalCagesUnlocked)) yield return step;
+        }
+        yield return m.Wait("the level's completion", () => Panels.CompletePanel!.ActiveSelf, 10f);
+        yield return m.Idle(1f);
+    }
+
+    static bool GoalMet(GameHost host)
+    {
+        var goal = host.Find("GoalProgress")!.GetComponent<Zoo.Engine.UI.Text>()!.Value.Split(' ');
+        return goal.Length > 2 && goal[0] == goal[2];
+    }
+
+    static IEnumerable<IEnumerable<Act>> PauseAndResume(Moves m)
+    {
+        yield return m.Idle(1f);
+        yield return m.PressUntil("pausing", Key.Escape, () => Panels.PausePanel!.ActiveSelf);
+        yield return m.Idle(3f);
+        yield return m.PressUntil("resuming", Key.Escape, () => !Panels.PausePanel!.ActiveSelf);
+        yield return m.Idle(1f);
+    }
+
+    static string? LevelOneDone(GameHost host) =>
+        host.Prefs.GetInt(ProgressKeys.TotalLevelUnlocked) == 2 ? null : "level 2 was not unlocked";
+
+    static string? Fed(GameHost host, int cages) =>
+        Tindle_GameplayManager.Instance?.essentials.totalCagesUnlocked >= cages ? null : $"fewer than {cages} cages were opened";
+
+    static string? Time(GameHost host) => Zoo.Engine.Core.Time.TimeScale == 1f ? null : "the game did not run on after the pause";
+}
