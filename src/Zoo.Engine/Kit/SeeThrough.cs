@@ -11,6 +11,10 @@ public sealed class SeeThrough : Behaviour
 {
     readonly List<MeshRenderer> renderers = new();
     int slot = -1;
+    // The world box round all its meshes, kept until something up their chains moves, so the camera's test
+    // against a thing far from its view costs a box check and no matrix work.
+    Aabb bounds;
+    int boundsVersion = -1;
 
     public float Opacity { get; private set; } = 1f;
 
@@ -30,7 +34,11 @@ public sealed class SeeThrough : Behaviour
         SetOpacity(1f);
     }
 
-    protected override void OnCloned() => slot = -1;
+    protected override void OnCloned()
+    {
+        slot = -1;
+        boundsVersion = -1;
+    }
 
     internal void MovedTo(int index) => slot = index;
 
@@ -42,6 +50,9 @@ public sealed class SeeThrough : Behaviour
     }
 
     // The world box of all its meshes, so a crown counts where its leaves are, not where its trunk's collider is.
+    // Whether it can matter at all to a view that lies within the region.
+    internal bool Touches(in Aabb region) => Bounds().Intersects(region);
+
     internal bool Blocks(Vector3 from, Vector3 to)
     {
         for (var i = 0; i < renderers.Count; i++)
@@ -68,6 +79,31 @@ public sealed class SeeThrough : Behaviour
             if (Vector3.DistanceSquared(Vector3.Transform(closest, world), point) <= distance * distance) return true;
         }
         return false;
+    }
+
+    Aabb Bounds()
+    {
+        var version = 0;
+        for (var i = 0; i < renderers.Count; i++) version = Math.Max(version, renderers[i].Transform.ChainVersion);
+        if (version == boundsVersion) return bounds;
+        boundsVersion = version;
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (r.Mesh == null) continue;
+            var (low, high) = r.Mesh.Box;
+            var world = r.Transform.LocalToWorld;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var local = new Vector3((corner & 1) == 0 ? low.X : high.X, (corner & 2) == 0 ? low.Y : high.Y, (corner & 4) == 0 ? low.Z : high.Z);
+                var at = Vector3.Transform(local, world);
+                min = Vector3.Min(min, at);
+                max = Vector3.Max(max, at);
+            }
+        }
+        return bounds = new Aabb(min, max);
     }
 
     // Slab test in the mesh's own space, so a turned box is tested as it stands.

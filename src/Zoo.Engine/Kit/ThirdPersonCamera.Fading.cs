@@ -19,11 +19,13 @@ public sealed partial class ThirdPersonCamera
         var feet = target.Position + Vector3.UnitY * 0.15f;
         var middle = target.Position + Vector3.UnitY * (TargetHeight * 0.5f);
         var head = target.Position + Vector3.UnitY * TargetHeight;
+        var region = new Physics.Aabb(Vector3.Min(eye, feet), Vector3.Max(eye, head)).Inflated(NearFade);
         var step = FadeTime > 0f ? GameObject.World.Clock.UnscaledDeltaTime / FadeTime * (1f - FadedOpacity) : 1f;
         for (var i = 0; i < things.Count; i++)
         {
             var thing = things[i];
-            var blocks = thing.Blocks(eye, head) || thing.Blocks(eye, middle) || thing.Blocks(eye, feet) || thing.Near(eye, NearFade);
+            var blocks = thing.Touches(region) &&
+                (thing.Blocks(eye, head) || thing.Blocks(eye, middle) || thing.Blocks(eye, feet) || thing.Near(eye, NearFade));
             var goal = blocks ? FadedOpacity : 1f;
             if (thing.Opacity != goal) thing.SetOpacity(GameMath.MoveTowards(thing.Opacity, goal, step));
         }

@@ -22,6 +22,9 @@ public sealed class ParticleBurst : Renderable
     public float Upward { get; set; } = 0.6f;
     public Color[] Colors { get; set; } = [Color.Yellow, new Color(1f, 0.45f, 0.3f), new Color(0.4f, 0.8f, 1f), Color.White];
     public bool PlayOnEnable { get; set; }
+    // 0 draws each particle as a round dot; above 0 as a streak along its motion, as long as this many seconds of
+    // its travel (rain falls in lines, not in flakes).
+    public float Streak { get; set; }
     // Half the size of the box around the origin that particles are born in; zero sprays from the point itself.
     public Vector3 Spread { get; set; }
 

@@ -119,6 +119,11 @@ public class FollowCameraTests
         host.RunSeconds(1f);
         Assert.Equal(1f, trunk.Opacity);
         Assert.Equal(1f, trunk.GetComponent<MeshRenderer>()!.Fade);
+
+        // Moved into the new view, it is seen where it now stands.
+        trunk.Transform.Position = new Vector3(-2.5f, 1.5f, 0);
+        host.RunSeconds(1f);
+        Assert.Equal(camera.FadedOpacity, trunk.Opacity, 3);
     }
 
     [Fact]
