@@ -34,6 +34,7 @@ public sealed partial class UiSystem
     {
         var fit = MathF.Min(room.Width / reference.X, room.Height / reference.Y);
         if (!(fit > 0f)) return 1f;
+        if (!FollowsPlayerScale) return fit;
         var wanted = MathF.Max(fit * (settings?.UiScale ?? 100) / 100f, MinTextPixels / BodyTextUnits);
         var minimum = Vector2.Min(MinCanvas, reference);
         return MathF.Min(wanted, MathF.Min(room.Width / minimum.X, room.Height / minimum.Y));

@@ -30,6 +30,10 @@ public sealed partial class UiSystem
 
     readonly DesktopSettings? settings;
 
+    // Set by the desktop window: the player's UI scale and the smallest text height apply. Off, a canvas just
+    // fits its reference resolution.
+    public bool FollowsPlayerScale { get; set; }
+
     internal UiSystem(InputSystem input, ScreenState screen, GameLog log, DesktopSettings? settings = null)
     {
         this.input = input;

@@ -24,7 +24,12 @@ static class ScreenTour
     // Calls look once per screen, with the screen's name, while only that screen shows.
     public static void Visit(int width, int height, Action<string, GameHost> look, int uiScale = 100)
     {
-        Action before = () => GameHost.Current!.Desktop.UiScale = uiScale;
+        // As the desktop window lays out.
+        Action before = () =>
+        {
+            GameHost.Current!.Desktop.UiScale = uiScale;
+            GameHost.Current.Ui.FollowsPlayerScale = true;
+        };
         using (var splash = new LaunchRig("Splash", width, height, before))
         {
             splash.Host.Step(10);
