@@ -10,6 +10,7 @@ using Zoo.Game.Content;
 using Zoo.Game.Content.Pictures;
 using Zoo.Game.Content.Showcase;
 using Zoo.Game.Scenes;
+using Zoo.Game.Scenes.GamePlay;
 using Zoo.Game.Scenes.LookChecks;
 using Zoo.Game.Scripts;
 using Zoo.Services.Ads;
@@ -70,6 +71,7 @@ static class GameLauncher
         });
         RunHeader.Write(host, options);
         if (options.Quality is { } start) host.Quality.SetLevel(start);
+        if (!options.Headless) GamePlayWarmUp.Start(host, TimeSpan.FromSeconds(1));
         using (host)
         {
             using var recorder = options.Record != null ? Tapes.StartRecording(options, header!, host, Console.Error)

@@ -1,0 +1,45 @@
+using Zoo.Game.Content.Layout;
+using Zoo.Game.Scripts;
+
+namespace Zoo.Game.Scenes.GamePlay;
+
+// Makes the zoo's models on a worker thread while the game starts, in a host of its own that is thrown away:
+// the meshes land in the shared caches, so the first GamePlay load of the run only places objects instead of
+// sculpting hundreds of meshes in one frame. The default zoo (the map a direct start plays) and the stored level
+// are made; another map's trees are still made at its load.
+public static class GamePlayWarmUp
+{
+    const string Scene = "WarmUp";
+
+    // Called on the game's main thread: the level is read from the game's store now, and a failure is told
+    // through the game's queue.
+    public static Task Start(GameHost game, TimeSpan delay)
+    {
+        var level = Math.Clamp(PlayerPrefs.GetInt(ProgressKeys.SelectedLevel), 0, LevelSetPieces.Count - 1);
+        void Warn(string text) => game.MainThread.Post(() => Log.Warning(text));
+        // The worker must not see the game as its running host: it runs one of its own.
+        using (ExecutionContext.SuppressFlow())
+        {
+            return Task.Delay(delay).ContinueWith(_ => Build(level, Warn), CancellationToken.None,
+                TaskContinuationOptions.LongRunning, TaskScheduler.Default);
+        }
+    }
+
+    static void Build(int level, Action<string> warn)
+    {
+        try
+        {
+            using var host = GameHost.CreateHeadless(new HostOptions { FirstScene = Scene, EchoLog = false, Mute = true, Online = false, Unattended = true });
+            host.RegisterScene(Scene, () => { });
+            host.Start();
+            var zoo = ZooLayout.Build(new ZooLayoutOptions());
+            LevelSetPieces.Dress(new GameObject("Level").Transform, level, zoo.Cages.Count);
+            GamePlayCharacters.Keepers(GamePlayCharacters.FoodTemplates());
+        }
+        catch (Exception e)
+        {
+            // Only a slower first load: the scene makes whatever is missing itself.
+            warn($"the zoo's models were not made ahead ({LogText.OneLine(e.Message)})");
+        }
+    }
+}
