@@ -52,6 +52,31 @@ static class GamePlayHud
         cinematic.throwBtn = throwBtn.GameObject;
     }
 
+    // The ride's ring count under the goal pill (where the food in hand shows while walking) and the pointer
+    // along the top at the next ring or at a placed ride offer.
+    public static void RidePointer(Tindle_GameplayManager manager, Tindle_AnimalLevelManger rides)
+    {
+        var buttons = manager.gameplayPanels.GamePlayBtnPanel!.Transform;
+        var hud = UiBuilder.Rect("RideHud", buttons).GameObject.AddComponent<RideHud>();
+        hud.Rides = rides;
+        hud.Guide = rides.animalController?.GetComponent<RideGuide>();
+        var plate = UiBuilder.Panel(hud.Transform, "RideCountPlate", PillColor, cornerRadius: 26f, shadow: false);
+        plate.Rect().Place(Anchors.Top, new Vector2(0, 96), new Vector2(250, 52));
+        hud.CountPlate = plate.GameObject;
+        hud.Count = GamePlayUi.Label(plate.Transform, "RideCount", "", 26f, Anchors.Center, Vector2.Zero, new Vector2(230, 44), UiColors.Cream);
+        plate.GameObject.SetActive(false);
+
+        var pointer = UiBuilder.Rect("RidePointer", hud.Transform);
+        pointer.Place(Anchors.Top, new Vector2(0, 158), new Vector2(220, 96));
+        GamePlayUi.Picture(pointer.Transform, "Arrow", ContentPictures.Pointer(), Anchors.Top, Vector2.Zero, new Vector2(48, 48));
+        var label = UiBuilder.Panel(pointer.Transform, "LabelPlate", PillColor, cornerRadius: 18f, shadow: false);
+        label.Rect().Place(Anchors.Bottom, Vector2.Zero, new Vector2(220, 40));
+        hud.PointerLabel = GamePlayUi.Label(label.Transform, "RidePointerLabel", "", 22f, Anchors.Center, Vector2.Zero, new Vector2(210, 36),
+            UiColors.Sunshine);
+        hud.Pointer = pointer;
+        pointer.GameObject.SetActive(false);
+    }
+
     // The first visit's prompts, over the cards too (the cage-opened card asks for its own key).
     public static void Coach(Transform overlay, LevelGoal goal, Tindle_CenimaticManger cinematic)
     {
