@@ -50,6 +50,7 @@ public static class DesktopHost
             renderer.PaintUi = painter.Paint;
             host.Renderer = renderer;
             host.Ui.TextMeasurer = fonts;
+            host.Ui.FollowsPlayerScale = true;
             host.Input.Source = input = new RaylibInputSource();
             host.Input.Gamepad = new RaylibGamepadSource();
             if (!host.Options.Mute) host.Audio.Output = RaylibAudioOutput.Create(Log.Warning);
@@ -71,6 +72,7 @@ public static class DesktopHost
             host.Input.Source = null;
             host.Input.Gamepad = null;
             host.Ui.TextMeasurer = ApproximateTextMeasurer.Instance;
+            host.Ui.FollowsPlayerScale = false;
             var opened = host.Audio.Output;
             if (!ReferenceEquals(opened, audio))
             {

@@ -49,7 +49,7 @@ public sealed partial class GameHost : IDisposable
         Navigation = new NavigationSystem(Physics);
         Input = new InputSystem(GameLogger, Desktop);
         Tweens = new TweenManager(World.Clock);
-        Ui = new UiSystem(Input, Screen, GameLogger);
+        Ui = new UiSystem(Input, Screen, GameLogger, Desktop);
         running.Value = this;
     }
 

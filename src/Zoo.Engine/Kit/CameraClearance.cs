@@ -27,6 +27,10 @@ static class CameraClearance
         return MathF.Min(wanted, share * (wanted + clearance) - clearance);
     }
 
+    // Whether nothing solid stands between the two points, so the camera at one sees the other.
+    public static bool Sees(PhysicsWorld physics, Transform target, Vector3 eye, Vector3 point, int mask) =>
+        Share(physics, target, eye, point, mask) >= 1f;
+
     // The part of the way from the pivot to the point that is free.
     static float Share(PhysicsWorld physics, Transform target, Vector3 from, Vector3 to, int mask)
     {

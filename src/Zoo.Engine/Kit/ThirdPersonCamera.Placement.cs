@@ -9,6 +9,8 @@ public sealed partial class ThirdPersonCamera
 {
     static readonly float[] DodgeSteps = [25f, 50f, 75f, 90f];
     const int RiseRefinements = 3;
+    // How high above the target's pivot its feet are checked for, clear of the ground it stands on.
+    const float FeetHeight = 0.15f;
 
     float distanceVelocity;
     float current = -1f;
@@ -86,7 +88,8 @@ public sealed partial class ThirdPersonCamera
     float MaxRise => MathF.Max(0f, MaxRisePitch - Pitch);
 
     // The least rise above the player's pitch at which the camera, as far back as the way is free, still frames
-    // the whole target; -1 when no rise up to the steepest look does.
+    // the whole target and sees its middle and its feet past anything solid (a rock hiding the legs); -1 when no
+    // rise up to the steepest look does.
     float LowestRise(Transform target, Vector3 pivot, Vector3 middle, float framing, float yaw)
     {
         var low = -1f;
@@ -113,7 +116,10 @@ public sealed partial class ThirdPersonCamera
             var rotation = Euler.ToQuaternion(Pitch + r, yaw, 0f);
             var back = MathF.Min(Distance, FreeDistance(target, pivot, rotation));
             var at = pivot - Vector3.Transform(Vector3.UnitZ, rotation) * back;
-            return Vector3.Distance(at, middle) >= framing - 1e-3f;
+            if (Vector3.Distance(at, middle) < framing - 1e-3f) return false;
+            var physics = Host.Physics;
+            return CameraClearance.Sees(physics, target, at, middle, CollisionMask)
+                && CameraClearance.Sees(physics, target, at, target.Position + Vector3.UnitY * FeetHeight, CollisionMask);
         }
     }
 

@@ -64,6 +64,27 @@ public sealed partial class Mesh
 
     public void SetTriangles(ReadOnlySpan<int> values)
     {
+        RequireTriangles(values);
+        Copy(values, ref triangles, out indexCount);
+        Changed();
+    }
+
+    // Takes over arrays made for this mesh alone instead of copying them: a model builder's output would
+    // otherwise be allocated twice.
+    internal void Adopt(Vector3[] newVertices, Vector3[] newNormals, Color[] newColors, int[] newTriangles)
+    {
+        (vertices, vertexCount) = (newVertices, newVertices.Length);
+        RequireVertexLength(newNormals.Length, "normals");
+        RequireVertexLength(newColors.Length, "colours");
+        RequireTriangles(newTriangles);
+        (normals, normalCount) = (newNormals, newNormals.Length);
+        (colors, colorCount) = (newColors, newColors.Length);
+        (triangles, indexCount) = (newTriangles, newTriangles.Length);
+        Changed();
+    }
+
+    void RequireTriangles(ReadOnlySpan<int> values)
+    {
         if (values.Length % 3 != 0)
             throw new ArgumentException($"mesh '{Name}': {values.Length} triangle indices is not a multiple of 3");
         foreach (var index in values)
@@ -71,9 +92,6 @@ public sealed partial class Mesh
             if ((uint)index >= (uint)vertexCount)
                 throw new ArgumentException($"mesh '{Name}': triangle index {index} is outside its {vertexCount} vertices");
         }
-
-        Copy(values, ref triangles, out indexCount);
-        Changed();
     }
 
     void RequireVertexLength(int length, string what)

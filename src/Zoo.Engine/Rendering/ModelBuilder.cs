@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Zoo.Engine.Core;
 
 namespace Zoo.Engine.Rendering;
@@ -8,10 +7,6 @@ namespace Zoo.Engine.Rendering;
 // or stall becomes one draw.
 public sealed class ModelBuilder
 {
-    readonly List<Vector3> vertices = new();
-    readonly List<Vector3> normals = new();
-    readonly List<Color> colors = new();
-    readonly List<int> triangles = new();
     readonly List<(Mesh Part, Color Color, Matrix4x4 Local)> parts = new();
 
     public int PartCount => parts.Count;
@@ -21,30 +16,11 @@ public sealed class ModelBuilder
                          Matrix4x4.CreateFromQuaternion(Euler.ToQuaternion(eulerDegrees)) *
                          Matrix4x4.CreateTranslation(position));
 
+    // The parts are only noted here; Build writes them all into arrays of the model's exact size, so building a
+    // zoo's models leaves no grown-and-dropped lists behind.
     public ModelBuilder Add(Mesh part, Color color, Matrix4x4 local)
     {
         parts.Add((part, color, local));
-        Matrix4x4.Invert(local, out var inverse);
-        var normalMatrix = Matrix4x4.Transpose(inverse);
-        // A mirroring placement turns every triangle inside out unless its corners are swapped back.
-        var mirrored = local.GetDeterminant() < 0;
-        var first = vertices.Count;
-        var partVertices = part.Vertices;
-        var partNormals = part.Normals;
-        var partColors = part.Colors;
-        for (var i = 0; i < partVertices.Length; i++)
-        {
-            vertices.Add(Vector3.Transform(partVertices[i], local));
-            normals.Add(partNormals.Length == 0 ? Vector3.UnitY : Vector3.Normalize(Vector3.TransformNormal(partNormals[i], normalMatrix)));
-            colors.Add(partColors.Length == 0 ? color : partColors[i] * color);
-        }
-        var partTriangles = part.Triangles;
-        for (var i = 0; i + 2 < partTriangles.Length; i += 3)
-        {
-            triangles.Add(first + partTriangles[i]);
-            triangles.Add(first + partTriangles[mirrored ? i + 2 : i + 1]);
-            triangles.Add(first + partTriangles[mirrored ? i + 1 : i + 2]);
-        }
         return this;
     }
 
@@ -63,11 +39,43 @@ public sealed class ModelBuilder
 
     Mesh BuildOwn(string name)
     {
+        int vertexCount = 0, indexCount = 0;
+        foreach (var (part, _, _) in parts)
+        {
+            vertexCount += part.VertexCount;
+            indexCount += part.Triangles.Length / 3 * 3;
+        }
+        var vertices = new Vector3[vertexCount];
+        var normals = new Vector3[vertexCount];
+        var colors = new Color[vertexCount];
+        var triangles = new int[indexCount];
+        int first = 0, next = 0;
+        foreach (var (part, color, local) in parts)
+        {
+            Matrix4x4.Invert(local, out var inverse);
+            var normalMatrix = Matrix4x4.Transpose(inverse);
+            // A mirroring placement turns every triangle inside out unless its corners are swapped back.
+            var mirrored = local.GetDeterminant() < 0;
+            var partVertices = part.Vertices;
+            var partNormals = part.Normals;
+            var partColors = part.Colors;
+            for (var i = 0; i < partVertices.Length; i++)
+            {
+                vertices[first + i] = Vector3.Transform(partVertices[i], local);
+                normals[first + i] = partNormals.Length == 0 ? Vector3.UnitY : Vector3.Normalize(Vector3.TransformNormal(partNormals[i], normalMatrix));
+                colors[first + i] = partColors.Length == 0 ? color : partColors[i] * color;
+            }
+            var partTriangles = part.Triangles;
+            for (var i = 0; i + 2 < partTriangles.Length; i += 3)
+            {
+                triangles[next++] = first + partTriangles[i];
+                triangles[next++] = first + partTriangles[mirrored ? i + 2 : i + 1];
+                triangles[next++] = first + partTriangles[mirrored ? i + 1 : i + 2];
+            }
+            first += partVertices.Length;
+        }
         var mesh = new Mesh(name);
-        mesh.SetVertices(CollectionsMarshal.AsSpan(vertices));
-        mesh.SetNormals(CollectionsMarshal.AsSpan(normals));
-        mesh.SetColors(CollectionsMarshal.AsSpan(colors));
-        mesh.SetTriangles(CollectionsMarshal.AsSpan(triangles));
+        mesh.Adopt(vertices, normals, colors, triangles);
         return mesh;
     }
 }

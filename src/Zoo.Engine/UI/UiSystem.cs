@@ -21,11 +21,25 @@ public sealed partial class UiSystem
     Selectable? pressed;
     Selectable? hovered;
 
-    internal UiSystem(InputSystem input, ScreenState screen, GameLog log)
+    // The smallest body text the screens use, in canvas units, and the height it must keep in window pixels.
+    public const float BodyTextUnits = 22f;
+    public const float MinTextPixels = 16f;
+
+    // The canvas size, in units, below which the screens no longer fit.
+    public static readonly Vector2 MinCanvas = new(1060f, 660f);
+
+    readonly DesktopSettings? settings;
+
+    // Set by the desktop window: the player's UI scale and the smallest text height apply. Off, a canvas just
+    // fits its reference resolution.
+    public bool FollowsPlayerScale { get; set; }
+
+    internal UiSystem(InputSystem input, ScreenState screen, GameLog log, DesktopSettings? settings = null)
     {
         this.input = input;
         this.screen = screen;
         this.log = log;
+        this.settings = settings;
     }
 
     public ITextMeasurer TextMeasurer { get; set; } = ApproximateTextMeasurer.Instance;

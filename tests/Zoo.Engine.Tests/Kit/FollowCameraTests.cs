@@ -11,7 +11,7 @@ namespace Zoo.Engine.Tests.Kit;
 // The follow camera as a player meets it: the whole keeper stays in view, thin things fade, walks stay straight.
 public class FollowCameraTests
 {
-    public enum Obstacle { Wall, Bars, Trunk, Crown, BackToWall }
+    public enum Obstacle { Wall, Bars, Trunk, Crown, BackToWall, LowRock }
 
     // Everything stands behind a keeper at the origin facing +z, with the camera 5.5 m back along -z.
     static void Build(Obstacle obstacle)
@@ -20,6 +20,10 @@ public class FollowCameraTests
         {
             case Obstacle.Wall:
                 Box("wall", new Vector3(0, 2, -1.3f), new Vector3(12, 4, 0.3f));
+                break;
+            // Under the line from the camera to the keeper's head, over the one to its feet.
+            case Obstacle.LowRock:
+                Box("rock", new Vector3(0, 0.7f, -1.6f), new Vector3(2, 1.4f, 0.8f));
                 break;
             case Obstacle.BackToWall:
                 Box("wall", new Vector3(0, 2.5f, -0.7f), new Vector3(12, 5, 0.3f));
@@ -76,6 +80,7 @@ public class FollowCameraTests
     [Theory]
     [InlineData(Obstacle.Wall)]
     [InlineData(Obstacle.BackToWall)]
+    [InlineData(Obstacle.LowRock)]
     [InlineData(Obstacle.Bars)]
     [InlineData(Obstacle.Trunk)]
     [InlineData(Obstacle.Crown)]
@@ -101,9 +106,12 @@ public class FollowCameraTests
         else
         {
             var eye = camera.Transform.Position;
-            var toMiddle = Middle(keeper, camera) - eye;
-            var blocked = host.Physics.Raycast(eye, toMiddle, out var hit, toMiddle.Length(), hitTriggers: false) && hit.Collider!.GameObject != keeper;
-            Assert.False(blocked, $"the view is blocked by {hit.Collider?.GameObject.Name}");
+            foreach (var height in new[] { 0.15f, camera.TargetHeight * 0.5f, camera.TargetHeight })
+            {
+                var toPoint = keeper.Transform.Position + Vector3.UnitY * height - eye;
+                var blocked = host.Physics.Raycast(eye, toPoint, out var hit, toPoint.Length(), hitTriggers: false) && hit.Collider!.GameObject != keeper;
+                Assert.False(blocked, $"the view of the keeper {height:F2} m up is blocked by {hit.Collider?.GameObject.Name}");
+            }
         }
     }
 

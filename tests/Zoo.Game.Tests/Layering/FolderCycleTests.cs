@@ -38,6 +38,22 @@ public sealed class FolderCycleTests
         Assert.True(cycle == null, cycle == null ? "" : "folder cycle: " + string.Join(" | ", cycle));
     }
 
+    // The compiled game folds constants in (a scene name, say), so the sources are read for the namespaces they name.
+    [Fact]
+    public void The_behaviours_sources_name_no_scene_or_content_namespace()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Zoo.slnx"))) root = root.Parent!;
+        var game = Path.Combine(root.FullName, "src", "Zoo.Game");
+        var reaching = Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(game, file).Replace('\\', '/'))
+            .Where(file => !file.StartsWith("Scenes/", StringComparison.Ordinal) && !file.StartsWith("Content/", StringComparison.Ordinal)
+                && !file.StartsWith("obj/", StringComparison.Ordinal) && !file.StartsWith("bin/", StringComparison.Ordinal))
+            .Where(file => File.ReadAllText(Path.Combine(game, file)) is var text
+                && (text.Contains("Zoo.Game.Scenes", StringComparison.Ordinal) || text.Contains("Zoo.Game.Content", StringComparison.Ordinal)));
+        Assert.Empty(reaching);
+    }
+
     // A cycle as its edges with an example of each, or null.
     static List<string>? FindCycle(Dictionary<string, Dictionary<string, string>> edges)
     {

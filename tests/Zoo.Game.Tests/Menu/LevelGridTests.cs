@@ -1,4 +1,5 @@
 using Zoo.Engine.Core;
+using Zoo.Engine.Platform;
 using Zoo.Engine.UI;
 using Zoo.Game.Scripts;
 using static Zoo.Game.Tests.Menu.MenuRig;
@@ -89,5 +90,22 @@ public sealed class LevelGridTests : IDisposable
         Assert.Equal(1f, rig.Levels[0].Transform.LocalScale.X);
         rig.Host.RunSeconds(0.25f);
         Assert.Equal(1.1f, rig.Levels[0].Transform.LocalScale.X, 0.03f);
+    }
+
+    // An open level not yet played carries no tick; the ones before the newest open level do.
+    [Theory]
+    [InlineData(1, "....")]
+    [InlineData(2, "+...")]
+    [InlineData(4, "+++.")]
+    public void The_tick_marks_only_levels_played_through(int unlocked, string ticks)
+    {
+        PlayerPrefs.SetInt(ProgressKeys.TotalLevelUnlocked, unlocked);
+        rig.Menu.UpdateLevels();
+        rig.Panels.LevelSelectionPanel.SetActive(true);
+        rig.Host.Step();
+        var shown = string.Concat(Enumerable.Range(0, ticks.Length).Select(i =>
+            Child(rig.Levels[i], Open).Transform.Find("Tick")!.GameObject.ActiveInHierarchy ? '+' : '.'));
+        Assert.Equal(ticks, shown);
+        Assert.All(Enumerable.Range(0, unlocked), i => Assert.True(IsOpen(i)));
     }
 }

@@ -59,7 +59,7 @@ public sealed class ControlsCardTests
 
         Assert.Equal("W", KeyShown(rig, Key.W));
         Assert.Equal(KeyCodes.Letter('W'), rig.Host.Input.Bindings.CodeOf(Key.W));
-        Assert.Equal("E is already used for Turn camera right. Choose another key.", Message(rig));
+        Assert.Equal("E is already used for Camera right. Choose another key.", Message(rig));
     }
 
     [Fact]

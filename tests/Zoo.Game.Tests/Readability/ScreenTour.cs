@@ -22,14 +22,20 @@ static class ScreenTour
     ];
 
     // Calls look once per screen, with the screen's name, while only that screen shows.
-    public static void Visit(int width, int height, Action<string, GameHost> look)
+    public static void Visit(int width, int height, Action<string, GameHost> look, int uiScale = 100)
     {
-        using (var splash = new LaunchRig("Splash", width, height))
+        // As the desktop window lays out.
+        Action before = () =>
+        {
+            GameHost.Current!.Desktop.UiScale = uiScale;
+            GameHost.Current.Ui.FollowsPlayerScale = true;
+        };
+        using (var splash = new LaunchRig("Splash", width, height, before))
         {
             splash.Host.Step(10);
             look("Splash", splash.Host);
         }
-        using (var menu = new LaunchRig("MainMenu", width, height))
+        using (var menu = new LaunchRig("MainMenu", width, height, before))
         {
             menu.Host.RunSeconds(5f);
             var panels = Tindle_MainMenuManager.Instance!.uiPanels;
@@ -47,7 +53,7 @@ static class ScreenTour
                 look("Menu " + screen.Name, menu.Host);
             }
         }
-        using (var zoo = new LaunchRig("GamePlay", width, height))
+        using (var zoo = new LaunchRig("GamePlay", width, height, before))
         {
             zoo.Host.RunSeconds(5f);
             var panels = Tindle_GameplayManager.Instance!.gameplayPanels;

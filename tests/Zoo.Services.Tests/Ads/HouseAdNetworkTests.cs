@@ -216,6 +216,25 @@ public sealed class HouseAdNetworkTests : IDisposable
     }
 
     [Fact]
+    public void After_its_one_show_a_launch_the_app_open_ad_says_it_is_not_ready()
+    {
+        var settings = Certain();
+        settings.AppOpenOncePerLaunch = true;
+        settings.AutoClose = 1f;
+        var (network, _) = Create(settings);
+        network.LoadAppOpenAd(Unit);
+        Run(network, 1.1f);
+        Assert.True(network.IsAppOpenAdReady(Unit));
+        network.ShowAppOpenAd(Unit);
+        Run(network, 5f);
+        network.LoadAppOpenAd(Unit);
+        Run(network, 1.1f);
+
+        Assert.Null(network.Card);
+        Assert.False(network.IsAppOpenAdReady(Unit));
+    }
+
+    [Fact]
     public void A_display_failure_uses_up_the_ad()
     {
         var settings = Certain();

@@ -46,13 +46,13 @@ public sealed class LoadScenario : IReportScenario
             var cold = Load(level);
             var warm = Load(level);
             parts.Add(FormattableString.Invariant(
-                $"level {level} cold {cold.Worst:0.0} ms worst / {cold.Total:0} ms total, warm {warm.Worst:0.0} / {warm.Total:0}"));
+                $"level {level} cold {cold.Worst:0.0} ms worst / {cold.Total:0} ms total / {cold.Allocated / (1024 * 1024):0.0} MB, warm {warm.Worst:0.0} / {warm.Total:0} / {warm.Allocated / (1024 * 1024):0.0} MB"));
         }
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024);
         return $"load: {string.Join("; ", parts)} (worst frame / frames of the load and the second after it; peak {peak} MB)";
     }
 
-    (double Worst, double Total) Load(int level)
+    (double Worst, double Total, double Allocated) Load(int level)
     {
         var h = host!;
         PlayerPrefs.SetInt(ProgressKeys.SelectedLevel, level - 1);
@@ -60,6 +60,7 @@ public sealed class LoadScenario : IReportScenario
         h.Step();
         SceneManager.LoadScene(GameScenes.GamePlay);
         double worst = 0, total = 0;
+        var allocatedBefore = GC.GetTotalAllocatedBytes(true);
         for (var i = 0; i <= FramesAfter; i++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -68,7 +69,7 @@ public sealed class LoadScenario : IReportScenario
             worst = Math.Max(worst, ms);
             total += ms;
         }
-        return (worst, total);
+        return (worst, total, GC.GetTotalAllocatedBytes(true) - allocatedBefore);
     }
 
     public void Teardown()

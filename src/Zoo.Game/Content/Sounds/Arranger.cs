@@ -14,19 +14,20 @@ static class Arranger
     public static AudioClip Song(string name, int sampleRate, float seconds, params Action<SynthBuffer>[] parts) =>
         AudioClip.Later(name, SynthBuffer.LengthOf(seconds, sampleRate), sampleRate, () => Master(Parts(sampleRate, seconds, parts)));
 
-    // Renders each part into its own looping buffer on a worker thread, then mixes them: a tune is a handful
-    // of independent parts, and building them side by side keeps the wait for the music short.
+    // Renders the parts one after another into one scratch buffer, each mixed into the song as it is done: a
+    // buffer per part side by side was a few megabytes each of garbage at the start of every run, and the music
+    // builds on a worker thread that nothing waits for.
     static SynthBuffer Parts(int sampleRate, float seconds, Action<SynthBuffer>[] parts)
     {
-        var buffers = new SynthBuffer[parts.Length];
-        Parallel.For(0, parts.Length, i =>
+        var song = new SynthBuffer(sampleRate, seconds, loops: true);
+        parts[0](song);
+        var part = new SynthBuffer(sampleRate, seconds, loops: true);
+        for (var i = 1; i < parts.Length; i++)
         {
-            buffers[i] = new SynthBuffer(sampleRate, seconds, loops: true);
-            parts[i](buffers[i]);
-        });
-        var song = buffers[0];
-        for (var i = 1; i < buffers.Length; i++)
-            song.Mix(buffers[i], 1f);
+            part.Samples.Clear();
+            parts[i](part);
+            song.Mix(part, 1f);
+        }
         return song;
     }
 

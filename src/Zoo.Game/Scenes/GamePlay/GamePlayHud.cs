@@ -11,6 +11,9 @@ namespace Zoo.Game.Scenes.GamePlay;
 static class GamePlayHud
 {
     public const string KeyboardHint = "W A S D to walk   -   drag or Q / E to look";
+    // The pills at the top stay readable over the world: a bright cage sign behind one must not show through.
+    static readonly Color PillColor = UiColors.Track.WithAlpha(0.97f);
+
     public const string GamepadHint = "Left stick to walk   -   right stick to look   -   Start to pause";
 
     public static void Build(Transform canvas, Tindle_GameplayManager manager, LevelGoal goal, Tindle_CenimaticManger? cinematic)
@@ -49,6 +52,31 @@ static class GamePlayHud
         cinematic.throwBtn = throwBtn.GameObject;
     }
 
+    // The ride's ring count under the goal pill (where the food in hand shows while walking) and the pointer
+    // along the top at the next ring or at a placed ride offer.
+    public static void RidePointer(Tindle_GameplayManager manager, Tindle_AnimalLevelManger rides)
+    {
+        var buttons = manager.gameplayPanels.GamePlayBtnPanel!.Transform;
+        var hud = UiBuilder.Rect("RideHud", buttons).GameObject.AddComponent<RideHud>();
+        hud.Rides = rides;
+        hud.Guide = rides.animalController?.GetComponent<RideGuide>();
+        var plate = UiBuilder.Panel(hud.Transform, "RideCountPlate", PillColor, cornerRadius: 26f, shadow: false);
+        plate.Rect().Place(Anchors.Top, new Vector2(0, 96), new Vector2(250, 52));
+        hud.CountPlate = plate.GameObject;
+        hud.Count = GamePlayUi.Label(plate.Transform, "RideCount", "", 26f, Anchors.Center, Vector2.Zero, new Vector2(230, 44), UiColors.Cream);
+        plate.GameObject.SetActive(false);
+
+        var pointer = UiBuilder.Rect("RidePointer", hud.Transform);
+        pointer.Place(Anchors.Top, new Vector2(0, 158), new Vector2(220, 96));
+        GamePlayUi.Picture(pointer.Transform, "Arrow", ContentPictures.Pointer(), Anchors.Top, Vector2.Zero, new Vector2(48, 48));
+        var label = UiBuilder.Panel(pointer.Transform, "LabelPlate", PillColor, cornerRadius: 18f, shadow: false);
+        label.Rect().Place(Anchors.Bottom, Vector2.Zero, new Vector2(220, 40));
+        hud.PointerLabel = GamePlayUi.Label(label.Transform, "RidePointerLabel", "", 22f, Anchors.Center, Vector2.Zero, new Vector2(210, 36),
+            UiColors.Sunshine);
+        hud.Pointer = pointer;
+        pointer.GameObject.SetActive(false);
+    }
+
     // The first visit's prompts, over the cards too (the cage-opened card asks for its own key).
     public static void Coach(Transform overlay, LevelGoal goal, Tindle_CenimaticManger cinematic)
     {
@@ -67,7 +95,7 @@ static class GamePlayHud
 
     static Text CoinCounter(Transform parent)
     {
-        var plate = UiBuilder.Panel(parent, "Coins", UiColors.Track, cornerRadius: 30f, shadow: false);
+        var plate = UiBuilder.Panel(parent, "Coins", PillColor, cornerRadius: 30f, shadow: false);
         plate.Rect().Place(Anchors.TopLeft, new Vector2(24, 24), new Vector2(210, 64));
         GamePlayUi.Picture(plate.Transform, "CoinIcon", ContentPictures.Coin(), Anchors.Left, new Vector2(6, 0), new Vector2(56, 56));
         var amount = GamePlayUi.Label(plate.Transform, "GameplayCoins", "0", 34f, Anchors.Right, new Vector2(-18, 0),
@@ -80,7 +108,7 @@ static class GamePlayHud
     // in the keeper's hand while there is one.
     static Text GoalCounter(Transform parent)
     {
-        var plate = UiBuilder.Panel(parent, "GoalPlate", UiColors.Track, cornerRadius: 30f, shadow: false);
+        var plate = UiBuilder.Panel(parent, "GoalPlate", PillColor, cornerRadius: 30f, shadow: false);
         plate.Rect().Place(Anchors.Top, new Vector2(0, 24), new Vector2(250, 64));
         var food = plate.GameObject.AddComponent<HudFood>();
         food.GoalIcon = GamePlayUi.Picture(plate.Transform, "GoalIcon", null, Anchors.Left, new Vector2(10, 0), new Vector2(52, 52));
@@ -88,7 +116,7 @@ static class GamePlayHud
             new Vector2(170, 50), UiColors.Cream);
         progress.Alignment = TextAlignment.MiddleRight;
 
-        var carried = UiBuilder.Panel(parent, "CarriedPlate", UiColors.Track, cornerRadius: 26f, shadow: false);
+        var carried = UiBuilder.Panel(parent, "CarriedPlate", PillColor, cornerRadius: 26f, shadow: false);
         carried.Rect().Place(Anchors.Top, new Vector2(0, 96), new Vector2(250, 52));
         food.CarriedPlate = carried.GameObject;
         food.CarriedIcon = GamePlayUi.Picture(carried.Transform, "CarriedIcon", null, Anchors.Left, new Vector2(10, 0), new Vector2(44, 44));

@@ -52,6 +52,7 @@ public static class GamePlayScene
         // The level's banner is asked for at its start and stays; the medium rectangle comes with some cards.
         AdBand.Banner(canvas);
         GamePlayHud.Build(canvas, manager, goal, cinematic);
+        GamePlayHud.RidePointer(manager, rides);
         GamePlayOffers.StallPopUp(canvas, manager, GamePlayWorld.StallToCage(zoo));
         var opened = GamePlayOffers.CageUnlock(canvas, manager);
         // A feeding counts toward the goal once its cage has opened and paid.

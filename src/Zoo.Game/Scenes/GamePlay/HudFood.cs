@@ -5,7 +5,7 @@ using Zoo.Game.Scripts;
 namespace Zoo.Game.Scenes.GamePlay;
 
 // The HUD's food: the goal pill pictures the animal being fed now, and a pill under it shows the food in the
-// keeper's hand while there is one.
+// keeper's hand while there is one (not while the keeper is off riding).
 public sealed class HudFood : Behaviour
 {
     public Image? GoalIcon;
@@ -22,7 +22,7 @@ public sealed class HudFood : Behaviour
         var animal = manager.animals[essentials.totalCagesUnlocked].animalImg;
         if (GoalIcon != null && !ReferenceEquals(GoalIcon.Picture, animal)) GoalIcon.Picture = animal;
 
-        var holding = essentials.Currentchacrter?.GetComponent<Tindle_Player>()?.currentItem is { ActiveSelf: true };
+        var holding = essentials.Currentchacrter?.GetComponent<Tindle_Player>()?.currentItem is { ActiveInHierarchy: true };
         Stall? food = holding ? essentials.stallItem : null;
         if (food == shownFood) return;
         shownFood = food;

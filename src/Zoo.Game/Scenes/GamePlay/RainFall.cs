@@ -2,7 +2,7 @@ using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Scenes.GamePlay;
 
-// Rain around the player: a few wide bursts of drops high above the keeper, each played again as its drops
+// Rain around the player, drawn as falling streaks: a few wide bursts of drops high above the keeper, each played again as its drops
 // reach the ground, in turns, so that the shower never pauses. It follows the keeper (or the ridden animal's
 // camera, whichever view is showing) from where the drops are born.
 public sealed class RainFall : Behaviour
@@ -52,7 +52,9 @@ public sealed class RainFall : Behaviour
             shower.Upward = 0f;
             shower.Gravity = 16f;
             shower.Lifetime = 1f;
-            shower.Size = 0.1f;
+            // Thin streaks, 0.5 to 1 m of fall long once the drops are up to speed.
+            shower.Size = 0.04f;
+            shower.Streak = 0.07f;
             shower.Colors = [new Color(0.78f, 0.85f, 0.95f), new Color(0.9f, 0.94f, 1f)];
             rain.Showers[i] = shower;
         }

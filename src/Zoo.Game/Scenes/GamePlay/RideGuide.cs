@@ -20,6 +20,9 @@ public sealed class RideGuide : Behaviour
     Vector3[] cartSpots = [];
     float time;
 
+    // The carts of a cart ride not yet knocked over, as of the last frame.
+    public int StandingCarts { get; private set; }
+
     protected override void OnEnable()
     {
         var yard = rides?.destroyCart?.Transform;
@@ -52,12 +55,14 @@ public sealed class RideGuide : Behaviour
         }
         var yard = rides?.destroyCart;
         var carts = yard != null && yard.ActiveInHierarchy ? yard.Transform : null;
+        StandingCarts = 0;
         for (var i = 0; i < cartBeacons.Length; i++)
         {
             var cart = carts != null && i < carts.ChildCount && i < cartSpots.Length ? carts.GetChild(i) : null;
             var standing = cart != null && Vector3.Distance(cart.Position, cartSpots[i]) < KnockedDistance;
             cartBeacons[i].GameObject.SetActive(standing);
             if (!standing) continue;
+            StandingCarts++;
             cartBeacons[i].Position = cart!.Position + Vector3.UnitY * (CartBeaconHeight + bob);
             cartBeacons[i].Rotation = spin;
             if (nearest is not { } best || Flat(cart.Position - at).LengthSquared() < Flat(best - at).LengthSquared())
@@ -81,14 +86,19 @@ public sealed class RideGuide : Behaviour
     // The first armed ring of the course being ridden.
     internal Transform? NextRing()
     {
-        if (rides == null || rides.animalLevel.Length == 0) return null;
-        var course = rides.animalLevel[Math.Clamp(rides.selectedLevel, 0, rides.animalLevel.Length - 1)];
-        if (!course.ActiveInHierarchy || course.Transform.ChildCount < 2) return null;
-        var rings = course.Transform.GetChild(1).GameObject.GetComponent<RideCourse>()?.rings;
-        if (rings == null) return null;
+        if (Course()?.rings is not { } rings) return null;
         foreach (var r in rings)
             if (r.ActiveSelf) return r.Transform;
         return null;
+    }
+
+    // The course being ridden, or null on a cart ride or when no ride runs.
+    internal RideCourse? Course()
+    {
+        if (rides == null || rides.animalLevel.Length == 0) return null;
+        var course = rides.animalLevel[Math.Clamp(rides.selectedLevel, 0, rides.animalLevel.Length - 1)];
+        if (!course.ActiveInHierarchy || course.Transform.ChildCount < 2) return null;
+        return course.Transform.GetChild(1).GameObject.GetComponent<RideCourse>();
     }
 
     static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);

@@ -10,17 +10,17 @@ namespace Zoo.Game.Scenes.MainMenu;
 // speed per device and its inversion; a reset to the defaults. Opened from the settings card, over it.
 static class ControlsPanel
 {
-    const float ColumnWidth = 300f;
+    const float ColumnWidth = 330f;
     const float Row = 46f;
-    const float KeyWidth = 124f;
+    const float KeyWidth = 140f;
     const float Top = 92f;
     const float SensitivityStep = 0.25f;
 
     static readonly (Key Key, string Action)[] Actions =
     [
         (Key.W, "Walk forward"), (Key.S, "Walk back"), (Key.A, "Walk left"), (Key.D, "Walk right"),
-        (Key.Up, "Forward, focus up"), (Key.Down, "Back, focus down"), (Key.Left, "Left, focus left"), (Key.Right, "Right, focus right"),
-        (Key.Q, "Turn camera left"), (Key.E, "Turn camera right"), (Key.Space, "Throw"), (Key.Enter, "Accept, press"),
+        (Key.Up, "Forward, focus"), (Key.Down, "Back, focus"), (Key.Left, "Left, focus"), (Key.Right, "Right, focus"),
+        (Key.Q, "Camera left"), (Key.E, "Camera right"), (Key.Space, "Throw"), (Key.Enter, "Accept, press"),
         (Key.Escape, "Back, pause"), (Key.PageUp, "Previous"), (Key.PageDown, "Next"), (Key.F11, "Full screen"),
     ];
 
@@ -34,13 +34,13 @@ static class ControlsPanel
     public static GameObject Build(Transform canvas, Tindle_MainMenuManager menu)
     {
         var screen = MenuWidgets.Screen(canvas, "ControlsPanel");
-        var card = MenuWidgets.Modal(screen, "Controls", new Vector2(1040, 640), UiColors.Sky);
+        var card = MenuWidgets.Modal(screen, "Controls", new Vector2(1050, 640), UiColors.Sky);
         var capture = card.GameObject.AddComponent<KeyCapture>();
         capture.ActionName = ActionName;
         var labels = new List<(Key, Text)>();
         for (var column = 0; column < 2; column++)
         {
-            var rows = new SettingsRows(card.Transform, (column - 1) * (ColumnWidth + 30f), Top, menu.PlayButtonSound, ColumnWidth, Row);
+            var rows = new SettingsRows(card.Transform, (column - 1) * (ColumnWidth + 20f), Top, menu.PlayButtonSound, ColumnWidth, Row);
             for (var i = 0; i < 8; i++)
             {
                 var (key, action) = Actions[column * 8 + i];
@@ -49,7 +49,7 @@ static class ControlsPanel
         }
 
         var desktop = DesktopSettings.Running;
-        var camera = new SettingsRows(card.Transform, ColumnWidth + 30f, Top, menu.PlayButtonSound, ColumnWidth, Row);
+        var camera = new SettingsRows(card.Transform, ColumnWidth + 20f, Top, menu.PlayButtonSound, ColumnWidth, Row);
         camera.Label("CameraLabel", "Camera turn");
         camera.Stepper("MouseTurn", "Mouse", () => Percent(desktop.MouseSensitivity), by => desktop.MouseSensitivity += by * SensitivityStep);
         camera.Stepper("KeysTurn", "Keys", () => Percent(desktop.KeySensitivity), by => desktop.KeySensitivity += by * SensitivityStep);
@@ -88,7 +88,7 @@ static class ControlsPanel
     static Text KeyRow(SettingsRows rows, Key key, string action, KeyCapture capture, Tindle_MainMenuManager menu)
     {
         var row = rows.Row("Bind" + key + "Row");
-        UiBuilder.Text(row, "Bind" + key + "Label", action, 24f, UiColors.Ink, TextAlignment.MiddleLeft).Rect()
+        UiBuilder.Text(row, "Bind" + key + "Label", action, 22f, UiColors.Ink, TextAlignment.MiddleLeft).Rect()
             .Place(Anchors.Left, Vector2.Zero, new Vector2(ColumnWidth - KeyWidth - 8f, Row));
         Text? label = null;
         var button = MenuWidgets.Action(row, "Bind" + key, "", () =>

@@ -83,8 +83,14 @@ static class LevelGridPanel
         Under(UiBuilder.Image(badge.Transform, "Video", Color.White, MenuIcons.Video)).Rect()
             .Place(Anchors.Left, new Vector2(12, 0), new Vector2(40, 40));
 
-        var marker = Under(UiBuilder.Image(button.Transform, "OpenMarker", UiColors.Leaf, MenuIcons.Check));
-        marker.Rect().Place(Anchors.TopRight, new Vector2(-6, 6), new Vector2(44, 44));
+        // Shown on every open level; its tick only on the ones played through.
+        var marker = UiBuilder.Rect("OpenMarker", button.Transform);
+        marker.Place(Anchors.TopRight, new Vector2(-6, 6), new Vector2(44, 44));
+        var tick = Under(UiBuilder.Image(marker.Transform, "Tick", UiColors.Leaf, MenuIcons.Check));
+        tick.Rect().Stretch();
+        var done = marker.GameObject.AddComponent<LevelDoneTick>();
+        done.Level = level;
+        done.Tick = tick.GameObject;
 
         // Covers the face only, so the badge below it stays clear.
         var levelLock = Under(UiBuilder.Image(button.Transform, "Lock", new Color(0.1f, 0.12f, 0.2f, 0.6f)));

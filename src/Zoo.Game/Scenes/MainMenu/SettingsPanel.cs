@@ -36,6 +36,7 @@ static class SettingsPanel
             on => PlayerPrefs.SetInt(ProgressKeys.RunInBackground, on ? 0 : 1));
         comfort.Toggle("CameraShake", "Camera shake", () => desktop.CameraShake, on => desktop.CameraShake = on);
         comfort.Toggle("Captions", "Captions", () => desktop.Captions(AudioListener.Audible), desktop.SetCaptions);
+        comfort.Stepper("UiScale", "UI size", () => desktop.UiScale + " %", by => desktop.UiScale += by * 10);
         comfort.Action("ControlsButton", "Controls", () => controls()?.SetActive(true));
         // Read at the next start: the recording of a run begins before its first frame.
         comfort.Toggle("KeepRecording", "Keep a recording of each run",

@@ -31,7 +31,7 @@ static class PrivacyNotice
 
         var link = UiBuilder.Button(panel.Transform, "PolicyLink", "Read the privacy policy", () => Application.OpenURL(PolicyUrl),
             Color.Clear, fontSize: 22f);
-        link.Rect().Place(Anchors.Top, new Vector2(0, 176), new Vector2(320, 36));
+        link.Rect().Place(Anchors.Top, new Vector2(0, 172), new Vector2(320, 44));
         link.GetComponentInChildren<Text>()!.Color = UiColors.Sky;
 
         var accept = UiBuilder.Button(panel.Transform, "Accept", "Accept", () =>

@@ -15,7 +15,9 @@ public sealed partial class HouseAdNetwork
     public void ShowRewardedAd(string adUnitId) => ShowFullscreen(adUnitId, HouseAdKind.Rewarded);
 
     public void LoadAppOpenAd(string adUnitId) => StartLoad(Unit(adUnitId, HouseAdKind.AppOpen));
-    public bool IsAppOpenAdReady(string adUnitId) => IsReady(adUnitId, HouseAdKind.AppOpen);
+    // After its one show a launch, the app-open ad answers not ready: the game then keeps its banner up instead of
+    // hiding it for an ad that will not come.
+    public bool IsAppOpenAdReady(string adUnitId) => IsReady(adUnitId, HouseAdKind.AppOpen) && !double.IsPositiveInfinity(pacing.Wait(HouseAdKind.AppOpen));
     public void ShowAppOpenAd(string adUnitId) => ShowFullscreen(adUnitId, HouseAdKind.AppOpen);
 
     // The close button; it answers only once the countdown has run out.

@@ -1,0 +1,113 @@
+using System.Globalization;
+using Zoo.Engine.UI;
+
+namespace Zoo.Game.Scenes.GamePlay;
+
+// The rides on the HUD: while a course is ridden, the ring count ("Ring 2 / 8") and a pointer along the top of
+// the screen at the next ring; while a cart ride runs, the carts still standing; while walking, once a ride
+// offer stands somewhere in the zoo, the same pointer at it, so it is found without searching.
+public sealed class RideHud : Behaviour
+{
+    const float PointerEdge = 90f;
+
+    public Tindle_AnimalLevelManger? Rides;
+    public RideGuide? Guide;
+    public GameObject? CountPlate;
+    public Text? Count;
+    public RectTransform? Pointer;
+    public Text? PointerLabel;
+
+    readonly TextCache countText = new();
+    readonly TextCache pointerText = new();
+
+    protected override void LateUpdate()
+    {
+        var riding = Rides?.AnimalParent is { ActiveInHierarchy: true };
+        var rings = riding ? CourseProgress() : default;
+        ShowCount(riding, rings);
+        Vector3? target = null;
+        var name = "";
+        if (riding && Guide?.NextRing() is { } ring)
+        {
+            target = ring.Position;
+            name = "Next ring";
+        }
+        else if (!riding && Rides?.CheckpointTrigger is { ActiveInHierarchy: true } offer)
+        {
+            target = offer.Transform.Position;
+            name = "Ride";
+        }
+        Point(target, name);
+    }
+
+    void ShowCount(bool riding, (int Passed, int Total) rings)
+    {
+        var carts = riding && Rides?.destroyCart is { ActiveInHierarchy: true };
+        var shown = riding && (rings.Total > 0 || carts);
+        CountPlate?.SetActive(shown);
+        if (!shown || Count == null) return;
+        Count.Value = rings.Total > 0
+            ? countText.Get(rings.Passed + 1, rings.Total, static (a, b) => string.Create(CultureInfo.InvariantCulture, $"Ring {a} / {b}"))
+            : countText.Get(Guide?.StandingCarts ?? 0, 0, static (a, _) => string.Create(CultureInfo.InvariantCulture, $"Carts to knock: {a}"));
+    }
+
+    // The rings passed so far on the course being ridden, and how many it has.
+    (int Passed, int Total) CourseProgress()
+    {
+        if (Guide?.Course() is not { } course) return default;
+        var rings = course.rings;
+        for (var i = 0; i < rings.Length; i++)
+            if (rings[i].ActiveSelf) return (i, rings.Length);
+        return default;
+    }
+
+    // Across the top of the screen where the target lies left or right of the view; pinned to an edge, with an
+    // arrow, when it is off the screen or behind.
+    void Point(Vector3? target, string name)
+    {
+        var view = RenderScene.Current.ActiveCamera;
+        var show = target != null && view != null && Pointer != null;
+        Pointer?.GameObject.SetActive(show);
+        if (!show) return;
+        var camera = view!.Transform;
+        var to = target!.Value - camera.Position;
+        var across = Vector3.Dot(to, camera.Right);
+        var ahead = Vector3.Dot(to, camera.Forward);
+        var scale = MathF.Min(Screen.Width / 1280f, Screen.Height / 720f);
+        var halfWidth = scale > 0f ? Screen.Width * 0.5f / scale : 640f;
+        var aspect = Screen.Height > 0 ? Screen.Width / (float)Screen.Height : 16f / 9f;
+        var reach = halfWidth - PointerEdge;
+        var halfView = MathF.Tan(view.FieldOfView * 0.5f * GameMath.Deg2Rad) * aspect;
+        var x = ahead > 0.1f ? across / (ahead * halfView) * halfWidth : MathF.Sign(across) * reach;
+        var pinned = MathF.Abs(x) >= reach;
+        x = Math.Clamp(x, -reach, reach);
+        Pointer!.AnchoredPosition = Pointer.AnchoredPosition with { X = x };
+        if (PointerLabel == null) return;
+        var metres = (int)MathF.Round(new Vector2(to.X, to.Z).Length());
+        var side = !pinned ? 0 : x < 0f ? -1 : 1;
+        PointerLabel.Value = pointerText.Get(metres, side, name, static (m, s, n) =>
+            string.Create(CultureInfo.InvariantCulture, $"{(s < 0 ? "< " : "")}{n} {m} m{(s > 0 ? " >" : "")}"));
+    }
+
+    // A label changes only when its numbers do, so a steady HUD builds no strings.
+    sealed class TextCache
+    {
+        int a = int.MinValue, b = int.MinValue;
+        string? key;
+        string value = "";
+
+        public string Get(int first, int second, Func<int, int, string> make)
+        {
+            if (first == a && second == b) return value;
+            (a, b) = (first, second);
+            return value = make(first, second);
+        }
+
+        public string Get(int first, int second, string name, Func<int, int, string, string> make)
+        {
+            if (first == a && second == b && ReferenceEquals(name, key)) return value;
+            (a, b, key) = (first, second, name);
+            return value = make(first, second, name);
+        }
+    }
+}
