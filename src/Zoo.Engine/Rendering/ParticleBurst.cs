@@ -1,17 +1,21 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Zoo.Engine.Rendering;
 
 // A one-shot spray of small coloured particles in world space, scaled by the quality level's particle amount.
 // It draws its randomness from its own generator: effects must not shift the game's seeded random numbers,
-// least of all by a count that depends on the quality level.
+// least of all by a count that depends on the quality level. Its seed is the host's next, so a run's effects
+// come out the same however many other runs the process has had.
 public sealed class ParticleBurst : Renderable
 {
-    static int seeds;
+    static readonly HostSlot<StrongBox<int>> seeds = new();
 
     Particle[] particles = [];
     int alive;
-    Random random = new(Interlocked.Increment(ref seeds));
+    Random? random;
+
+    Random Draws => random ??= new Random(++seeds.Of(Host, static _ => new StrongBox<int>()).Value);
 
     public int Count { get; set; } = 24;
     public float Speed { get; set; } = 4f;
@@ -42,7 +46,7 @@ public sealed class ParticleBurst : Renderable
         base.OnCloned();
         particles = [];
         alive = 0;
-        random = new Random(Interlocked.Increment(ref seeds));
+        random = null;
     }
 
     public void Play()
@@ -58,10 +62,10 @@ public sealed class ParticleBurst : Renderable
             particles[i] = new Particle
             {
                 Position = Spread == Vector3.Zero ? origin : origin + Spread * RandomInBox(),
-                Velocity = Vector3.Normalize(direction + new Vector3(0, Upward, 0)) * Speed * (0.5f + 0.5f * (float)random.NextDouble()),
-                Color = Colors.Length == 0 ? Color.White : Colors[random.Next(Colors.Length)],
-                Lifetime = Lifetime * (0.6f + 0.4f * (float)random.NextDouble()),
-                Size = Size * (0.7f + 0.6f * (float)random.NextDouble()),
+                Velocity = Vector3.Normalize(direction + new Vector3(0, Upward, 0)) * Speed * (0.5f + 0.5f * (float)Draws.NextDouble()),
+                Color = Colors.Length == 0 ? Color.White : Colors[Draws.Next(Colors.Length)],
+                Lifetime = Lifetime * (0.6f + 0.4f * (float)Draws.NextDouble()),
+                Size = Size * (0.7f + 0.6f * (float)Draws.NextDouble()),
             };
         }
         alive = count;
@@ -88,13 +92,13 @@ public sealed class ParticleBurst : Renderable
     }
 
     Vector3 RandomInBox() =>
-        new((float)random.NextDouble() * 2 - 1, (float)random.NextDouble() * 2 - 1, (float)random.NextDouble() * 2 - 1);
+        new((float)Draws.NextDouble() * 2 - 1, (float)Draws.NextDouble() * 2 - 1, (float)Draws.NextDouble() * 2 - 1);
 
     Vector3 RandomDirection()
     {
         while (true)
         {
-            var v = new Vector3((float)random.NextDouble() * 2 - 1, (float)random.NextDouble() * 2 - 1, (float)random.NextDouble() * 2 - 1);
+            var v = new Vector3((float)Draws.NextDouble() * 2 - 1, (float)Draws.NextDouble() * 2 - 1, (float)Draws.NextDouble() * 2 - 1);
             var lengthSquared = v.LengthSquared();
             if (lengthSquared is > 1e-4f and <= 1f) return v / MathF.Sqrt(lengthSquared);
         }

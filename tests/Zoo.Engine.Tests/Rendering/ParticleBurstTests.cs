@@ -24,6 +24,25 @@ public sealed class ParticleBurstTests
     }
 
     [Fact]
+    public void A_run_sprays_the_same_particles_however_many_runs_came_before_it()
+    {
+        static Vector3[] FirstSprays()
+        {
+            var bursts = new List<ParticleBurst>();
+            using var host = TestHost.Create(() =>
+            {
+                for (var i = 0; i < 2; i++) bursts.Add(new GameObject("Confetti").AddComponent<ParticleBurst>());
+            });
+            foreach (var burst in bursts) burst.Play();
+            return [.. bursts.Select(b => b.Particles[0].Velocity)];
+        }
+
+        var first = FirstSprays();
+        Assert.NotEqual(first[0], first[1]);
+        Assert.Equal(first, FirstSprays());
+    }
+
+    [Fact]
     public void Particles_fall_and_die_within_their_lifetime_and_freeze_when_time_stops()
     {
         ParticleBurst burst = null!;
