@@ -26,9 +26,15 @@ static class EmbeddedNative
             var root = NativeCache.Root();
             var path = NativeCache.Unpack(root, NativeCache.BuildName(), resource[Prefix.Length..], content, out var fallback);
             if (fallback)
-                Warn($"the cache folder {root ?? "(no home folder)"} cannot be written; the native library is unpacked for this run only");
+            {
+                Warn((root is null ? "there is no home folder for the cache" : $"the cache folder {root} cannot be written") +
+                    "; the native library is unpacked for this run only");
+            }
             else
+            {
                 unpackedInCache = root;
+            }
+
             return path;
         });
     }
