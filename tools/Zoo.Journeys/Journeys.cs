@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zoo.Engine;
 using Zoo.Engine.Core;
 using Zoo.Engine.Input;
@@ -18,6 +19,8 @@ static class Journeys
         new("zoo-direct-first-cage", "GamePlay", m => Objective(m).Concat(Cinematic(m)), h => Fed(h, 1)),
         new("pause-and-resume", "GamePlay", m => Objective(m).Concat(PauseAndResume(m)), h => Time(h)),
         new("direct-zoo-second-cage", "GamePlay", m => Objective(m).Concat(Cinematic(m)).Concat(Cage(m, 1)), h => Fed(h, 2)),
+        new("wrong-food-revive-decline", "GamePlay", m => Objective(m).Concat(Cinematic(m)).Concat(WrongFood(m, 1, revive: true)).Concat(WrongFood(m, 1, revive: false)),
+            _ => Panels.FailPanel!.ActiveSelf && !Panels.RevivePanel!.ActiveSelf ? null : "the fail card is not up after the declined revive"),
     ];
 
     static Tindle_GameplayManager Manager => Tindle_GameplayManager.Instance!;
@@ -63,6 +66,37 @@ static class Journeys
         yield return m.PressUntil($"taking cage {cage}'s food", Key.Enter, () => !Panels.StallPopUP!.ActiveSelf);
         yield return m.WalkLine($"back to cage {cage}", Keeper, Camera, () => Essentials.cageCheckPoint == Trigger() && !Trigger().GameObject.ActiveSelf);
         yield return ConfirmCage(m);
+    }
+
+    // To the cage's look, then to a stall beside the right one, its food taken back along the line: the animal is
+    // angered. The revive offer is taken (its ad watched, or the no-video card closed) or declined.
+    static IEnumerable<IEnumerable<Act>> WrongFood(Moves m, int cage, bool revive)
+    {
+        Tindle_CageTrigger Trigger() => Manager.animals[cage].animalObj.Transform.GetChild(0).GetChild(0).GameObject.GetComponent<Tindle_CageTrigger>()!;
+        GameObject Keeper() => Essentials.Currentchacrter!;
+        Transform Camera() => Essentials.Playercamera!.Transform;
+        Tindle_ItemTrigger? decoy = null;
+        bool FindDecoy() => (decoy = m.Host.FindAll<Tindle_ItemTrigger>()
+            .Where(t => t.GameObject.ActiveInHierarchy && t.stallItem != Trigger().reqItem)
+            .MinBy(t => Vector3.Distance(t.Transform.Position, Keeper().Transform.Position))) != null;
+        yield return m.WalkLine($"the look at cage {cage}", Keeper, Camera, () => Trigger().triggerId == 1 && Panels.controlPanel!.ActiveInHierarchy);
+        yield return m.Wait($"a wrong stall open beside cage {cage}'s", FindDecoy, 5f);
+        Vector3 Decoy() => decoy!.Transform.Position;
+        yield return m.WalkTo($"a wrong stall beside cage {cage}'s", Keeper, Camera, Decoy, () => Panels.StallPopUP!.ActiveSelf);
+        yield return m.PressUntil("taking the wrong food", Key.Enter, () => !Panels.StallPopUP!.ActiveSelf);
+        yield return m.WalkLine($"back to cage {cage} with the wrong food", Keeper, Camera, () => Panels.RevivePanel!.ActiveSelf || (Essentials.cageCheckPoint == Trigger() && !Trigger().GameObject.ActiveSelf));
+        yield return m.Wait("the revive offer", () => Panels.RevivePanel!.ActiveSelf);
+        if (revive)
+        {
+            yield return m.PressUntil("taking the revive", Key.Enter, () => !Panels.RevivePanel!.ActiveSelf);
+            // An ad card closes with Escape once its close is offered; the no-video card with Enter.
+            yield return m.PressUntil("the revived keeper", Key.Escape, () => !Panels.FailPanel!.ActiveSelf && !Panels.RevivePanel!.ActiveSelf, 60f);
+        }
+        else
+        {
+            yield return m.PressUntil("declining the revive", Key.Escape, () => !Panels.RevivePanel!.ActiveSelf);
+            yield return m.Idle(1f);
+        }
     }
 
     // Cages along the line until the goal shown at the top ("1 / 2 fed") is met, whatever the difficulty.

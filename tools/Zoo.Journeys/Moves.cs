@@ -52,6 +52,26 @@ sealed class Moves(GameHost host)
         }
     }
 
+    // Straight toward a place (a stall the line does not lead to), as a player heading for what they see.
+    public IEnumerable<Act> WalkTo(string what, Func<GameObject> keeper, Func<Transform> camera, Func<Vector3> place, Func<bool> done, float seconds = 60f)
+    {
+        for (var i = 0; !done(); i++)
+        {
+            if (i > seconds * Frame) throw new JourneyFailed(what, host);
+            var to = place() - keeper().Transform.Position;
+            to.Y = 0f;
+            yield return new Act(0, Stick(to.Length() < 0.05f ? Vector3.Zero : Vector3.Normalize(to), camera()));
+        }
+    }
+
+    static Vector2 Stick(Vector3 direction, Transform camera)
+    {
+        var look = camera.Forward;
+        var forward = Vector3.Normalize(new Vector3(look.X, 0f, look.Z));
+        var right = new Vector3(forward.Z, 0f, -forward.X);
+        return new Vector2(Vector3.Dot(direction, right), Vector3.Dot(direction, forward)) * Pace;
+    }
+
     // Toward the first corner of the line not yet reached, in the stick's terms: up is the camera's forward.
     static Vector2 Steer(GameObject body, Transform camera, HashSet<Vector3> reached)
     {
@@ -68,9 +88,6 @@ sealed class Moves(GameHost host)
             direction = to.Length() < Arrived ? Vector3.Zero : to / MathF.Max(1f, to.Length());
             break;
         }
-        var look = camera.Forward;
-        var forward = Vector3.Normalize(new Vector3(look.X, 0f, look.Z));
-        var right = new Vector3(forward.Z, 0f, -forward.X);
-        return new Vector2(Vector3.Dot(direction, right), Vector3.Dot(direction, forward)) * Pace;
+        return Stick(direction, camera);
     }
 }
