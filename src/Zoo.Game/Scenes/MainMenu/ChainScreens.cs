@@ -29,9 +29,9 @@ static class ChainScreens
             new("CloudyWeather", MenuIcons.Cloud, "Cloudy", "Soft light, cool breeze", UiColors.Sky, () => Choices.Weather = ZooWeather.Cloudy),
             new("RainyWeather", MenuIcons.Rain, "Rainy", "Puddles for the hippos", Rainy, () => Choices.Weather = ZooWeather.Rainy));
         panels.DifficultySelectionPanel = ChoiceScreen.Build(canvas, "DifficultySelectionPanel", "Choose the difficulty", menu,
-            new("EasyDifficulty", MenuIcons.Star, "Easy", "Take your time", UiColors.Leaf, () => Choices.Difficulty = Difficulty.Easy),
-            new("NormalDifficulty", MenuIcons.Star, "Normal", "A busy day at the zoo", UiColors.Sunshine, () => Choices.Difficulty = Difficulty.Normal),
-            new("HardDifficulty", MenuIcons.Star, "Hard", "Hungry animals everywhere", Dusk, () => Choices.Difficulty = Difficulty.Hard));
+            new("EasyDifficulty", MenuIcons.EasyStars, "Easy", "Take your time", UiColors.Leaf, () => Choices.Difficulty = Difficulty.Easy),
+            new("NormalDifficulty", MenuIcons.NormalStars, "Normal", "A busy day at the zoo", UiColors.Sunshine, () => Choices.Difficulty = Difficulty.Normal),
+            new("HardDifficulty", MenuIcons.HardStars, "Hard", "Hungry animals everywhere", Dusk, () => Choices.Difficulty = Difficulty.Hard));
         menu.menuChain =
         [
             new(panels.ModeSelectionPanel, analytics => analytics.Mode_Screen_Event()),

@@ -36,8 +36,8 @@ static class CharacterPanel
         namer.Label = name;
         namer.Guns = data;
 
-        data.malebtn = Toggle(screen.Transform, "MaleBtn", "Boys", menu.selectMale);
-        data.femaleBtn = Toggle(screen.Transform, "FemaleBtn", "Girls", menu.selectFeMale);
+        data.malebtn = Toggle(screen.Transform, "MaleBtn", "Boys", MenuIcons.Boy, UiColors.Sky, menu.selectMale);
+        data.femaleBtn = Toggle(screen.Transform, "FemaleBtn", "Girls", MenuIcons.Girl, UiColors.Coral, menu.selectFeMale);
         UiLayout.Row(Anchors.Top, 130, 20, data.malebtn, data.femaleBtn);
 
         // The grid plays the keeper shown here, so it stores it on the way in; like PLAY, the button is offered
@@ -80,12 +80,19 @@ static class CharacterPanel
         return screen;
     }
 
-    static Button Toggle(Transform screen, string name, string label, Action onClick)
+    // A tab of its own look: its glyph in its own colour beside the label, so the two never look alike; the
+    // face's colour marks the chosen one.
+    static Button Toggle(Transform screen, string name, string label, Picture glyph, Color accent, Action onClick)
     {
         var toggle = UiBuilder.Button(screen, name, label, onClick, Color.White, 28f);
         toggle.Image!.CornerRadius = 26f;
-        toggle.GetComponentInChildren<Text>(true)!.Color = UiColors.Ink;
-        toggle.Rect().SizeDelta = new Vector2(160, 52);
+        var text = toggle.GetComponentInChildren<Text>(true)!;
+        text.Color = UiColors.Ink;
+        text.Rect().Place(Anchors.Right, new Vector2(-14, 0), new Vector2(96, 44));
+        toggle.Rect().SizeDelta = new Vector2(170, 56);
+        var icon = UiBuilder.Image(toggle.Transform, "Glyph", accent, glyph);
+        icon.RaycastTarget = false;
+        icon.Rect().Place(Anchors.Left, new Vector2(12, 0), new Vector2(44, 44));
         return toggle;
     }
 

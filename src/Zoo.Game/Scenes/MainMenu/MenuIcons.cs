@@ -4,7 +4,7 @@ using Zoo.Game.Content.Pictures;
 namespace Zoo.Game.Scenes.MainMenu;
 
 // White glyphs on clear ground (tinted by the image colour), painted once and shared.
-static class MenuIcons
+static partial class MenuIcons
 {
     const int Size = 96;
     static readonly Color Ink = Color.White;
@@ -69,17 +69,19 @@ static class MenuIcons
         for (var i = 0; i < 4; i++) p.DrawLine(28 + i * 14, 66, 22 + i * 14, 84, 5, Ink);
     });
 
-    public static Picture Star => Get("Star", p =>
+    public static Picture Star => Get("Star", p => StarAt(p, 48, 50, 42));
+
+    static Picture StarAt(Picture p, float cx, float cy, float radius)
     {
         Span<Vector2> points = stackalloc Vector2[10];
         for (var i = 0; i < 10; i++)
         {
             var a = -MathF.PI / 2f + i * MathF.PI / 5f;
-            var r = i % 2 == 0 ? 42f : 18f;
-            points[i] = new Vector2(48 + MathF.Cos(a) * r, 50 + MathF.Sin(a) * r);
+            var r = i % 2 == 0 ? radius : radius * 0.43f;
+            points[i] = new Vector2(cx + MathF.Cos(a) * r, cy + MathF.Sin(a) * r);
         }
-        p.FillPolygon(points, Ink);
-    });
+        return p.FillPolygon(points, Ink);
+    }
 
     // A thick arc from one angle to another (radians, y down), drawn as short strokes.
     static Picture Arc(Picture p, float cx, float cy, float radius, float thickness, float from, float to)
