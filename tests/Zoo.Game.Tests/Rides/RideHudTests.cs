@@ -67,6 +67,8 @@ public sealed class RideHudTests
         ride.Run.Host.Step();
         var carts = ride.Rides.destroyCart!.Transform;
         Assert.Equal($"Carts to knock: {carts.ChildCount}", TextOf(ride, "RideCount"));
+        ride.Run.Host.Step();
+        Assert.Matches(@"Cart \d+ m", TextOf(ride, "RidePointerLabel"));
         carts.GetChild(0).Position += new Vector3(5, 3, 0);
         ride.Run.Host.Step(2);
         Assert.Equal($"Carts to knock: {carts.ChildCount - 1}", TextOf(ride, "RideCount"));

@@ -4,7 +4,7 @@ using Zoo.Engine.UI;
 namespace Zoo.Game.Scenes.GamePlay;
 
 // The rides on the HUD: while a course is ridden, the ring count ("Ring 2 / 8") and a pointer along the top of
-// the screen at the next ring; while a cart ride runs, the carts still standing; while walking, once a ride
+// the screen at the next ring; while a cart ride runs, the carts still standing and a pointer at the nearest; while walking, once a ride
 // offer stands somewhere in the zoo, the same pointer at it, so it is found without searching.
 public sealed class RideHud : Behaviour
 {
@@ -27,10 +27,10 @@ public sealed class RideHud : Behaviour
         ShowCount(riding, rings);
         Vector3? target = null;
         var name = "";
-        if (riding && Guide?.NextRing() is { } ring)
+        if (riding && Guide?.Goal is { } goal)
         {
-            target = ring.Position;
-            name = "Next ring";
+            target = goal;
+            name = rings.Total > 0 ? "Next ring" : "Cart";
         }
         else if (!riding && Rides?.CheckpointTrigger is { ActiveInHierarchy: true } offer)
         {
