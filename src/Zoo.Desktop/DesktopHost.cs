@@ -5,6 +5,7 @@ using Zoo.Desktop.Rendering;
 using Zoo.Desktop.Ui;
 using Zoo.Engine;
 using Zoo.Engine.Core;
+using Zoo.Engine.Rendering;
 using Zoo.Engine.UI;
 
 namespace Zoo.Desktop;
@@ -94,6 +95,7 @@ public static class DesktopHost
         var memory = options.Governor ? SettledSteps.Load(host.DataDir, Log.Warning) : null;
         var governor = new FrameGovernor(options.Governor, memory);
         var loads = -1;
+        var ahead = options.MeshesAhead;
         var frames = 0;
         var last = pacer.Now;
         while (true)
@@ -103,6 +105,12 @@ public static class DesktopHost
             {
                 loads = host.ScenesLoaded;
                 governor.SceneChanged(host.CurrentScene);
+                renderer.Hold(SceneMeshes(host), ahead: false);
+            }
+            if (ahead is { IsCompletedSuccessfully: true })
+            {
+                renderer.Hold(ahead.Result, ahead: true);
+                ahead = null;
             }
             // A software renderer builds its multisampled pipeline on the first frame that uses it, a tenth of a
             // second here; the window's first picture goes without, so that it appears that much sooner.
@@ -140,6 +148,10 @@ public static class DesktopHost
             // A quiet frame's spare time brings the next font size to the graphics card, a few milliseconds each,
             // before a text needs it in the middle of play.
             if (frames > 1 && (pacer.Now - start) * 1000.0 < budget * SpareShare) fonts.UploadNext();
+            // The rest of it brings meshes nothing has drawn yet, so a first look at them costs no upload.
+            while (frames > 1 && (pacer.Now - start) * 1000.0 < budget * SpareShare && renderer.UploadNext(host.FrameCount))
+            {
+            }
             var work = (pacer.Now - start) * 1000.0;
             stats?.Add(work);
             governor.Add(work, budget);
@@ -160,6 +172,10 @@ public static class DesktopHost
         }
         return host.ErrorCount > 0 ? 1 : 0;
     }
+
+    // Every mesh of the scene, hidden ones too: once per load.
+    static IEnumerable<Zoo.Engine.Rendering.Mesh> SceneMeshes(GameHost host) =>
+        host.FindAll<MeshRenderer>().Select(r => r.Mesh).OfType<Zoo.Engine.Rendering.Mesh>();
 
     // With vertical sync the swap waits for the display, so every frame lasts a refresh however little work it
     // holds; only a missed refresh, a frame half as long again, is over budget then.

@@ -18,6 +18,9 @@ sealed class FrameStats
     double worst;
     int worstFrame;
     int hitches;
+    // The first hitches, frame number and time, for the report.
+    readonly List<(int Frame, double Ms)> firstHitches = new();
+    const int HitchesListed = 20;
 
     public void Add(double ms)
     {
@@ -28,7 +31,7 @@ sealed class FrameStats
         if (frames > 1)
         {
             if (ms > worst) (worst, worstFrame) = (ms, frames);
-            if (ms > HitchMs) hitches++;
+            if (ms > HitchMs && ++hitches <= HitchesListed) firstHitches.Add((frames, ms));
         }
         if (frames == WarmUpFrames) wall.Restart();
         if (frames > WarmUpFrames) milliseconds.Add(ms);
@@ -47,8 +50,14 @@ sealed class FrameStats
 
     public int Measured => milliseconds.Count;
 
-    public string WorstFrameReport() => FormattableString.Invariant(
-        $"worst frame after the first: {worst:0.0} ms (frame {worstFrame}), {hitches} of {Math.Max(0, frames - 1)} over {HitchMs:0} ms");
+    public string WorstFrameReport()
+    {
+        var report = FormattableString.Invariant(
+            $"worst frame after the first: {worst:0.0} ms (frame {worstFrame}), {hitches} of {Math.Max(0, frames - 1)} over {HitchMs:0} ms");
+        if (firstHitches.Count == 0) return report;
+        var listed = string.Join(", ", firstHitches.Select(h => FormattableString.Invariant($"{h.Frame}: {h.Ms:0.0}")));
+        return $"{report} (frame: ms {listed}{(hitches > HitchesListed ? ", ..." : "")})";
+    }
 
     public string FirstFrameReport() => FormattableString.Invariant($"first frame: {firstFrame.TotalSeconds:0.00} s after start");
 }

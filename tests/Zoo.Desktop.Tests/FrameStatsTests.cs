@@ -24,7 +24,7 @@ public sealed class FrameStatsTests
         stats.Add(35);
         for (var i = 0; i < FrameStats.WarmUpFrames; i++) stats.Add(20);
         stats.Add(34);
-        Assert.Equal("worst frame after the first: 35.0 ms (frame 2), 2 of 32 over 33 ms", stats.WorstFrameReport());
+        Assert.Equal("worst frame after the first: 35.0 ms (frame 2), 2 of 32 over 33 ms (frame: ms 2: 35.0, 33: 34.0)", stats.WorstFrameReport());
     }
 
     [Fact]

@@ -21,6 +21,8 @@ static class Journeys
         new("direct-zoo-second-cage", "GamePlay", m => Objective(m).Concat(Cinematic(m)).Concat(Cage(m, 1)), h => Fed(h, 2)),
         new("wrong-food-revive-decline", "GamePlay", m => Objective(m).Concat(Cinematic(m)).Concat(WrongFood(m, 1, revive: true)).Concat(WrongFood(m, 1, revive: false)),
             _ => Panels.FailPanel!.ActiveSelf && !Panels.RevivePanel!.ActiveSelf ? null : "the fail card is not up after the declined revive"),
+        new("ride", "GamePlay", m => Objective(m).Concat(Cinematic(m)).Concat(Ride(m)),
+            _ => Tindle_AnimalLevelManger.Instance!.animalController!.ActiveSelf ? null : "the ride did not start"),
     ];
 
     static Tindle_GameplayManager Manager => Tindle_GameplayManager.Instance!;
@@ -97,6 +99,21 @@ static class Journeys
             yield return m.PressUntil("declining the revive", Key.Escape, () => !Panels.RevivePanel!.ActiveSelf);
             yield return m.Idle(1f);
         }
+    }
+
+    // To the ride offer that comes up once a cage is open, the ride that Enter offers taken, and a ride straight
+    // on. ("Stop riding" has no key, so the journey ends on the animal.)
+    static IEnumerable<IEnumerable<Act>> Ride(Moves m)
+    {
+        var rides = Tindle_AnimalLevelManger.Instance!;
+        var offer = rides.CheckpointTrigger!;
+        var popup = offer.GetComponent<Tindle_AnimalCheckpointTrigger>()!.RidePopUp!;
+        yield return m.Wait("the ride offer", () => offer.ActiveSelf, 30f);
+        yield return m.WalkTo("the ride offer", () => Essentials.Currentchacrter!, () => Essentials.Playercamera!.Transform,
+            () => offer.Transform.Position, () => popup.ActiveSelf);
+        yield return m.PressUntil("taking the ride", Key.Enter, () => rides.animalController!.ActiveSelf);
+        yield return m.Hold(new Vector2(0f, 0.8f), 6f);
+        yield return m.Idle(1f);
     }
 
     // Cages along the line until the goal shown at the top ("1 / 2 fed") is met, whatever the difficulty.

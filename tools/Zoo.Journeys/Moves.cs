@@ -22,6 +22,11 @@ sealed class Moves(GameHost host)
         for (var i = 0; i < (int)(seconds * Frame); i++) yield return Act.None;
     }
 
+    public IEnumerable<Act> Hold(Vector2 stick, float seconds)
+    {
+        for (var i = 0; i < (int)(seconds * Frame); i++) yield return new Act(0, stick);
+    }
+
     public IEnumerable<Act> Wait(string what, Func<bool> done, float seconds = 20f)
     {
         for (var i = 0; !done(); i++)

@@ -15,9 +15,12 @@ sealed unsafe class GpuMesh : IDisposable
     // Instances to draw this frame, by bucket: opaque, opaque double-sided, transparent, transparent double-sided.
     public readonly InstanceBucket[] Buckets = [new(), new(), new(), new()];
 
+    // One staging copy for every mesh (drawing is main-thread only): once a mesh is on the graphics card its
+    // corners are not kept a second time on this side.
+    static MeshVertex[] vertices = [];
+    static ushort[] indices = [];
+
     readonly Mesh mesh;
-    MeshVertex[] vertices = [];
-    ushort[] indices = [];
     uint vao, vbo, ebo;
     int vertexCapacity, indexCapacity;
 

@@ -18,6 +18,11 @@ sealed unsafe class MeshPass : IDisposable
     readonly Dictionary<Mesh, GpuMesh> meshes = new(ReferenceEqualityComparer.Instance);
     readonly List<GpuMesh> used = new();
     readonly List<GpuMesh> stale = new();
+    // Meshes to bring to the graphics card before anything draws them, and those kept there though nothing
+    // draws them for a while: the current scene's and those made ahead for a scene to come.
+    readonly Queue<Mesh> waiting = new();
+    readonly HashSet<Mesh> sceneHeld = new(ReferenceEqualityComparer.Instance);
+    readonly HashSet<Mesh> aheadHeld = new(ReferenceEqualityComparer.Instance);
     readonly MeshShader shader = new();
     MeshInstance[] instances = new MeshInstance[1024];
     (GpuMesh Mesh, int Bucket, int Start, int Count)[] draws = new (GpuMesh, int, int, int)[256];
@@ -147,12 +152,42 @@ sealed unsafe class MeshPass : IDisposable
         instanceVbo = Rlgl.LoadVertexBuffer(null, instanceCapacity * MeshInstance.Stride, true);
     }
 
+    // A scene just loaded holds its meshes (hidden ones too, and their simpler versions); ahead holds meshes of a
+    // scene still to come for the rest of the run. Either way they wait for UploadNext.
+    public void Hold(IEnumerable<Mesh> held, bool ahead)
+    {
+        var into = ahead ? aheadHeld : sceneHeld;
+        if (!ahead) sceneHeld.Clear();
+        foreach (var first in held)
+        {
+            for (var mesh = first; mesh != null; mesh = mesh.Lod)
+            {
+                if (!into.Add(mesh)) break;
+                if (!meshes.ContainsKey(mesh)) waiting.Enqueue(mesh);
+            }
+        }
+    }
+
+    // Uploads one held mesh that is not on the graphics card yet; false when none is left.
+    public bool UploadNext(int frame)
+    {
+        while (waiting.TryDequeue(out var mesh))
+        {
+            if (meshes.ContainsKey(mesh) || mesh.Triangles.Length < 3) continue;
+            var gpu = meshes[mesh] = new GpuMesh(mesh);
+            gpu.LastUsedFrame = frame;
+            gpu.Refresh();
+            return true;
+        }
+        return false;
+    }
+
     // Meshes nobody drew for a while (an unloaded scene's) give their buffers back.
     void Sweep(int frame)
     {
         stale.Clear();
         foreach (var gpu in meshes.Values)
-            if (frame - gpu.LastUsedFrame > SweepEvery) stale.Add(gpu);
+            if (frame - gpu.LastUsedFrame > SweepEvery && !sceneHeld.Contains(gpu.Source) && !aheadHeld.Contains(gpu.Source)) stale.Add(gpu);
         foreach (var gpu in stale)
         {
             meshes.Remove(gpu.Source);

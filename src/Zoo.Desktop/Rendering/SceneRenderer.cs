@@ -41,6 +41,11 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
     internal MeshPass Meshes => meshes;
     public int Instances => meshes.Instances;
 
+    // Meshes the graphics card should have before they are first seen; see MeshPass.Hold.
+    public void Hold(IEnumerable<Zoo.Engine.Rendering.Mesh> held, bool ahead) => meshes.Hold(held, ahead);
+
+    public bool UploadNext(int frame) => meshes.UploadNext(frame);
+
     public void Render(GameHost host)
     {
         var width = Raylib.GetScreenWidth();

@@ -9,7 +9,7 @@ public sealed partial class ThirdPersonCamera
 {
     public float FadedOpacity { get; set; } = 0.3f;
     public float FadeTime { get; set; } = 0.2f;
-    public float NearFade { get; set; } = 1.2f;
+    public float NearFade { get; set; } = 2f;
 
     void FadeBlockers(Transform target)
     {

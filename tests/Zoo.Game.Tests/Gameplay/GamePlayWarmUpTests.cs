@@ -14,11 +14,13 @@ public sealed class GamePlayWarmUpTests
         game.Start();
         var objects = game.FindAll<Transform>().Count;
 
-        await GamePlayWarmUp.Start(game, TimeSpan.Zero).WaitAsync(TimeSpan.FromMinutes(2));
+        var made = await GamePlayWarmUp.Start(game, TimeSpan.Zero).WaitAsync(TimeSpan.FromMinutes(2));
         game.Step();
 
         Assert.Same(game, GameHost.Current);
         Assert.Equal(objects, game.FindAll<Transform>().Count);
         Assert.DoesNotContain(game.Log, line => line.Contains("not made ahead"));
+        Assert.True(made.Count > 20, $"{made.Count} meshes made ahead");
+        Assert.Equal(made.Count, made.Distinct(ReferenceEqualityComparer.Instance).Count());
     }
 }

@@ -13,7 +13,8 @@ public static class GamePlayWarmUp
 
     // Called on the game's main thread: the level is read from the game's store now, and a failure is told
     // through the game's queue.
-    public static Task Start(GameHost game, TimeSpan delay)
+    // The task ends with the meshes it made, for the window to bring to the graphics card ahead of the load.
+    public static Task<IReadOnlyList<Mesh>> Start(GameHost game, TimeSpan delay)
     {
         var level = Math.Clamp(PlayerPrefs.GetInt(ProgressKeys.SelectedLevel), 0, LevelSetPieces.Count - 1);
         void Warn(string text) => game.MainThread.Post(() => Log.Warning(text));
@@ -25,7 +26,7 @@ public static class GamePlayWarmUp
         }
     }
 
-    static void Build(int level, Action<string> warn)
+    static IReadOnlyList<Mesh> Build(int level, Action<string> warn)
     {
         try
         {
@@ -35,11 +36,13 @@ public static class GamePlayWarmUp
             var zoo = ZooLayout.Build(new ZooLayoutOptions());
             LevelSetPieces.Dress(new GameObject("Level").Transform, level, zoo.Cages.Count);
             GamePlayCharacters.Keepers(GamePlayCharacters.FoodTemplates());
+            return host.FindAll<MeshRenderer>().Select(r => r.Mesh).OfType<Mesh>().Distinct(ReferenceEqualityComparer.Instance).Cast<Mesh>().ToArray();
         }
         catch (Exception e)
         {
             // Only a slower first load: the scene makes whatever is missing itself.
             warn($"the zoo's models were not made ahead ({LogText.OneLine(e.Message)})");
+            return [];
         }
     }
 }

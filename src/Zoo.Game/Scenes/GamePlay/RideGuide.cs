@@ -20,8 +20,9 @@ public sealed class RideGuide : Behaviour
     Vector3[] cartSpots = [];
     float time;
 
-    // The carts of a cart ride not yet knocked over, as of the last frame.
+    // The carts of a cart ride not yet knocked over, and the nearest ring or standing cart, as of the last frame.
     public int StandingCarts { get; private set; }
+    public Vector3? Goal { get; private set; }
 
     protected override void OnEnable()
     {
@@ -33,6 +34,7 @@ public sealed class RideGuide : Behaviour
 
     protected override void OnDisable()
     {
+        Goal = null;
         ringBeacon?.GameObject.SetActive(false);
         arrow?.GameObject.SetActive(false);
         foreach (var beacon in cartBeacons) beacon.GameObject.SetActive(false);
@@ -68,6 +70,7 @@ public sealed class RideGuide : Behaviour
             if (nearest is not { } best || Flat(cart.Position - at).LengthSquared() < Flat(best - at).LengthSquared())
                 nearest = cart.Position;
         }
+        Goal = nearest;
         PointArrow(at, nearest);
     }
 
