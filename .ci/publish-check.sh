@@ -55,7 +55,8 @@ as=()
 if [ "$(id -u)" -eq 0 ]; then
   chown 65534:65534 "$run"
   chmod 755 "$out"
-  as=(setpriv --reuid=65534 --regid=65534 --clear-groups)
+  if command -v setpriv >/dev/null; then as=(setpriv --reuid=65534 --regid=65534 --clear-groups)
+  else as=(runuser -u nobody --); fi
 fi
 start() { (cd "$run" && env -i PATH=/usr/bin:/bin HOME="$home" "${as[@]}" "$@"); }
 if start "$out/linux-x64/Zoo" --headless --frames 120 --data-dir "$run/data" >"$out/run.log" 2>&1; then

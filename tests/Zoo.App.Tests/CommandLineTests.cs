@@ -98,6 +98,22 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
+    public void A_run_begins_its_log_with_a_header_for_bug_reports_and_stamps_every_line()
+    {
+        var code = CommandLine.Run(["--headless", "--frames", "3", "--seed", "41", "--data-dir", dataDir], GameLauncher.Run, TextWriter.Null);
+
+        Assert.Equal(0, code);
+        var lines = LogFileLines.Read(dataDir);
+        Assert.StartsWith("run: Happy Zoo Keeper ", lines[0]);
+        Assert.Contains(", commit ", lines[0]);
+        Assert.StartsWith("run: system ", lines[1]);
+        Assert.StartsWith("run: options { ", lines[2]);
+        Assert.Contains("Seed = 41", lines[2]);
+        Assert.Equal("run: renderer none (headless)", lines[3]);
+        Assert.All(File.ReadAllLines(Path.Combine(dataDir, "game.log")), line => Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\.\d{3}Z ", line));
+    }
+
+    [Fact]
     public void A_headless_screenshot_is_said_to_be_ignored_and_the_run_ends_cleanly()
     {
         var code = CommandLine.Run(["--headless", "--frames", "3", "--data-dir", dataDir, "--screenshot", Path.Combine(dataDir, "missing", "x.png")],

@@ -72,8 +72,9 @@ static class Tapes
     public static string? RecordTargetProblem(string target, string dataDir)
     {
         var path = Path.GetFullPath(target);
-        var dir = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataDir));
-        if (path == dir || path.StartsWith(dir + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        var real = RealPath.Of(target);
+        var dir = Path.TrimEndingDirectorySeparator(RealPath.Of(dataDir));
+        if (real == dir || real.StartsWith(dir + Path.DirectorySeparatorChar, StringComparison.Ordinal))
             return "it is inside the data folder; record somewhere else";
         if (Directory.Exists(path)) return "it is a folder";
         using var stream = OutsideFile.OpenRegular(path, out var problem);

@@ -98,6 +98,18 @@ public sealed class CutAndDivergedTapeTests : IDisposable
     }
 
     [Fact]
+    public void Other_deployment_settings_in_the_replay_folder_are_caught()
+    {
+        var tape = runs.Record("default-ads", 900);
+
+        var (code, _, dir) = runs.Replay(tape, d => File.WriteAllText(Path.Combine(d, "services.json"),
+            """{ "HouseAds": { "FillRate": 0, "InitializeDelay": 0.1, "LoadDelay": 0.1 } }"""));
+
+        Assert.Equal(3, code);
+        Assert.Single(TapeRuns.Log(dir), l => l.StartsWith("error: the replay parts from its recording at frame ", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_recording_names_no_device()
     {
         var tape = runs.Record("private", 30);

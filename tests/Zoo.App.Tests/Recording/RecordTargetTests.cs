@@ -16,6 +16,8 @@ public sealed class RecordTargetTests : IDisposable
     [Theory]
     [InlineData("the player's progress", "it is inside the data folder")]
     [InlineData("the data folder itself", "it is inside the data folder")]
+    [InlineData("a link to the player's progress", "it is inside the data folder")]
+    [InlineData("a new file through a link to the data folder", "it is inside the data folder")]
     [InlineData("a file that is not a recording", "it is a file that is not a recording")]
     [InlineData("a folder", "it is a folder")]
     [InlineData("a fifo", "it is not a regular file")]
@@ -31,11 +33,15 @@ public sealed class RecordTargetTests : IDisposable
             "the data folder itself" => dir,
             "a file that is not a recording" => runs.Path("notes.txt"),
             "a folder" => runs.Path("folder"),
+            "a link to the player's progress" => runs.Path("progress-link.tape"),
+            "a new file through a link to the data folder" => Path.Combine(runs.Path("folder-link"), "new.tape"),
             _ => runs.Path("fifo"),
         };
         if (name == "a file that is not a recording") File.WriteAllText(target, "my notes");
         if (name == "a folder") Directory.CreateDirectory(target);
         if (name == "a fifo") BadTapeTests.MakeFifo(target);
+        if (name == "a link to the player's progress") File.CreateSymbolicLink(target, Path.Combine(dir, "prefs.json"));
+        if (name == "a new file through a link to the data folder") Directory.CreateSymbolicLink(runs.Path("folder-link"), dir);
 
         var (code, errors) = TapeRuns.Capture(() => GameLauncher.Run(TapeRuns.Options(dir) with { Frames = 5, Record = target }, null));
 

@@ -115,6 +115,27 @@ public class FollowCameraTests
         }
     }
 
+    // The walk that made the old camera's distance jump back and forth: sideways past a row of trunks and posts.
+    [Fact]
+    public void Walking_sideways_past_a_row_of_trunks_keeps_the_camera_at_its_distance()
+    {
+        var (host, keeper, camera) = Scene(() =>
+        {
+            for (var x = -4; x <= 16; x += 2)
+                Thing($"trunk {x}", new Vector3(x, 1.5f, -2.5f), new Vector3(0.5f, 3, 0.5f)).AddComponent<BoxCollider>().Size = new Vector3(0.5f, 3, 0.5f);
+        });
+        using var _ = host;
+        host.Step(5);
+        host.Input.InjectAxis("Horizontal", 1f);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            host.Step();
+            Assert.Equal(camera.Distance, camera.CurrentDistance, 3);
+            Assert.Equal(0f, camera.Rise, 3);
+        }
+        Assert.True(keeper.Transform.Position.X > 10f, $"the keeper only reached {keeper.Transform.Position}");
+    }
+
     [Fact]
     public void A_faded_thing_comes_back_once_the_view_is_clear()
     {

@@ -30,9 +30,21 @@ public sealed class RideHudTests
         Assert.Matches(@"Ride \d+ m", TextOf(ride, "RidePointerLabel"));
 
         // The pointer's side follows the offer's side of the view.
-        var view = RenderScene.Of(ride.Run.Host).ActiveCamera!.Transform;
+        var camera = RenderScene.Of(ride.Run.Host).ActiveCamera!;
+        var view = camera.Transform;
         var side = Vector3.Dot(ride.Offer.Transform.Position - view.Position, view.Right);
         Assert.Equal(MathF.Sign(side), MathF.Sign(PointerX(ride)));
+
+        // Where the offer is in view, the pointer stands where the renderer's projection puts it.
+        var inView = Vector3.Transform(ride.Offer.Transform.Position, camera.ViewMatrix);
+        var aspect = ride.Run.Host.Screen.Width / (float)ride.Run.Host.Screen.Height;
+        var ndc = inView.X / (inView.Z * MathF.Tan(camera.FieldOfView * MathF.PI / 360f) * aspect);
+        // The HUD's canvas is laid out in the room left beside the banner's band, at its own scale.
+        var room = ride.Run.Host.Find("RideHud")!.GetComponent<RectTransform>()!.ScreenRect;
+        var scale = MathF.Min(room.Width / 1280f, room.Height / 720f);
+        var reach = room.Width * 0.5f / scale - 90f;
+        var expected = Math.Clamp((ndc * 640f + 640f - room.Center.X) / scale, -reach, reach);
+        Assert.InRange(PointerX(ride), expected - 5f, expected + 5f);
     }
 
     [Fact]

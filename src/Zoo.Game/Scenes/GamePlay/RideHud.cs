@@ -73,15 +73,19 @@ public sealed class RideHud : Behaviour
         var to = target!.Value - camera.Position;
         var across = Vector3.Dot(to, camera.Right);
         var ahead = Vector3.Dot(to, camera.Forward);
-        var scale = MathF.Min(Screen.Width / 1280f, Screen.Height / 720f);
-        var halfWidth = scale > 0f ? Screen.Width * 0.5f / scale : 640f;
+        // The view fills the window; the HUD's canvas is laid out in the room the ads leave, at its own scale.
+        var room = Pointer!.Transform.Parent?.GameObject.GetComponent<RectTransform>()?.ScreenRect ?? new ScreenRect(0f, 0f, Screen.Width, Screen.Height);
+        var scale = MathF.Min(room.Width / 1280f, room.Height / 720f);
+        if (scale <= 0f) return;
+        var halfWidth = room.Width * 0.5f / scale;
         var aspect = Screen.Height > 0 ? Screen.Width / (float)Screen.Height : 16f / 9f;
         var reach = halfWidth - PointerEdge;
         var halfView = MathF.Tan(view.FieldOfView * 0.5f * GameMath.Deg2Rad) * aspect;
-        var x = ahead > 0.1f ? across / (ahead * halfView) * halfWidth : MathF.Sign(across) * reach;
+        var onWindow = ahead > 0.1f ? Screen.Width * 0.5f * (1f + across / (ahead * halfView)) : float.NaN;
+        var x = float.IsNaN(onWindow) ? MathF.Sign(across) * reach : (onWindow - room.Center.X) / scale;
         var pinned = MathF.Abs(x) >= reach;
         x = Math.Clamp(x, -reach, reach);
-        Pointer!.AnchoredPosition = Pointer.AnchoredPosition with { X = x };
+        Pointer.AnchoredPosition = Pointer.AnchoredPosition with { X = x };
         if (PointerLabel == null) return;
         var metres = (int)MathF.Round(new Vector2(to.X, to.Z).Length());
         var side = !pinned ? 0 : x < 0f ? -1 : 1;
