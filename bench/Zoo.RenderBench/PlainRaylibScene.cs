@@ -53,7 +53,7 @@ sealed unsafe class PlainRaylibScene : IDisposable
         }
         """;
 
-    readonly Dictionary<EngineMesh, Mesh> uploaded = new(ReferenceEqualityComparer.Instance);
+    readonly List<Mesh> uploaded = new();
     readonly List<(Mesh Mesh, Matrix4x4[] Transforms)> groups = new();
     readonly Shader shader;
     readonly Shader litShader;
@@ -61,8 +61,7 @@ sealed unsafe class PlainRaylibScene : IDisposable
     readonly Material litMaterial;
     readonly MultisampleTarget multisample = new();
     RenderTexture2D scaled;
-    ViewState view;
-    RenderSettings settings = null!;
+    PlainGeometry geometry = new();
 
     public PlainRaylibScene()
     {
@@ -82,62 +81,97 @@ sealed unsafe class PlainRaylibScene : IDisposable
     public int Triangles { get; private set; }
     public int Draws => groups.Count;
 
-    // Takes over what the renderer drew in its last frame, seen from the same camera.
-    public void Copy(SceneRenderer renderer, RenderSettings frameSettings, in ViewState frameView, RenderScene scene)
+    // What the renderer drew in its last frame, seen from the same camera.
+    public static PlainGeometry Capture(SceneRenderer renderer, RenderSettings settings, in ViewState view, RenderScene scene)
     {
-        settings = frameSettings;
-        view = frameView;
         var sun = scene.Sun;
-        SetLit("lightDir", sun == null ? Vector3.Normalize(new Vector3(-0.4f, -1f, 0.55f)) : sun.Transform.Forward);
-        SetLit("lightColor", sun == null ? new Vector3(1f, 0.96f, 0.88f) : RaylibColor.Rgb(sun.Color) * sun.Intensity);
-        SetLit("ambient", RaylibColor.Rgb(scene.AmbientColor));
-        SetLit("fogColor", RaylibColor.Rgb(scene.Sky.Horizon));
-        SetLit("cameraPos", view.Position);
-        SetLit("fog", new Vector3(view.FogStart, view.FogEnd, settings.Preset.FogDetail));
-        groups.Clear();
-        Triangles = 0;
+        var geometry = new PlainGeometry
+        {
+            Multisample = settings.AntiAliasing == AntiAliasing.Multisample,
+            RenderScale = Math.Clamp(settings.Preset.RenderScale, 0.25f, 1f),
+            View = view.View,
+            Projection = view.Projection,
+            LightDirection = sun == null ? Vector3.Normalize(new Vector3(-0.4f, -1f, 0.55f)) : sun.Transform.Forward,
+            LightColor = sun == null ? new Vector3(1f, 0.96f, 0.88f) : RaylibColor.Rgb(sun.Color) * sun.Intensity,
+            Ambient = RaylibColor.Rgb(scene.AmbientColor),
+            FogColor = RaylibColor.Rgb(scene.Sky.Horizon),
+            CameraPosition = view.Position,
+            Fog = new Vector3(view.FogStart, view.FogEnd, settings.Preset.FogDetail),
+        };
+        var corners = new Dictionary<EngineMesh, (float[], byte[])>(ReferenceEqualityComparer.Instance);
         var instances = renderer.Meshes.LastInstances;
         foreach (var (gpu, _, start, count) in renderer.Meshes.LastDraws)
         {
             var transforms = new Matrix4x4[count];
             for (var i = 0; i < count; i++) transforms[i] = Matrix4x4.Transpose(instances[start + i].Model);
-            groups.Add((Upload(gpu.Source), transforms));
-            Triangles += gpu.IndexCount / 3 * count;
+            if (!corners.TryGetValue(gpu.Source, out var mesh)) corners[gpu.Source] = mesh = Corners(gpu.Source);
+            geometry.Groups.Add((mesh.Item1, mesh.Item2, transforms));
         }
-        var scale = Math.Clamp(settings.Preset.RenderScale, 0.25f, 1f);
-        if (scale < 0.99f)
-        {
-            if (scaled.Id != 0) Raylib.UnloadRenderTexture(scaled);
-            scaled = Raylib.LoadRenderTexture((int)(Raylib.GetScreenWidth() * scale), (int)(Raylib.GetScreenHeight() * scale));
-        }
+        return geometry;
     }
 
     // Every corner on its own, wound the way the graphics card's front faces turn.
-    Mesh Upload(EngineMesh source)
+    static (float[] Positions, byte[] Colors) Corners(EngineMesh source)
     {
-        if (uploaded.TryGetValue(source, out var mesh)) return mesh;
         var triangles = source.Triangles;
         var count = triangles.Length - triangles.Length % 3;
-        mesh = new Mesh { VertexCount = count, TriangleCount = count / 3 };
-        mesh.Vertices = (float*)Raylib.MemAlloc((uint)(count * 3 * sizeof(float)));
-        mesh.Colors = (byte*)Raylib.MemAlloc((uint)(count * 4));
-        var positions = source.Vertices;
-        var colors = source.Colors;
+        var positions = new float[count * 3];
+        var colors = new byte[count * 4];
+        var vertices = source.Vertices;
+        var vertexColors = source.Colors;
         for (var i = 0; i < count; i++)
         {
             var corner = triangles[i - i % 3 + (3 - i % 3) % 3];
-            var p = positions[corner];
-            mesh.Vertices[i * 3] = p.X;
-            mesh.Vertices[i * 3 + 1] = p.Y;
-            mesh.Vertices[i * 3 + 2] = p.Z;
-            var c = colors.Length == 0 ? Zoo.Engine.Rendering.Color.White : colors[corner];
-            mesh.Colors[i * 4] = c.R8;
-            mesh.Colors[i * 4 + 1] = c.G8;
-            mesh.Colors[i * 4 + 2] = c.B8;
-            mesh.Colors[i * 4 + 3] = c.A8;
+            var p = vertices[corner];
+            positions[i * 3] = p.X;
+            positions[i * 3 + 1] = p.Y;
+            positions[i * 3 + 2] = p.Z;
+            var c = vertexColors.Length == 0 ? Zoo.Engine.Rendering.Color.White : vertexColors[corner];
+            colors[i * 4] = c.R8;
+            colors[i * 4 + 1] = c.G8;
+            colors[i * 4 + 2] = c.B8;
+            colors[i * 4 + 3] = c.A8;
         }
+        return (positions, colors);
+    }
+
+    // Uploads the geometry (a mesh shared by several groups once) and draws it from now on.
+    public void Use(PlainGeometry frame)
+    {
+        geometry = frame;
+        SetLit("lightDir", frame.LightDirection);
+        SetLit("lightColor", frame.LightColor);
+        SetLit("ambient", frame.Ambient);
+        SetLit("fogColor", frame.FogColor);
+        SetLit("cameraPos", frame.CameraPosition);
+        SetLit("fog", frame.Fog);
+        groups.Clear();
+        Triangles = 0;
+        var meshes = new Dictionary<float[], Mesh>(ReferenceEqualityComparer.Instance);
+        foreach (var (positions, colors, transforms) in frame.Groups)
+        {
+            if (!meshes.TryGetValue(positions, out var mesh)) meshes[positions] = mesh = Upload(positions, colors);
+            groups.Add((mesh, transforms));
+            Triangles += mesh.TriangleCount * transforms.Length;
+        }
+        if (frame.RenderScale < 0.99f)
+        {
+            if (scaled.Id != 0) Raylib.UnloadRenderTexture(scaled);
+            scaled = Raylib.LoadRenderTexture((int)(Raylib.GetScreenWidth() * frame.RenderScale), (int)(Raylib.GetScreenHeight() * frame.RenderScale));
+        }
+    }
+
+    // raylib keeps its own copy of the corners beside the card's, as a plain program's meshes do.
+    Mesh Upload(float[] positions, byte[] colors)
+    {
+        var count = positions.Length / 3;
+        var mesh = new Mesh { VertexCount = count, TriangleCount = count / 3 };
+        mesh.Vertices = (float*)Raylib.MemAlloc((uint)(count * 3 * sizeof(float)));
+        mesh.Colors = (byte*)Raylib.MemAlloc((uint)(count * 4));
+        positions.CopyTo(new Span<float>(mesh.Vertices, count * 3));
+        colors.CopyTo(new Span<byte>(mesh.Colors, count * 4));
         Raylib.UploadMesh(ref mesh, false);
-        uploaded[source] = mesh;
+        uploaded.Add(mesh);
         return mesh;
     }
 
@@ -145,13 +179,13 @@ sealed unsafe class PlainRaylibScene : IDisposable
     {
         var width = Raylib.GetScreenWidth();
         var height = Raylib.GetScreenHeight();
-        var useScaled = scaled.Id != 0 && settings.Preset.RenderScale < 0.99f;
-        var multisampled = !useScaled && settings.AntiAliasing == AntiAliasing.Multisample && multisample.Begin(width, height);
+        var useScaled = scaled.Id != 0 && geometry.RenderScale < 0.99f;
+        var multisampled = !useScaled && geometry.Multisample && multisample.Begin(width, height);
         if (useScaled) Raylib.BeginTextureMode(scaled);
         Raylib.ClearBackground(new Raylib_cs.Color(120, 180, 230, 255));
         Raylib.BeginMode3D(new Camera3D(Vector3.UnitZ, Vector3.Zero, Vector3.UnitY, 45f, CameraProjection.Perspective));
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(view.Projection));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.View));
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(geometry.Projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(geometry.View));
         foreach (var (mesh, transforms) in groups) Raylib.DrawMeshInstanced(mesh, Lit ? litMaterial : material, transforms, transforms.Length);
         Raylib.EndMode3D();
         if (multisampled) multisample.End();
@@ -165,7 +199,7 @@ sealed unsafe class PlainRaylibScene : IDisposable
 
     public void Dispose()
     {
-        foreach (var mesh in uploaded.Values) Raylib.UnloadMesh(mesh);
+        foreach (var mesh in uploaded) Raylib.UnloadMesh(mesh);
         if (scaled.Id != 0) Raylib.UnloadRenderTexture(scaled);
         multisample.Dispose();
         Raylib.UnloadShader(shader);

@@ -104,8 +104,9 @@ static class GamePlayDialogs
         var screen = GamePlayUi.Screen(canvas, "RevivePanel");
         var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(580, 400));
         GamePlayUi.Ribbon(card.Transform, "Keep going?", UiColors.Sky, 380);
-        GamePlayUi.Label(card.Transform, "Why", "Watch a short video and try this cage again.", 26f, Anchors.Top,
-            new Vector2(0, 66), new Vector2(460, 40));
+        // Room for two lines, so that a small window does not shrink the line below a readable size.
+        GamePlayUi.Label(card.Transform, "Why", "Watch a short video and try this cage again.", 24f, Anchors.Top,
+            new Vector2(0, 58), new Vector2(520, 56));
         // The player's own balance, labelled so that it does not read as a price.
         var yours = GamePlayUi.Label(card.Transform, "CoinsLabel", "Your coins:", 28f, Anchors.Top, new Vector2(-100, 114),
             new Vector2(180, 56));
