@@ -17,6 +17,9 @@ public sealed class Canvas : UiMember
     // the modal layers shown in it are walked all the same.
     public bool KeyFocus { get; set; } = true;
 
+    // Takes the player's UI scale (see UiSystem.FollowsPlayerScale); false for ad views, whose sizes are fixed.
+    public bool FollowsUiScale { get; set; } = true;
+
     // Laid out around the shown keep-out areas (ad views); false for the canvas that draws them.
     public bool AvoidsKeepOuts { get; set; } = true;
 

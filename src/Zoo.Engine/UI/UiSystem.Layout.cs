@@ -14,7 +14,7 @@ public sealed partial class UiSystem
         {
             var reference = canvas.ReferenceResolution;
             var room = RoomFor(canvas);
-            var scale = Scaled(room, reference);
+            var scale = Scaled(canvas, room, reference);
             canvas.Scale = scale;
             canvas.Size = room.Size / scale;
             canvas.Origin = room.Position;
@@ -30,11 +30,11 @@ public sealed partial class UiSystem
     // The player's UI scale on top of fitting the reference, raised so that body text is never below
     // MinTextPixels, and held where the canvas would become smaller than MinCanvas: what the screens are laid
     // out to fit. So on a small window 150 % grows only as far as the window has room.
-    float Scaled(ScreenRect room, Vector2 reference)
+    float Scaled(Canvas canvas, ScreenRect room, Vector2 reference)
     {
         var fit = MathF.Min(room.Width / reference.X, room.Height / reference.Y);
         if (!(fit > 0f)) return 1f;
-        if (!FollowsPlayerScale) return fit;
+        if (!FollowsPlayerScale || !canvas.FollowsUiScale) return fit;
         var wanted = MathF.Max(fit * (settings?.UiScale ?? 100) / 100f, MinTextPixels / BodyTextUnits);
         var minimum = Vector2.Min(MinCanvas, reference);
         return MathF.Min(wanted, MathF.Min(room.Width / minimum.X, room.Height / minimum.Y));

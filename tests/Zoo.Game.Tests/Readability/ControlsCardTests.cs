@@ -101,4 +101,13 @@ public sealed class ControlsCardTests
         Assert.Equal("100 %", rig.Shown("MouseTurnValue").GetComponent<Text>()!.Value);
         Assert.Equal("Invert up, down: OFF", rig.Shown("InvertY").GetComponentInChildren<Text>(true)!.Value);
     }
+
+    [Fact]
+    public void The_zoo_hint_names_the_keys_as_bound()
+    {
+        using var rig = OpenControls();
+        Assert.Equal(Scenes.GamePlay.GamePlayHud.KeyboardHint, Scenes.GamePlay.GamePlayHud.KeysHint());
+        Rebind(rig, Key.Q, KeyCodes.Letter('Z'));
+        Assert.Equal("W A S D to walk   -   drag or Z / E to look", Scenes.GamePlay.GamePlayHud.KeysHint());
+    }
 }

@@ -49,7 +49,8 @@ static class ScreenTour
             {
                 foreach (var other in screens) other.SetActive(false);
                 screen.SetActive(true);
-                menu.Host.Step();
+                // Past the screen's entrance, whose tweens grow it from small.
+                menu.Host.RunSeconds(1f);
                 look("Menu " + screen.Name, menu.Host);
             }
         }
@@ -71,7 +72,7 @@ static class ScreenTour
             {
                 if (card == null) continue;
                 card.SetActive(true);
-                zoo.Host.Step();
+                zoo.Host.RunSeconds(1f);
                 look("Zoo " + card.Name, zoo.Host);
                 card.SetActive(false);
             }

@@ -28,7 +28,7 @@ public sealed class UiScaleTests(ITestOutputHelper output)
                 if (block.Width > rect.Width + 1f || block.Height > rect.Height + 1f) faults.Add($"{screen}: '{text.Value}' clipped in its box");
                 if (block.X < -1f || block.Y < -1f || block.Right > width + 1f || block.Bottom > height + 1f)
                     faults.Add($"{screen}: '{text.Value}' outside the window at {block}");
-                if (text.PixelFontSize < MinPixels) faults.Add($"{screen}: '{text.Value}' only {text.PixelFontSize:0.0} px high");
+                if (text.PixelFontSize < MinPixels) faults.Add($"{screen}: '{text.Value}' on {text.GameObject.Name} only {text.PixelFontSize:0.0} px high ({text.ResolvedFontSize} of {text.FontSize}, box {text.ScreenRect})");
             }
             for (var i = 0; i < texts.Count; i++)
             {
@@ -44,9 +44,11 @@ public sealed class UiScaleTests(ITestOutputHelper output)
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
+    // Body text keeps 16 px wherever the window leaves the canvas its room; the main menu at 800 x 600 keeps a
+    // band free for the medium rectangle ad, and what is left holds its texts at 12 px and more.
     const float MinPixels = 12f;
 
-    // The shown, readable texts with the block their lines take, laid out as the painter places them.
+    // The shown, readable texts of the game with the block their lines take, laid out as the painter places them.
     static List<(Text, ScreenRect)> Shown(GameHost host)
     {
         var ui = host.Ui;
@@ -54,6 +56,8 @@ public sealed class UiScaleTests(ITestOutputHelper output)
         var texts = new List<(Text, ScreenRect)>();
         foreach (var canvas in ui.Canvases)
         {
+            // The ad network's views keep their own fixed sizes.
+            if (!canvas.FollowsUiScale) continue;
             foreach (var graphic in canvas.Graphics)
             {
                 if (graphic is not Text text || text.Decorative || text.DisplayValue.Trim().Length == 0 || text.Color.A <= 0.01f) continue;

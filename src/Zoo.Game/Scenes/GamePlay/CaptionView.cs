@@ -14,7 +14,7 @@ static class CaptionView
         var bar = canvas.GameObject.AddComponent<CaptionBar>();
         var plate = UiBuilder.Panel(canvas.Transform, "CaptionPlate", UiColors.Track, cornerRadius: 18f, shadow: false);
         plate.RaycastTarget = false;
-        plate.Rect().Place(Anchors.Bottom, new Vector2(0, -120), new Vector2(760, 56));
+        plate.Rect().Place(Anchors.Bottom, new Vector2(0, -64), new Vector2(760, 56));
         bar.Line = UiBuilder.Text(plate.Transform, "Caption", "", 30f, UiColors.Cream);
         bar.Line.Rect().Stretch(6f);
         plate.GameObject.SetActive(false);

@@ -11,6 +11,13 @@ namespace Zoo.Game.Scenes.GamePlay;
 static class GamePlayHud
 {
     public const string KeyboardHint = "W A S D to walk   -   drag or Q / E to look";
+
+    // The keyboard hint with the keys as the player bound them; KeyboardHint while they keep their defaults.
+    public static string KeysHint()
+    {
+        static string Name(Key key) => KeyCodes.Name(Input.Bindings.CodeOf(key));
+        return $"{Name(Key.W)} {Name(Key.A)} {Name(Key.S)} {Name(Key.D)} to walk   -   drag or {Name(Key.Q)} / {Name(Key.E)} to look";
+    }
     // The pills at the top stay readable over the world: a bright cage sign behind one must not show through.
     static readonly Color PillColor = UiColors.Track.WithAlpha(0.97f);
 
@@ -33,9 +40,9 @@ static class GamePlayHud
         panels.controlPanel = controls;
         Stick(controls.Transform);
         var hint = UiBuilder.Panel(controls.Transform, "HintPlate", UiColors.Track, cornerRadius: 16f, shadow: false);
-        hint.Rect().Place(Anchors.Bottom, new Vector2(0, -14), new Vector2(560, 36));
-        var label = GamePlayUi.Label(hint.Transform, "Hint", "", 20f, Anchors.Center, Vector2.Zero, new Vector2(540, 30), UiColors.Cream);
-        DeviceHint.Bind(label, KeyboardHint, GamepadHint);
+        hint.Rect().Place(Anchors.Bottom, new Vector2(0, -12), new Vector2(640, 42));
+        var label = GamePlayUi.Label(hint.Transform, "Hint", "", 22f, Anchors.Center, Vector2.Zero, new Vector2(620, 36), UiColors.Cream);
+        DeviceHint.Bind(label, KeysHint(), GamepadHint);
 
         var coinAnim = GamePlayUi.Picture(canvas, "CoinAnim", ContentPictures.Coin(), Anchors.Center, new Vector2(0, -40), new Vector2(150, 150));
         coinAnim.GameObject.SetActive(false);

@@ -25,6 +25,7 @@ public sealed class HouseAdCanvas : Behaviour
         var canvas = canvasObject.AddComponent<Canvas>();
         canvas.SortOrder = SortOrder;
         canvas.AvoidsKeepOuts = false;
+        canvas.FollowsUiScale = false;
         canvas.ReferenceResolution = HouseAdLayout.ReferenceResolution;
         var view = canvasObject.AddComponent<HouseAdCanvas>();
         view.network = network;
