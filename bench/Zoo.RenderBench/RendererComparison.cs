@@ -25,7 +25,7 @@ static class RendererComparison
         var table = new List<string>
         {
             $"{Width} x {Height}, GamePlay, fixed settings per level, median of {rounds} x {BlockFrames} frames each (update, drawing and swap)",
-            "level   | meshes | draws | triangles | game ms | no UI ms | plain ms | lit ms | ratio | no UI | no UI, lit",
+            "level   | meshes | draws | triangles | game ms | no UI ms | plain ms | lit ms | ratio | no UI | no UI, lit | game p99 | lit p99 | p99 ratio",
         };
         for (var level = 0; level < QualityPreset.Defaults.Count; level++) table.Add(Compare(host, renderer, painter, plain, level, rounds));
         foreach (var line in table) Console.WriteLine(line);
@@ -138,8 +138,9 @@ static class RendererComparison
             plain.Lit = false;
         }
         var (g, w, p, l) = (Median(game), Median(worldOnly), Median(baseline), Median(litBaseline));
+        var (g99, l99) = (P99(game), P99(litBaseline));
         return FormattableString.Invariant(
-            $"{host.Quality.Current.Name,-7} | {renderer.Instances,6} | {renderer.DrawCalls,5} | {plain.Triangles,9} | {g,7:0.00} | {w,8:0.00} | {p,8:0.00} | {l,6:0.00} | {g / p,4:0.00}x | {w / p:0.00}x | {w / l:0.00}x");
+            $"{host.Quality.Current.Name,-7} | {renderer.Instances,6} | {renderer.DrawCalls,5} | {plain.Triangles,9} | {g,7:0.00} | {w,8:0.00} | {p,8:0.00} | {l,6:0.00} | {g / p,4:0.00}x | {w / p:0.00}x | {w / l:0.00}x | {g99,7:0.00} | {l99,6:0.00} | {g99 / l99:0.00}x");
     }
 
     static ViewState View(GameHost host, RenderSettings settings)
@@ -166,6 +167,12 @@ static class RendererComparison
         plain.Draw();
         Raylib.EndDrawing();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    static double P99(List<double> values)
+    {
+        values.Sort();
+        return values[Math.Min(values.Count - 1, (int)Math.Ceiling(values.Count * 0.99) - 1)];
     }
 
     static double Median(List<double> values)

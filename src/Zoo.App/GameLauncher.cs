@@ -63,7 +63,7 @@ static class GameLauncher
             Seed = options.Seed,
             Online = options.Offline ? false : null,
             Mute = options.Mute || options.Headless,
-            Unattended = replay?.Header.Unattended ?? options.Headless,
+            Unattended = replay?.Header.Unattended ?? options.Unattended,
             LinkOpener = options.Headless ? null : new SystemLinkOpener(),
             // The optimizer picks its level from the memory size, so a device of that class is what pins it.
             MemoryMb = options.Quality is { } level ? StartupOptimizer.MemoryForLevel(level) : null,

@@ -18,4 +18,9 @@ public sealed record LaunchOptions(
     string? Record = null,
     string? Replay = null,
     bool WindowGiven = true,
-    bool BlackBox = true);
+    bool BlackBox = true,
+    bool PlayedByScript = false)
+{
+    // Nobody at the controls: a headless run, unless a script plays it as a player would (the golden journeys).
+    public bool Unattended => Headless && !PlayedByScript;
+}

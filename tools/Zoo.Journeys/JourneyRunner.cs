@@ -10,9 +10,9 @@ static class JourneyRunner
     const int Seed = 22;
     const int MostFrames = 60 * 60 * 5;
 
-    static LaunchOptions Options(string dataDir, string? scene) =>
-        new(dataDir, Seed, Offline: false, Headless: true, Frames: MostFrames, Screenshot: null, Scene: scene, Width: 1280, Height: 720,
-            FullScreen: false, Mute: true, Stats: false, BlackBox: false);
+    static LaunchOptions Options(string dataDir, Journey journey) =>
+        new(dataDir, Seed, Offline: false, Headless: true, Frames: MostFrames, Screenshot: null, Scene: journey.Scene, Width: 1280, Height: 720,
+            FullScreen: false, Mute: true, Stats: false, BlackBox: false, PlayedByScript: journey.Attended);
 
     public static string Tape(string folder, Journey journey) => Path.Combine(folder, journey.Name + ".tape");
     static string Progress(string folder, Journey journey) => Path.Combine(folder, journey.Name + ".prefs.json");
@@ -22,14 +22,14 @@ static class JourneyRunner
     {
         using var first = new Scratch();
         Player? player = null;
-        Quietly(() => GameLauncher.Run(Options(first.Dir, journey.Scene), host => Plug(host, player = new Player(host, journey, quitAtEnd: true))));
+        Quietly(() => GameLauncher.Run(Options(first.Dir, journey), host => Plug(host, player = new Player(host, journey, quitAtEnd: true))));
         if (player?.Frames is not { } frames) return "the script did not end within its frames";
         if (player.Problem != null) return player.Problem;
 
         using var recorded = new Scratch();
         var tape = Tape(folder, journey);
         if (File.Exists(tape)) File.Delete(tape);
-        var code = Quietly(() => GameLauncher.Run(Options(recorded.Dir, journey.Scene) with { Frames = frames, Record = tape },
+        var code = Quietly(() => GameLauncher.Run(Options(recorded.Dir, journey) with { Frames = frames, Record = tape },
             host => Plug(host, new Player(host, journey, quitAtEnd: false))));
         if (code != 0) return $"the recorded run ended with exit code {code}";
         File.Copy(Path.Combine(recorded.Dir, "prefs.json"), Progress(folder, journey), overwrite: true);
@@ -40,7 +40,7 @@ static class JourneyRunner
     {
         using var replayed = new Scratch();
         var clock = Stopwatch.StartNew();
-        var options = Options(replayed.Dir, null) with { Frames = null, Replay = Tape(folder, journey) };
+        var options = Options(replayed.Dir, journey) with { Scene = null, Frames = null, Replay = Tape(folder, journey) };
         var code = Quietly(() => GameLauncher.Run(options, null));
         took = clock.Elapsed;
         if (code != 0) return $"the replay ended with exit code {code}: {LastLines(replayed.Dir)}";

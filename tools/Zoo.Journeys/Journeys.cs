@@ -21,6 +21,8 @@ static class Journeys
         new("direct-zoo-second-cage", "GamePlay", m => Objective(m).Concat(Cinematic(m)).Concat(Cage(m, 1)), h => Fed(h, 2)),
         new("wrong-food-revive-decline", "GamePlay", m => Objective(m).Concat(Cinematic(m)).Concat(WrongFood(m, 1, revive: true)).Concat(WrongFood(m, 1, revive: false)),
             _ => Panels.FailPanel!.ActiveSelf && !Panels.RevivePanel!.ActiveSelf ? null : "the fail card is not up after the declined revive"),
+        new("pause-under-an-ad", "GamePlay", m => Objective(m).Concat(PauseUnderAnAd(m)),
+            _ => Panels.PausePanel!.ActiveSelf ? "the game stayed paused" : null, Attended: true),
         new("ride", "GamePlay", m => Objective(m).Concat(Cinematic(m)).Concat(Ride(m)),
             _ => Tindle_AnimalLevelManger.Instance!.animalController!.ActiveSelf ? null : "the ride did not start"),
     ];
@@ -141,6 +143,30 @@ static class Journeys
         yield return m.Idle(3f);
         yield return m.PressUntil("resuming", Key.Escape, () => !Panels.PausePanel!.ActiveSelf);
         yield return m.Idle(1f);
+    }
+
+    // Paused once a full-screen ad may show (none comes in the first half minute after launch), with the pause's
+    // ad asked for (it waits on game time, so it comes once the game runs again), resumed, and the ad closed with
+    // Escape once its close is offered.
+    static IEnumerable<IEnumerable<Act>> PauseUnderAnAd(Moves m)
+    {
+        yield return m.Wait("half a minute of play", () => m.Host.UnscaledElapsed > 35.0, 60f);
+        yield return m.PressUntil("pausing", Key.Escape, () => Panels.PausePanel!.ActiveSelf);
+        yield return m.Idle(3f);
+        yield return m.PressUntil("resuming", Key.Escape, () => !Panels.PausePanel!.ActiveSelf);
+        yield return m.Wait("the pause's ad", AdShowing, 10f);
+        yield return m.PressUntil("closing the ad", Key.Escape, () => !AdShowing(), 30f);
+        yield return m.Idle(1f);
+
+        // A card on top that is not the pause card's.
+        bool AdShowing() => m.Host.Ui.TopLayer is { } top && !UiParent(top.GameObject, Panels.PausePanel!);
+    }
+
+    static bool UiParent(GameObject child, GameObject parent)
+    {
+        for (var t = child.Transform; t != null; t = t.Parent)
+            if (t.GameObject == parent) return true;
+        return false;
     }
 
     static string? LevelOneDone(GameHost host) =>

@@ -59,7 +59,7 @@ static class Tapes
     {
         var dir = Path.GetFullPath(options.DataDir);
         return new TapeHeader(TapeHeader.CurrentVersion, options.Seed, options.Scene, Online: true, options.Width, options.Height,
-            options.Quality, ReadOrNull(Path.Combine(dir, PreferenceStore.FileName)), TapeHeader.StandInDeviceId, options.Headless);
+            options.Quality, ReadOrNull(Path.Combine(dir, PreferenceStore.FileName)), TapeHeader.StandInDeviceId, options.Unattended);
     }
 
     static string? ReadOrNull(string path)

@@ -8,6 +8,7 @@ public sealed class LevelEndView : Behaviour
     const float Distance = 3.0f;
     const float Height = 1.2f;
     const float SideAngle = 30f;
+    const float FailTilt = 0.2f;
 
     public const int CheerChild = 0;
     public const int GloomChild = 1;
@@ -20,8 +21,9 @@ public sealed class LevelEndView : Behaviour
         if (Transform.ChildCount > GloomChild && Transform.GetChild(GloomChild).GameObject.ActiveSelf
             && essentials.cageCheckPoint?.animalCageCamera?.Transform is { } look)
         {
+            // Tilted up a little, so the animal stands below the cards that come over the middle of the screen.
             Transform.Position = look.Position;
-            Transform.Rotation = look.Rotation;
+            Transform.Rotation = Euler.LookRotation(look.Forward + Vector3.UnitY * FailTilt);
             PlayBursts();
             return;
         }

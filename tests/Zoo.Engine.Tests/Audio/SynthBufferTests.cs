@@ -67,6 +67,23 @@ public class SynthBufferTests
     }
 
     [Fact]
+    public void A_buffer_made_into_a_clip_hands_its_samples_over_and_is_left_empty()
+    {
+        var loop = new SynthBuffer(100, 1f, loops: true);
+        loop.Add(50, 0.5f);
+        var clip = loop.IntoClip("loop");
+        Assert.Equal(100, clip.FrameCount);
+        Assert.Equal(0.5f, clip.Samples[50]);
+        Assert.Equal(0, loop.Length);
+        // Whatever still writes to the emptied buffer reaches neither it nor the clip, and does not wrap.
+        loop.Add(50, 1f);
+        loop.Add(150, 1f);
+        loop.Mix(new SynthBuffer(100, 0.1f), 1f);
+        Assert.Equal(0.5f, clip.Samples[50]);
+        Assert.Equal(0, loop.Length);
+    }
+
+    [Fact]
     public void Low_pass_keeps_a_low_tone_and_removes_a_high_one()
     {
         float Filtered(float frequency)

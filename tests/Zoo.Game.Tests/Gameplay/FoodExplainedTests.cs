@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zoo.Engine.Core;
 using Zoo.Engine.Rendering;
 using Zoo.Engine.UI;
@@ -68,7 +69,10 @@ public sealed class FoodExplainedTests
         Assert.False(run.Panels.FailPanel!.ActiveSelf);
         Assert.True(view.ActiveSelf, "the animal's anger is shown from the moment it attacks");
         Assert.Equal(look.Position, view.Transform.Position);
-        Assert.Equal(look.Rotation, view.Transform.Rotation);
+        var animalAt = run.Trigger(3).animal!.Transform.Position;
+        var toAnimal = Vector3.Normalize(animalAt - view.Transform.Position);
+        Assert.True(Vector3.Dot(view.Transform.Forward, toAnimal) > 0.9f, "the view looks at the animal");
+        Assert.True(view.Transform.Forward.Y > look.Forward.Y + 0.1f, "tilted up, so the animal stands low in the view, below the cards");
 
         run.Seconds(3.4f);
         Assert.True(run.Panels.FailPanel.ActiveSelf);
@@ -78,6 +82,7 @@ public sealed class FoodExplainedTests
         Assert.Equal(Scenes.GamePlay.FoodWords.Mismatch(animal, wanted, wrong), why);
         Assert.StartsWith("The ", why);
         Assert.Same(ContentPictures.Food(wanted), run.Host.Find("WantedFoodCard")!.GetComponent<Image>()!.Picture);
+        Assert.Equal(why, TextOf(run.Panels.RevivePanel!, "ReviveReason"));
     }
 
     [Theory]

@@ -49,7 +49,7 @@ public sealed class LoadScenario : IReportScenario
                 $"level {level} cold {cold.Worst:0.0} ms worst / {cold.Total:0} ms total / {cold.Allocated / (1024 * 1024):0.0} MB, warm {warm.Worst:0.0} / {warm.Total:0} / {warm.Allocated / (1024 * 1024):0.0} MB"));
         }
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024);
-        return $"load: {string.Join("; ", parts)} (worst frame / frames of the load and the second after it; peak {peak} MB)";
+        return $"load: {string.Join("; ", parts)} (worst frame / frames of the load and the second after it / allocated on the main thread; peak {peak} MB)";
     }
 
     (double Worst, double Total, double Allocated) Load(int level)
@@ -60,6 +60,7 @@ public sealed class LoadScenario : IReportScenario
         h.Step();
         SceneManager.LoadScene(GameScenes.GamePlay);
         double worst = 0, total = 0;
+        var before = GC.GetAllocatedBytesForCurrentThread();
         var allocatedBefore = GC.GetTotalAllocatedBytes(true);
         for (var i = 0; i <= FramesAfter; i++)
         {

@@ -4,7 +4,7 @@ namespace Zoo.Engine.Audio.Synthesis;
 // the last notes ring on into the first bar and the loop point cannot be heard.
 public sealed class SynthBuffer
 {
-    readonly float[] samples;
+    float[] samples;
 
     public SynthBuffer(int sampleRate, float seconds, bool loops = false)
     {
@@ -20,7 +20,7 @@ public sealed class SynthBuffer
 
     public int SampleRate { get; }
 
-    public bool Loops { get; }
+    public bool Loops { get; private set; }
 
     public int Length => samples.Length;
 
@@ -135,6 +135,18 @@ public sealed class SynthBuffer
     public AudioClip ToClip(string name) => new(name, ToArray(), SampleRate);
 
     public float[] ToArray() => (float[])samples.Clone();
+
+    // For a finished sound: the clip takes the samples over instead of a copy of them (a copy was a second
+    // whole-length array per sound at every start), and the buffer is left empty.
+    public AudioClip IntoClip(string name) => new(name, TakeSamples(), SampleRate);
+
+    public float[] TakeSamples()
+    {
+        var taken = samples;
+        samples = [];
+        Loops = false;
+        return taken;
+    }
 
     int Wrap(int index)
     {

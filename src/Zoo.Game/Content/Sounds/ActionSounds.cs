@@ -25,7 +25,7 @@ static class ActionSounds
         buffer.LowPass(3500f);
         buffer.Fade(0.005f, 0.03f);
         buffer.Normalize(0.6f);
-        return buffer.ToClip("Throw");
+        return buffer.IntoClip("Throw");
     }
 
     // Three bites, each a cluster of tiny crunches over a soft thump of the jaw.
@@ -60,7 +60,7 @@ static class ActionSounds
         }
         buffer.Fade(0.002f, 0.05f);
         buffer.Normalize(0.6f);
-        return buffer.ToClip("Munch");
+        return buffer.IntoClip("Munch");
     }
 
     public static AudioClip Hit(int sampleRate)
@@ -82,6 +82,6 @@ static class ActionSounds
         }.Render(buffer, 0, 0.01f, 1f, 77u);
         buffer.Fade(0.0005f, 0.03f);
         buffer.Normalize(0.7f);
-        return buffer.ToClip("Hit");
+        return buffer.IntoClip("Hit");
     }
 }

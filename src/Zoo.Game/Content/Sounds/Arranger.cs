@@ -41,7 +41,7 @@ static class Arranger
         song.Normalize(1.2f);
         song.SoftLimit(0.6f);
         song.Normalize(0.85f);
-        return song.ToArray();
+        return song.TakeSamples();
     }
 
     public static void Pad(SynthBuffer buffer, IReadOnlyList<ChordEvent> chords, Instrument pad, float bpm)

@@ -30,7 +30,7 @@ static class CrowdSounds
         }
         buffer.HighPass(150f);
         buffer.Normalize(0.7f);
-        return buffer.ToClip("Clapping");
+        return buffer.IntoClip("Clapping");
     }
 
     public static AudioClip Laughter(int sampleRate)
@@ -45,7 +45,7 @@ static class CrowdSounds
             Laugh(buffer, start, pitch, 5 + person % 3, random.Range(0.6f, 1f), (uint)(person * 31 + 3));
         }
         buffer.Normalize(0.7f);
-        return buffer.ToClip("Laughter");
+        return buffer.IntoClip("Laughter");
     }
 
     public static AudioClip MenLaughing(int sampleRate)
@@ -56,7 +56,7 @@ static class CrowdSounds
             Laugh(buffer, person * 0.45f + random.Range(0f, 0.15f), random.Range(100f, 140f), 6, random.Range(0.7f, 1f), (uint)(person * 17 + 9));
         buffer.Fade(0.002f, 0.2f);
         buffer.Normalize(0.7f);
-        return buffer.ToClip("MenLaughing");
+        return buffer.IntoClip("MenLaughing");
     }
 
     // "Ha ha ha": breathy syllables, each falling a little, the whole laugh running down in pitch and force.

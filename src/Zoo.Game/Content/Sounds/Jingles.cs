@@ -61,7 +61,7 @@ static class Jingles
         Percussion.Play(buffer, Drum.OpenHat, Sequencer.Seconds(3f, bpm), 0.9f);
         buffer.Fade(0.002f, 0.3f);
         buffer.Normalize(0.8f);
-        return buffer.ToClip("LevelComplete");
+        return buffer.IntoClip("LevelComplete");
     }
 
     // A falling minor line on a marimba ending on a low, unresolved chord.
@@ -73,7 +73,7 @@ static class Jingles
         Sequencer.Render(buffer, Score.Parse("r:3 A2:2"), Trombone.WithGain(0.35f), bpm);
         buffer.Fade(0.002f, 0.4f);
         buffer.Normalize(0.75f);
-        return buffer.ToClip("LevelFail");
+        return buffer.IntoClip("LevelFail");
     }
 
     // The classic sad trombone, four notes sliding down, the last one wobbling.
@@ -86,6 +86,6 @@ static class Jingles
             .Render(buffer, Sequencer.Seconds(2.4f, bpm), Pitch.Frequency(Pitch.Parse("E3")), 1.3f);
         buffer.Fade(0.002f, 0.3f);
         buffer.Normalize(0.5f);
-        return buffer.ToClip("SadTrombone");
+        return buffer.IntoClip("SadTrombone");
     }
 }

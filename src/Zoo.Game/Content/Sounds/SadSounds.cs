@@ -36,7 +36,7 @@ static class SadSounds
         }
         buffer.Fade(0.002f, 0.2f);
         buffer.Normalize(0.65f);
-        return buffer.ToClip("Crying");
+        return buffer.IntoClip("Crying");
     }
 
     // A sympathetic "awww" from a few voices, sinking together.
@@ -56,7 +56,7 @@ static class SadSounds
             voice.Render(buffer, random.Range(0f, 0.08f), random.Range(170f, 300f), 1.2f, random.Range(0.6f, 1f), (uint)(i + 70));
         buffer.Fade(0.002f, 0.2f);
         buffer.Normalize(0.6f);
-        return buffer.ToClip("Aww");
+        return buffer.IntoClip("Aww");
     }
 
     // A long sigh: mostly breath, with a faint falling hum under it.
@@ -73,7 +73,7 @@ static class SadSounds
         buffer.LowPass(2500f);
         buffer.Fade(0.002f, 0.15f);
         buffer.Normalize(0.5f);
-        return buffer.ToClip("Sigh");
+        return buffer.IntoClip("Sigh");
     }
 
     // Small sobs, the last one drawn out.
@@ -93,6 +93,6 @@ static class SadSounds
             .Render(buffer, 0.95, 500f, 0.6f, 1f, 99u);
         buffer.Fade(0.002f, 0.15f);
         buffer.Normalize(0.6f);
-        return buffer.ToClip("Whimper");
+        return buffer.IntoClip("Whimper");
     }
 }

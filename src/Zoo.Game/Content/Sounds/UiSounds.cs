@@ -27,7 +27,7 @@ static class UiSounds
         }.Render(buffer, 0, 0.002f, 1f, 11u);
         buffer.Fade(0.0005f, 0.01f);
         buffer.Normalize(0.6f);
-        return buffer.ToClip("ButtonClick");
+        return buffer.IntoClip("ButtonClick");
     }
 
     // Two bell notes a fifth apart, rising: "got it".
@@ -46,7 +46,7 @@ static class UiSounds
         chime.Render(buffer, 0.09, Pitch.Frequency(Pitch.Parse("B6")), 0.1f, 0.8f);
         buffer.Fade(0.001f, 0.05f);
         buffer.Normalize(0.6f);
-        return buffer.ToClip("Interact");
+        return buffer.IntoClip("Interact");
     }
 
     public static AudioClip Coin(int sampleRate)
@@ -62,7 +62,7 @@ static class UiSounds
         square.Render(buffer, 0.07, Pitch.Frequency(Pitch.Parse("E6")), 0.25f, 0.6f);
         buffer.Fade(0.001f, 0.05f);
         buffer.Normalize(0.5f);
-        return buffer.ToClip("Coin");
+        return buffer.IntoClip("Coin");
     }
 
     // Two quick rising blips: something has been spotted.
@@ -79,6 +79,6 @@ static class UiSounds
         blip.Render(buffer, 0.11, 1320f, 0.1f, 0.7f);
         buffer.Fade(0.001f, 0.03f);
         buffer.Normalize(0.5f);
-        return buffer.ToClip("Detect");
+        return buffer.IntoClip("Detect");
     }
 }

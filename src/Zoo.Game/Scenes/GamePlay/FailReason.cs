@@ -11,23 +11,29 @@ public sealed class FailReason : Behaviour
 
     public Text? Why;
     public Image? Wanted;
+    // The revive card's copy of the line, which lies over this card when it is offered.
+    public Text? ReviveWhy;
 
     protected override void OnEnable()
     {
         var manager = Tindle_GameplayManager.Instance;
         if (manager?.essentials.cageCheckPoint is not { } cage)
         {
-            Why?.Value = Unexplained;
+            Say(Unexplained);
             Wanted?.GameObject.SetActive(false);
             return;
         }
         var current = manager.animals[manager.essentials.totalCagesUnlocked];
         var given = manager.essentials.stallItem;
-        Why?.Value = Enum.TryParse<AnimalType>(current.animalName, out var animal)
-            ? FoodWords.Mismatch(animal, cage.reqItem, given)
-            : Unexplained;
+        Say(Enum.TryParse<AnimalType>(current.animalName, out var animal) ? FoodWords.Mismatch(animal, cage.reqItem, given) : Unexplained);
         if (Wanted == null) return;
         Wanted.Picture = Content.Pictures.ContentPictures.Food(cage.reqItem);
         Wanted.GameObject.SetActive(true);
+    }
+
+    void Say(string line)
+    {
+        Why?.Value = line;
+        ReviveWhy?.Value = line;
     }
 }

@@ -102,17 +102,21 @@ static class GamePlayDialogs
     {
         var offer = manager.gameplayPanels.FailPanel!.AddComponent<ReviveOffer>();
         var screen = GamePlayUi.Screen(canvas, "RevivePanel");
-        var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(580, 400));
+        var card = GamePlayUi.Card(screen.Transform, "Card", new Vector2(580, 480));
         GamePlayUi.Ribbon(card.Transform, "Keep going?", UiColors.Sky, 380);
+        // It covers the fail card, so it says again what went wrong.
+        var reason = manager.gameplayPanels.FailPanel!.GetComponent<FailReason>()!;
+        reason.ReviveWhy = GamePlayUi.Label(card.Transform, "ReviveReason", FailReason.Unexplained, 24f, Anchors.Top,
+            new Vector2(0, 56), new Vector2(520, 56), UiColors.Coral);
         // Room for two lines, so that a small window does not shrink the line below a readable size.
         GamePlayUi.Label(card.Transform, "Why", "Watch a short video and try this cage again.", 24f, Anchors.Top,
-            new Vector2(0, 58), new Vector2(520, 56));
+            new Vector2(0, 112), new Vector2(520, 56));
         // The player's own balance, labelled so that it does not read as a price.
-        var yours = GamePlayUi.Label(card.Transform, "CoinsLabel", "Your coins:", 28f, Anchors.Top, new Vector2(-100, 114),
+        var yours = GamePlayUi.Label(card.Transform, "CoinsLabel", "Your coins:", 28f, Anchors.Top, new Vector2(-100, 176),
             new Vector2(180, 56));
         yours.Alignment = TextAlignment.MiddleRight;
-        GamePlayUi.Picture(card.Transform, "Coin", ContentPictures.Coin(), Anchors.Top, new Vector2(30, 112), new Vector2(60, 60));
-        var balance = GamePlayUi.Label(card.Transform, "GameREviveCoinText", "0", 36f, Anchors.Top, new Vector2(140, 114),
+        GamePlayUi.Picture(card.Transform, "Coin", ContentPictures.Coin(), Anchors.Top, new Vector2(30, 174), new Vector2(60, 60));
+        var balance = GamePlayUi.Label(card.Transform, "GameREviveCoinText", "0", 36f, Anchors.Top, new Vector2(140, 176),
             new Vector2(160, 56), UiColors.LeafDark);
         balance.Alignment = TextAlignment.MiddleLeft;
         manager.texts.GameREviveCoinText = balance;

@@ -1,4 +1,5 @@
 using Zoo.Game.Content.Layout;
+using Zoo.Game.Scenes.Choices;
 using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Scenes.GamePlay;
@@ -33,7 +34,8 @@ public static class GamePlayWarmUp
             using var host = GameHost.CreateHeadless(new HostOptions { FirstScene = Scene, EchoLog = false, Mute = true, Online = false, Unattended = true });
             host.RegisterScene(Scene, () => { });
             host.Start();
-            var zoo = ZooLayout.Build(new ZooLayoutOptions());
+            // The landscape the scene itself picks for the launch's choices, a fresh host's being a direct start's.
+            var zoo = ZooLayout.Build(new ZooLayoutOptions { Landscape = GamePlayScene.LandscapeOf(PlayChoices.Current.Map) });
             LevelSetPieces.Dress(new GameObject("Level").Transform, level, zoo.Cages.Count);
             GamePlayCharacters.Keepers(GamePlayCharacters.FoodTemplates());
             return host.FindAll<MeshRenderer>().Select(r => r.Mesh).OfType<Mesh>().Distinct(ReferenceEqualityComparer.Instance).Cast<Mesh>().ToArray();
