@@ -20,16 +20,14 @@ sealed class RaylibInputSource : IInputSource, IDisposable
     // The mouse has no such queue in raylib; where X11 is there, its raw presses stand in for one.
     readonly X11ButtonPresses? rawPresses = X11ButtonPresses.TryOpen();
     bool leftTapped;
+    Vector2? tapAt;
+    Vector2 heardAtTap;
 
     public void BeginPoll()
     {
         taps = 0;
         pressedCode = 0;
-        // A press the polled state shows down is already seen; one that is up again by now was a tap in our
-        // window only if the window has the focus and the pointer.
-        var presses = rawPresses?.TakeLeftPresses() ?? 0;
-        leftTapped = presses > 0 && !Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left) && Raylib.IsWindowFocused()
-            && Raylib.IsCursorOnScreen();
+        PollTap();
         for (var pressed = (KeyboardKey)Raylib.GetKeyPressed(); pressed != KeyboardKey.Null;
              pressed = (KeyboardKey)Raylib.GetKeyPressed())
         {
@@ -57,9 +55,29 @@ sealed class RaylibInputSource : IInputSource, IDisposable
         _ => Raylib_cs.MouseButton.Left,
     });
 
+    // A press the polled state shows down is already seen; one that is up again by now was a tap in our window
+    // only if the window has the focus and the pointer is over it. The window may not have heard the pointer
+    // arrive yet, so the place is asked of the display.
+    void PollTap()
+    {
+        var presses = rawPresses?.TakeLeftPresses() ?? 0;
+        leftTapped = false;
+        // The tap's place holds, for its release too, until the window hears of the pointer itself.
+        if (tapAt != null && Raylib.GetMousePosition() != heardAtTap) tapAt = null;
+        if (presses == 0 || Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left) || !Raylib.IsWindowFocused()) return;
+        if (rawPresses!.TryPointer(out var onDisplay))
+        {
+            var at = onDisplay - Raylib.GetWindowPosition();
+            if (at.X < 0 || at.Y < 0 || at.X >= Raylib.GetScreenWidth() || at.Y >= Raylib.GetScreenHeight()) return;
+            tapAt = at;
+            heardAtTap = Raylib.GetMousePosition();
+        }
+        leftTapped = true;
+    }
+
     public bool WasMouseButtonPressed(EngineMouse button) => button == EngineMouse.Left && leftTapped;
 
-    public Vector2 MousePosition => Raylib.GetMousePosition();
+    public Vector2 MousePosition => tapAt ?? Raylib.GetMousePosition();
     public float MouseWheel => Raylib.GetMouseWheelMove();
 
     public void Dispose() => rawPresses?.Dispose();

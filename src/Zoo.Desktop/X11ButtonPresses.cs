@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Zoo.Desktop;
@@ -15,6 +16,7 @@ sealed unsafe class X11ButtonPresses : IDisposable
     const int EventSize = 192;
 
     readonly nint display;
+    readonly nint root;
     readonly int opcode;
     readonly nint eventBuffer;
     readonly delegate* unmanaged<nint, int> pending;
@@ -22,16 +24,19 @@ sealed unsafe class X11ButtonPresses : IDisposable
     readonly delegate* unmanaged<nint, nint, int> getEventData;
     readonly delegate* unmanaged<nint, nint, void> freeEventData;
     readonly delegate* unmanaged<nint, int> closeDisplay;
+    readonly delegate* unmanaged<nint, nint, nint*, nint*, int*, int*, int*, int*, uint*, int> queryPointer;
 
-    X11ButtonPresses(nint display, int opcode, nint x11)
+    X11ButtonPresses(nint display, nint root, int opcode, nint x11)
     {
         this.display = display;
+        this.root = root;
         this.opcode = opcode;
         pending = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XPending");
         nextEvent = (delegate* unmanaged<nint, nint, int>)NativeLibrary.GetExport(x11, "XNextEvent");
         getEventData = (delegate* unmanaged<nint, nint, int>)NativeLibrary.GetExport(x11, "XGetEventData");
         freeEventData = (delegate* unmanaged<nint, nint, void>)NativeLibrary.GetExport(x11, "XFreeEventData");
         closeDisplay = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
+        queryPointer = (delegate* unmanaged<nint, nint, nint*, nint*, int*, int*, int*, int*, uint*, int>)NativeLibrary.GetExport(x11, "XQueryPointer");
         eventBuffer = Marshal.AllocHGlobal(EventSize);
     }
 
@@ -59,9 +64,10 @@ sealed unsafe class X11ButtonPresses : IDisposable
             bits[0] = 0;
             bits[1] = 1 << (XiRawButtonPress & 7);
             var mask = new XiEventMask { DeviceId = XiAllMasterDevices, MaskLength = 2, Mask = bits };
-            selectEvents(display, root(display), &mask, 1);
+            var rootWindow = root(display);
+            selectEvents(display, rootWindow, &mask, 1);
             flush(display);
-            return new X11ButtonPresses(display, opcode, x11);
+            return new X11ButtonPresses(display, rootWindow, opcode, x11);
         }
         catch (EntryPointNotFoundException)
         {
@@ -82,6 +88,17 @@ sealed unsafe class X11ButtonPresses : IDisposable
             freeEventData(display, eventBuffer);
         }
         return presses;
+    }
+
+    // Where the pointer is on the display now: a tap may come before the window has heard the pointer arrive.
+    public bool TryPointer(out Vector2 onDisplay)
+    {
+        nint rootReturn, child;
+        int x, y, windowX, windowY;
+        uint buttons;
+        var found = queryPointer(display, root, &rootReturn, &child, &x, &y, &windowX, &windowY, &buttons) != 0;
+        onDisplay = new Vector2(x, y);
+        return found;
     }
 
     public void Dispose()

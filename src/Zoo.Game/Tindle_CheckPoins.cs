@@ -17,10 +17,12 @@ public sealed class Tindle_CheckPoins : Behaviour
         {
             next.SetActive(true);
             Tindle_SoundManager.instance?.PlayIteractSound();
+            CaptionBar.Say(CaptionBar.RingPassed);
             return;
         }
         Log.Info("finish");
         Tindle_AnimalLevelManger.Instance?.compPopUP?.SetActive(true);
         Tindle_SoundManager.instance?.playLevelCompleteSound();
+        CaptionBar.Say(CaptionBar.CourseDone);
     }
 }

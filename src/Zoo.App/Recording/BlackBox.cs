@@ -18,8 +18,9 @@ static class BlackBox
     public static bool Wanted(LaunchOptions options) =>
         options.BlackBox && !options.Headless && options.Record == null && options.Replay == null;
 
-    // Null when the player turned it off, the data folder is not written this run, or the file cannot be made
-    // (said in one warning; the game plays on).
+    // Null when the player turned it off or has not accepted the privacy notice yet (nothing is recorded before
+    // that), the data folder is not written this run, or the file cannot be made (said in one warning; the game
+    // plays on).
     public static TapeRecorder? Start(GameHost host, TapeHeader header)
     {
         var recorder = Open(host, header);
@@ -29,7 +30,8 @@ static class BlackBox
 
     static TapeRecorder? Open(GameHost host, TapeHeader header)
     {
-        if (host.DataDir == null || host.Prefs.GetInt(ProgressKeys.NoRunRecording) != 0) return null;
+        if (host.DataDir == null || host.Prefs.GetInt(ProgressKeys.NoRunRecording) != 0 || host.Prefs.GetInt(ProgressKeys.Privacy) != 1)
+            return null;
         var folder = Path.Combine(host.DataDir, Folder);
         var last = Path.Combine(folder, LastName);
         try

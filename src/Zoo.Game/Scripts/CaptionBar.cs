@@ -11,6 +11,8 @@ public sealed class CaptionBar : Behaviour
     public const float ShowSeconds = 3f;
     public const string WrongFood = "Grr! Wrong food";
     public const string CageOpened = "Cage opened!";
+    public const string RingPassed = "Through the ring!";
+    public const string CourseDone = "Course complete!";
     const float TogetherSeconds = 0.5f;
 
     static readonly HostSlot<CaptionBar> current = new();

@@ -140,10 +140,20 @@ public sealed partial class Tindle_GameplayManager
         else
         {
             Log.Info("allUnlock");
-            essentials.totalCagesUnlocked = GameRandom.Range(0, animals.Length - 1);
+            essentials.totalCagesUnlocked = DrawNextCage(essentials.totalCagesUnlocked);
             ShowNextAnimal(animals[essentials.totalCagesUnlocked]);
         }
         Setpath(animals[essentials.totalCagesUnlocked].animalStallObj.Transform);
+    }
+
+    // Any cage but the last, and never the one just fed: the keeper still stands in its trigger, which would come
+    // back around the keeper at the confirm and start a look or a food-less feeding by itself. One draw either way.
+    int DrawNextCage(int fed)
+    {
+        var last = animals.Length - 1;
+        if (fed >= last || last < 2) return GameRandom.Range(0, last);
+        var drawn = GameRandom.Range(0, last - 1);
+        return drawn >= fed ? drawn + 1 : drawn;
     }
 
     internal void ShowNextAnimal(Animals next)

@@ -41,6 +41,7 @@ public sealed class BlackBoxTests : IDisposable
     {
         using var host = GameHost.CreateHeadless(new HostOptions { DataDir = dir, Seed = 1, EchoLog = false });
         GameScenes.Register(host);
+        host.Prefs.SetInt(ProgressKeys.Privacy, 1);
         before?.Invoke(host);
         using var recorder = BlackBox.Start(host, Tapes.Header(TapeRuns.Options(dir)));
         host.Tape = recorder;
@@ -80,6 +81,14 @@ public sealed class BlackBoxTests : IDisposable
         Assert.Matches(@"softlock-\d{8}-\d{6}\.tape$", kept);
         // The header, about ten seconds of frames and their checks.
         Assert.InRange(File.ReadAllLines(kept).Length, 600, 760);
+    }
+
+    [Fact]
+    public void Nothing_is_recorded_before_the_privacy_notice_is_accepted()
+    {
+        var dir = runs.Path("new-player");
+        Assert.False(Run(dir, 5, h => h.Prefs.SetInt(ProgressKeys.Privacy, 0)));
+        Assert.False(Directory.Exists(Path.Combine(dir, BlackBox.Folder)));
     }
 
     [Fact]

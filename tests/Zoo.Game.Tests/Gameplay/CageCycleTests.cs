@@ -109,6 +109,50 @@ public sealed class CageCycleTests
         Assert.Equal(100, PlayerPrefs.GetInt(ProgressKeys.TotalCoins));
     }
 
+    // The keeper still stands in the fed cage's trigger when the confirm comes, at once as the button shows. Were
+    // that cage drawn again, its trigger would come back around the keeper and start another look or feeding by
+    // itself, and the level would have no cage left to walk to.
+    [Fact]
+    public void With_every_cage_open_each_feeding_leaves_another_cage_to_walk_to()
+    {
+        using var run = new GameplayRun(storedCage: 9, openCages: 10);
+        run.Press(run.Panels.ObjectivePanel!, "OkBtn");
+        run.Seconds(0.6f);
+        var ok = run.Panels.cageUnlock!.GetComponentsInChildren<Zoo.Engine.UI.Button>(true).Single(b => b.GameObject.Name == "OkBtn");
+        for (var feeding = 0; feeding < 30; feeding++)
+        {
+            var fed = run.Current;
+            run.Walk(run.Arrival(fed).Position);
+            run.Seconds(3.6f);
+            run.WalkToStall(fed);
+            run.Press(run.Panels.StallPopUP!, "AcceptBtn");
+            run.Seconds(0.6f);
+            run.Walk(run.Arrival(fed).Position);
+            run.Seconds(FeedingTimeline.ToJudgement + 0.1f);
+            Assert.True(run.Panels.cageUnlock.ActiveSelf);
+            while (!ok.GameObject.ActiveInHierarchy) run.Host.Step();
+            Assert.True(ok.Click());
+            run.Seconds(FeedingTimeline.ToJudgement + 0.1f);
+
+            var next = run.Current;
+            Assert.NotEqual(fed, next);
+            Assert.InRange(next, 0, 8);
+            Assert.False(run.Panels.cageUnlock.ActiveSelf, $"feeding {feeding}: no second judgement without food");
+            Assert.True(run.Arrival(next).GameObject.ActiveInHierarchy, $"feeding {feeding}: cage {next} has its trigger to walk to");
+            Assert.Equal(0, run.Trigger(next).triggerId);
+            Assert.Same(run.Arrival(next), run.Essentials.pathDraw!.Destination);
+        }
+        Assert.Equal(9, PlayerPrefs.GetInt(ProgressKeys.TotalCagesUnlocked));
+
+        // A restart comes back at the stored cage, the last one, with its trigger to walk to.
+        run.Manager.Restart();
+        run.Seconds(3.1f);
+        run.Seconds(0.6f);
+        Assert.Equal(9, run.Current);
+        Assert.True(run.Arrival(9).GameObject.ActiveInHierarchy);
+        Assert.Equal(0, run.Trigger(9).triggerId);
+    }
+
     [Fact]
     public void Cages_are_shown_by_what_is_stored()
     {

@@ -72,7 +72,7 @@ public static class GamePlayScene
         CaptionView.Build();
     }
 
-    static Landscape LandscapeOf(ZooMap map) => map switch
+    internal static Landscape LandscapeOf(ZooMap map) => map switch
     {
         ZooMap.Forest => Landscape.Forest,
         ZooMap.Jungle => Landscape.Jungle,

@@ -1,4 +1,7 @@
+using Zoo.Game.Content.Characters;
 using Zoo.Game.Content.Layout;
+using Zoo.Game.Content.Pictures;
+using Zoo.Game.Scenes.Choices;
 using Zoo.Game.Scripts;
 
 namespace Zoo.Game.Scenes.GamePlay;
@@ -26,6 +29,18 @@ public static class GamePlayWarmUp
         }
     }
 
+    // The level's panels show these; painted on first use, they would be painted in the load frame.
+    static void PaintPictures()
+    {
+        foreach (var animal in Enum.GetValues<AnimalType>()) ContentPictures.Animal(animal);
+        foreach (var food in Enum.GetValues<Stall>()) ContentPictures.Food(food);
+        for (var keeper = 0; keeper < KeeperModels.Count; keeper++) ContentPictures.Keeper(keeper);
+        ContentPictures.Pointer();
+        ContentPictures.Coin();
+        // The loading card's logo alone took some 35 ms of the load frame.
+        ContentPictures.Logo();
+    }
+
     static IReadOnlyList<Mesh> Build(int level, Action<string> warn)
     {
         try
@@ -33,9 +48,11 @@ public static class GamePlayWarmUp
             using var host = GameHost.CreateHeadless(new HostOptions { FirstScene = Scene, EchoLog = false, Mute = true, Online = false, Unattended = true });
             host.RegisterScene(Scene, () => { });
             host.Start();
-            var zoo = ZooLayout.Build(new ZooLayoutOptions());
+            // The landscape the scene itself picks for the launch's choices, a fresh host's being a direct start's.
+            var zoo = ZooLayout.Build(new ZooLayoutOptions { Landscape = GamePlayScene.LandscapeOf(PlayChoices.Current.Map) });
             LevelSetPieces.Dress(new GameObject("Level").Transform, level, zoo.Cages.Count);
             GamePlayCharacters.Keepers(GamePlayCharacters.FoodTemplates());
+            PaintPictures();
             return host.FindAll<MeshRenderer>().Select(r => r.Mesh).OfType<Mesh>().Distinct(ReferenceEqualityComparer.Instance).Cast<Mesh>().ToArray();
         }
         catch (Exception e)

@@ -35,7 +35,9 @@ public sealed class KeyCapture : Behaviour
 
     public void Stop()
     {
-        if (listening is { } key && shownOn != null) shownOn.Value = KeyCodes.Name(Input.Bindings.CodeOf(key));
+        // Not listening: nothing to give back, also while the scene is torn down.
+        if (listening is not { } key) return;
+        if (shownOn != null) shownOn.Value = KeyCodes.Name(Input.Bindings.CodeOf(key));
         listening = null;
         shownOn = null;
         Input.CapturingKey = false;
