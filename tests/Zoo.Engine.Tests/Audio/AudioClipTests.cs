@@ -41,6 +41,32 @@ public class AudioClipTests
     }
 
     [Fact]
+    public async Task A_clip_made_on_demand_builds_once_only_when_prepared_or_read()
+    {
+        var builds = 0;
+        float[] Build()
+        {
+            Interlocked.Increment(ref builds);
+            return Enumerable.Repeat(0.25f, 100).ToArray();
+        }
+        var read = AudioClip.OnDemand("read", 100, 100, Build);
+        Assert.Equal(1f, read.Length);
+        Assert.False(read.IsReady);
+        Assert.Equal(0, builds);
+        Assert.Equal(0.25f, read.Samples[99]);
+        Assert.Equal(0.25f, read.Samples[0]);
+        Assert.Equal(1, builds);
+
+        var prepared = AudioClip.OnDemand("prepared", 100, 100, () => new AudioClip("made", Build(), 100));
+        prepared.Prepare();
+        prepared.Prepare();
+        while (!prepared.IsReady) await Task.Delay(1);
+        Assert.Equal(0.25f, prepared.Samples[50]);
+        Assert.Equal("prepared", prepared.Name);
+        Assert.Equal(2, builds);
+    }
+
+    [Fact]
     public void A_build_that_breaks_its_promised_length_fails_on_reading()
     {
         var clip = AudioClip.Later("short", 10, 100, () => new float[9]);

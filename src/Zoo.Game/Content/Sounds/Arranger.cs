@@ -9,10 +9,10 @@ static class Arranger
     // Pad voicings folded into one octave below this note move by small steps from chord to chord.
     const int PadCeiling = 66;
 
-    // A mastered tune whose clip exists at once and whose samples build on worker threads, so nothing that
-    // starts the game waits for the music.
+    // A mastered tune whose clip exists at once and whose samples build when prepared (on a worker thread, so
+    // nothing that starts the game waits for the music) or first read.
     public static AudioClip Song(string name, int sampleRate, float seconds, params Action<SynthBuffer>[] parts) =>
-        AudioClip.Later(name, SynthBuffer.LengthOf(seconds, sampleRate), sampleRate, () => Master(Parts(sampleRate, seconds, parts)));
+        AudioClip.OnDemand(name, SynthBuffer.LengthOf(seconds, sampleRate), sampleRate, () => Master(Parts(sampleRate, seconds, parts)));
 
     // Renders the parts one after another into one scratch buffer, each mixed into the song as it is done: a
     // buffer per part side by side was a few megabytes each of garbage at the start of every run, and the music

@@ -2,8 +2,9 @@ using Zoo.Engine.Audio;
 
 namespace Zoo.Game.Content;
 
-// Every clip the game plays, synthesised once per process. The two music loops take most of the time, so their
-// clips are handed out at once and build on worker threads while the short sounds build on the caller's.
+// Every clip the game plays, synthesised at most once per process. Clips are made on demand with their lengths
+// known: a run that can be heard prepares them all on worker threads (Prepare) as its first scene is built; a
+// silent one (muted, headless, no sound card) never builds samples it cannot play, unless something reads them.
 public sealed class GameSounds
 {
     public const int SampleRate = 44100;
@@ -14,22 +15,33 @@ public sealed class GameSounds
     {
         MainMenuMusic = MenuTheme.Build(sampleRate);
         GameplayMusic = GameplayTheme.Build(sampleRate);
-        // Each short sound is a few dozen milliseconds of work of its own; side by side they take one of them.
-        var clips = new Func<int, AudioClip>[]
-        {
-            UiSounds.Click, UiSounds.Interact, UiSounds.Coin, UiSounds.Detect, Jingles.LevelComplete, Jingles.LevelFail,
-            CrowdSounds.Clapping, CrowdSounds.Laughter, CrowdSounds.MenLaughing, SadSounds.Crying,
-            Jingles.SadTrombone, SadSounds.Aww, SadSounds.Sigh, SadSounds.Whimper,
-            ActionSounds.Throw, ActionSounds.Munch, ActionSounds.Hit,
-        }.AsParallel().AsOrdered().Select(build => build(sampleRate)).ToArray();
-        (ButtonClick, Interact, Coin, Detect, LevelComplete, LevelFail) = (clips[0], clips[1], clips[2], clips[3], clips[4], clips[5]);
-        (Clapping, Laughter, MenLaughing, Crying) = (clips[6], clips[7], clips[8], clips[9]);
-        Sad = clips[10..14];
-        (Throw, Munch, Hit) = (clips[14], clips[15], clips[16]);
+        // Each length is the one its builder makes; a clip whose builder disagrees fails loudly when read.
+        AudioClip Sound(string name, float seconds, Func<int, AudioClip> build) =>
+            AudioClip.OnDemand(name, Engine.Audio.Synthesis.SynthBuffer.LengthOf(seconds, sampleRate), sampleRate, () => build(sampleRate));
+        ButtonClick = Sound("ButtonClick", 0.08f, UiSounds.Click);
+        Interact = Sound("Interact", 0.8f, UiSounds.Interact);
+        Coin = Sound("Coin", 0.45f, UiSounds.Coin);
+        Detect = Sound("Detect", 0.35f, UiSounds.Detect);
+        LevelComplete = Sound("LevelComplete", 2.7f, Jingles.LevelComplete);
+        LevelFail = Sound("LevelFail", 3f, Jingles.LevelFail);
+        Clapping = Sound("Clapping", 4f, CrowdSounds.Clapping);
+        Laughter = Sound("Laughter", 4f, CrowdSounds.Laughter);
+        MenLaughing = Sound("MenLaughing", 3f, CrowdSounds.MenLaughing);
+        Crying = Sound("Crying", 4.5f, SadSounds.Crying);
+        Sad = [Sound("SadTrombone", 3.2f, Jingles.SadTrombone), Sound("Aww", 2f, SadSounds.Aww), Sound("Sigh", 1.8f, SadSounds.Sigh), Sound("Whimper", 2f, SadSounds.Whimper)];
+        Throw = Sound("Throw", 0.55f, ActionSounds.Throw);
+        Munch = Sound("Munch", 1f, ActionSounds.Munch);
+        Hit = Sound("Hit", 0.4f, ActionSounds.Hit);
     }
 
-    // Starts building the catalogue on a worker thread, so that opening the window and building the first scene
-    // overlap with it.
+    // Starts building every clip not yet built, each on a worker thread; nothing waits for them.
+    public void BuildClips()
+    {
+        foreach (var clip in All) clip.Prepare();
+    }
+
+    // Makes the catalogue on a worker thread, so that opening the window and building the first scene overlap
+    // with it.
     public static void Prepare() => Task.Run(() => shared.Value);
 
     public static GameSounds Shared => shared.Value;

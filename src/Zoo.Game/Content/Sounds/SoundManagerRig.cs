@@ -11,6 +11,7 @@ public static class SoundManagerRig
 {
     public static Tindle_SoundManager Create(GameSounds sounds, string name = "SoundManager")
     {
+        if (AudioListener.Audible) sounds.BuildClips();
         var root = new GameObject(name);
         var manager = root.AddComponent<Tindle_SoundManager>();
         manager.SoundManager_BgSoundeSource = Source(root, "BgSound", sounds.MainMenuMusic, 1f, loop: true);
