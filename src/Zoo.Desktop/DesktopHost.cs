@@ -25,6 +25,7 @@ public static class DesktopHost
             host.Dispose();
             Environment.Exit(1);
         });
+        NativeHeapTuning.Apply();
         var fonts = FontSet.Start(Log.Warning);
         RaylibLog.Opening = true;
         options = Window.WithStoredWindow(options, host);
