@@ -71,7 +71,7 @@ static class GameLauncher
         });
         RunHeader.Write(host, options);
         if (options.Quality is { } start) host.Quality.SetLevel(start);
-        var meshesAhead = options.Headless ? null : GamePlayWarmUp.Start(host, TimeSpan.FromSeconds(1));
+        var ahead = options.Headless ? null : GamePlayWarmUp.Start(host, TimeSpan.FromSeconds(1));
         using (host)
         {
             using var recorder = options.Record != null ? Tapes.StartRecording(options, header!, host, Console.Error)

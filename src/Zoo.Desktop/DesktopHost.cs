@@ -59,7 +59,7 @@ public static class DesktopHost
             window.Refresh();
             if (options.Scene != null) host.Start(options.Scene);
             else host.Start();
-            return Loop(host, options, window, renderer, fonts);
+            return Loop(host, options, window, renderer, pictures, fonts);
         }
         catch (Exception e)
         {
@@ -89,14 +89,14 @@ public static class DesktopHost
         }
     }
 
-    static int Loop(GameHost host, DesktopOptions options, Window window, SceneRenderer renderer, FontSet fonts)
+    static int Loop(GameHost host, DesktopOptions options, Window window, SceneRenderer renderer, PictureTextures pictures, FontSet fonts)
     {
         var pacer = new FramePacer();
         var stats = options.Stats ? new FrameStats() : null;
         var memory = options.Governor ? SettledSteps.Load(host.DataDir, Log.Warning) : null;
         var governor = new FrameGovernor(options.Governor, memory);
         var loads = -1;
-        var ahead = options.MeshesAhead;
+        var ahead = options.Ahead;
         var frames = 0;
         var last = pacer.Now;
         while (true)
@@ -107,10 +107,12 @@ public static class DesktopHost
                 loads = host.ScenesLoaded;
                 governor.SceneChanged(host.CurrentScene);
                 renderer.Hold(SceneMeshes(host), ahead: false);
+                pictures.Hold(ScenePictures(host));
             }
             if (ahead is { IsCompletedSuccessfully: true })
             {
-                renderer.Hold(ahead.Result, ahead: true);
+                renderer.Hold(ahead.Result.Meshes, ahead: true);
+                pictures.Hold(ahead.Result.Pictures);
                 ahead = null;
             }
             // A software renderer builds its multisampled pipeline on the first frame that uses it, a tenth of a
@@ -150,7 +152,8 @@ public static class DesktopHost
             // before a text needs it in the middle of play.
             if (frames > 1 && (pacer.Now - start) * 1000.0 < budget * SpareShare) fonts.UploadNext();
             // The rest of it brings meshes nothing has drawn yet, so a first look at them costs no upload.
-            while (frames > 1 && (pacer.Now - start) * 1000.0 < budget * SpareShare && renderer.UploadNext(host.FrameCount))
+            while (frames > 1 && (pacer.Now - start) * 1000.0 < budget * SpareShare &&
+                   (pictures.UploadNext() || renderer.UploadNext(host.FrameCount)))
             {
             }
             var work = (pacer.Now - start) * 1000.0;
@@ -177,6 +180,9 @@ public static class DesktopHost
     // Every mesh of the scene, hidden ones too: once per load.
     static IEnumerable<Zoo.Engine.Rendering.Mesh> SceneMeshes(GameHost host) =>
         host.FindAll<MeshRenderer>().Select(r => r.Mesh).OfType<Zoo.Engine.Rendering.Mesh>();
+
+    static IEnumerable<Picture> ScenePictures(GameHost host) =>
+        host.FindAll<Zoo.Engine.UI.Image>().Select(i => i.Picture).Concat(host.FindAll<Billboard>().Select(b => b.Picture)).OfType<Picture>();
 
     // With vertical sync the swap waits for the display, so every frame lasts a refresh however little work it
     // holds; only a missed refresh, a frame half as long again, is over budget then.

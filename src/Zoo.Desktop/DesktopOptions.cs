@@ -18,9 +18,9 @@ public sealed record DesktopOptions
     // False draws every frame with the quality level's own settings, however long the frames take.
     public bool Governor { get; init; } = true;
     public Picture? Icon { get; init; }
-    // Meshes of a scene still to come, made on a worker while the game starts: they go to the graphics card in
+    // What a scene still to come shows, made on a worker while the game starts: it goes to the graphics card in
     // quiet frames before that scene is loaded.
-    public Task<IReadOnlyList<Mesh>>? MeshesAhead { get; init; }
+    public Task<MadeAhead>? Ahead { get; init; }
     // Runs once the first frame is on screen: the start went well.
     public Action? Started { get; init; }
 }

@@ -27,6 +27,7 @@ sealed unsafe class MeshPass : IDisposable
     MeshInstance[] instances = new MeshInstance[1024];
     (GpuMesh Mesh, int Bucket, int Start, int Count)[] draws = new (GpuMesh, int, int, int)[256];
     int drawCount;
+    readonly bool[] primed = new bool[3];
     uint instanceVbo;
     int instanceCapacity;
 
@@ -37,7 +38,8 @@ sealed unsafe class MeshPass : IDisposable
     public int DrawCalls { get; private set; }
     public int Instances { get; private set; }
 
-    public void Draw(RenderScene scene, in ViewState view, QualityPreset quality, int frame, BlobShadowPass shadows)
+    // The target is which picture the frame draws into (the window, a smaller one, a multisampled one).
+    public void Draw(RenderScene scene, in ViewState view, QualityPreset quality, int frame, BlobShadowPass shadows, int target)
     {
         used.Clear();
         var renderers = scene.MeshRenderers;
@@ -46,7 +48,32 @@ sealed unsafe class MeshPass : IDisposable
         Instances = Pack();
         DrawCalls = drawCount;
         if (drawCount > 0) Submit(scene, view, quality);
+        else if (!primed[target]) Prime(scene, view, quality, target);
         if (frame % SweepEvery == 0) Sweep(frame);
+    }
+
+    // A software rasteriser compiles the shader again for each new combination of target and draw state, tens of
+    // milliseconds on the first frame that draws with it. A frame that draws no mesh (a loading step, a splash)
+    // draws one uploaded mesh shrunk to a point in every bucket's state, so the first frame of a scene finds them
+    // all compiled.
+    void Prime(RenderScene scene, in ViewState view, QualityPreset quality, int target)
+    {
+        GpuMesh? any = null;
+        foreach (var gpu in meshes.Values)
+        {
+            if (gpu.IndexCount == 0) continue;
+            any = gpu;
+            break;
+        }
+        if (any == null) return;
+        primed[target] = true;
+        instances[0] = new MeshInstance { Model = new Matrix4x4(), Color = Vector4.One };
+        Instances = 1;
+        for (var bucket = 0; bucket < 4; bucket++) draws[bucket] = (any, bucket, 0, 1);
+        drawCount = 4;
+        Submit(scene, view, quality);
+        drawCount = 0;
+        Instances = 0;
     }
 
     void Collect(MeshRenderer renderer, in ViewState view, QualityPreset quality, int frame, BlobShadowPass shadows)

@@ -7,6 +7,26 @@ namespace Zoo.Desktop.Rendering;
 public sealed unsafe class PictureTextures : IDisposable
 {
     readonly Dictionary<Picture, (Texture2D Texture, int Version)> textures = new(ReferenceEqualityComparer.Instance);
+    readonly Queue<Picture> waiting = new();
+
+    // Pictures to upload before anything draws them, one per UploadNext.
+    public void Hold(IEnumerable<Picture> held)
+    {
+        foreach (var picture in held)
+            if (!textures.ContainsKey(picture)) waiting.Enqueue(picture);
+    }
+
+    // False when nothing is left to upload.
+    public bool UploadNext()
+    {
+        while (waiting.TryDequeue(out var picture))
+        {
+            if (textures.ContainsKey(picture)) continue;
+            Get(picture);
+            return true;
+        }
+        return false;
+    }
 
     public Texture2D Get(Picture picture)
     {

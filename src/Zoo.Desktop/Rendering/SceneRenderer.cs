@@ -78,7 +78,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
             var view = ViewState.For(camera, scene, quality, targetWidth, targetHeight, (float)Raylib.GetTime());
             if (camera.ClearColor is { } clear) Raylib.ClearBackground(RaylibColor.From(clear));
             else DrawSky(scene, HorizonRow(view, targetHeight), targetWidth, targetHeight);
-            DrawWorld(scene, view, quality, host.FrameCount);
+            DrawWorld(scene, view, quality, host.FrameCount, multisampled ? 2 : useScaled ? 1 : 0);
         }
         if (multisampled) multisample.End();
 
@@ -124,14 +124,14 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         return (int)((1f - ndcY) * 0.5f * height);
     }
 
-    void DrawWorld(RenderScene scene, in ViewState view, QualityPreset quality, int frame)
+    void DrawWorld(RenderScene scene, in ViewState view, QualityPreset quality, int frame, int target)
     {
         // Begin/End keep raylib's own matrix stack balanced; the matrices themselves are ours.
         Raylib.BeginMode3D(new Camera3D(Vector3.UnitZ, Vector3.Zero, Vector3.UnitY, 45f, CameraProjection.Perspective));
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(view.Projection));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.View));
 
-        meshes.Draw(scene, view, quality, frame, shadows);
+        meshes.Draw(scene, view, quality, frame, shadows, target);
         Rlgl.DisableBackfaceCulling();
         shadows.Draw(quality.ShadowDetail);
         lines.Draw(scene, view);

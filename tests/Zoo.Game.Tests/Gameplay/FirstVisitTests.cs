@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zoo.Engine.Input;
 using Zoo.Engine.Platform;
 using Zoo.Engine.UI;
 using Zoo.Game.Scenes.Choices;
@@ -126,4 +127,20 @@ public sealed class FirstVisitTests
         run.FeedCurrentCage();
         Assert.Equal(1, run.Host.FindAll<LevelGoal>().Single().Fed);
     }
+
+    // Keys named as the player bound them: T throws, I walks forward.
+    [Fact]
+    public void The_prompts_name_the_keys_as_the_player_bound_them()
+    {
+        using var run = new GameplayRun(storedCage: 0, openCages: 0, () =>
+        {
+            Assert.True(Bind(Key.Space, 'T'));
+            Assert.True(Bind(Key.W, 'I'));
+        });
+        Assert.Equal("Press T to throw", FirstVisitCoach.KeyText(Step.Throw));
+        Assert.StartsWith("Walk with I A S D", FirstVisitCoach.KeyText(Step.WalkToCage));
+        Assert.Equal("Press Enter to open the next cage", FirstVisitCoach.KeyText(Step.OpenCage));
+    }
+
+    static bool Bind(Key key, char letter) => Input.Bindings.TryBind(key, KeyCodes.Letter(letter), out _);
 }

@@ -20,7 +20,8 @@ public sealed class GamePlayWarmUpTests
         Assert.Same(game, GameHost.Current);
         Assert.Equal(objects, game.FindAll<Transform>().Count);
         Assert.DoesNotContain(game.Log, line => line.Contains("not made ahead"));
-        Assert.True(made.Count > 20, $"{made.Count} meshes made ahead");
-        Assert.Equal(made.Count, made.Distinct(ReferenceEqualityComparer.Instance).Count());
+        Assert.True(made.Meshes.Count > 20, $"{made.Meshes.Count} meshes made ahead");
+        Assert.Equal(made.Meshes.Count, made.Meshes.Distinct(ReferenceEqualityComparer.Instance).Count());
+        Assert.Contains(Zoo.Game.Content.Pictures.ContentPictures.Logo(), made.Pictures);
     }
 }

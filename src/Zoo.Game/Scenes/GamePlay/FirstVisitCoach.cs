@@ -18,6 +18,8 @@ public sealed class FirstVisitCoach : Behaviour
 
     bool teaching;
     bool started;
+    // The keys' lines with the keys as the player bound them, written once per visit.
+    string[] keyTexts = [];
 
     public Step Current { get; private set; }
 
@@ -27,6 +29,7 @@ public sealed class FirstVisitCoach : Behaviour
     protected override void Start()
     {
         teaching = Manager.essentials.cutsceneobj is { ActiveSelf: true };
+        keyTexts = [.. Enum.GetValues<Step>().Select(KeyText)];
         started = true;
         Show(Step.None);
     }
@@ -59,22 +62,25 @@ public sealed class FirstVisitCoach : Behaviour
         Current = step;
         Plate?.SetActive(step != Step.None);
         if (step == Step.None || Line == null) return;
-        var text = Input.LastDevice == InputDevice.Gamepad ? PadText(step) : KeyText(step);
+        var text = Input.LastDevice == InputDevice.Gamepad ? PadText(step) : keyTexts[(int)step];
         if (!ReferenceEquals(Line.Value, text)) Line.Value = text;
     }
 
     public static string KeyText(Step step) => step switch
     {
         Step.Watch => "Watch: the keeper brings the first animal its food",
-        Step.Throw => "Press Space to throw",
-        Step.OpenCage => "Press Enter to open the next cage",
-        Step.WalkToCage => "Walk with W A S D - follow the arrows to the open cage",
+        Step.Throw => $"Press {KeyName(Key.Space)} to throw",
+        Step.OpenCage => $"Press {KeyName(Key.Enter)} to open the next cage",
+        Step.WalkToCage => $"Walk with {KeyName(Key.W)} {KeyName(Key.A)} {KeyName(Key.S)} {KeyName(Key.D)} - follow the arrows to the open cage",
         Step.ToStall => "Follow the arrows to the food stall",
-        Step.TakeFood => "Press Enter to take the food",
+        Step.TakeFood => $"Press {KeyName(Key.Enter)} to take the food",
         Step.BackToCage => "Follow the arrows back to the cage - the keeper throws on arrival",
         _ => "",
     };
 
+    static string KeyName(Key key) => KeyCodes.Name(Input.Bindings.CodeOf(key));
+
+    // The pad's buttons are not rebound.
     public static string PadText(Step step) => step switch
     {
         Step.Throw => "Press X to throw",

@@ -16,8 +16,9 @@ public static class GamePlayWarmUp
 
     // Called on the game's main thread: the level is read from the game's store now, and a failure is told
     // through the game's queue.
-    // The task ends with the meshes it made, for the window to bring to the graphics card ahead of the load.
-    public static Task<IReadOnlyList<Mesh>> Start(GameHost game, TimeSpan delay)
+    // The task ends with the meshes and pictures it made, for the window to bring to the graphics card ahead of
+    // the load.
+    public static Task<MadeAhead> Start(GameHost game, TimeSpan delay)
     {
         var level = Math.Clamp(PlayerPrefs.GetInt(ProgressKeys.SelectedLevel), 0, LevelSetPieces.Count - 1);
         void Warn(string text) => game.MainThread.Post(() => Log.Warning(text));
@@ -30,18 +31,18 @@ public static class GamePlayWarmUp
     }
 
     // The level's panels show these; painted on first use, they would be painted in the load frame.
-    static void PaintPictures()
-    {
-        foreach (var animal in Enum.GetValues<AnimalType>()) ContentPictures.Animal(animal);
-        foreach (var food in Enum.GetValues<Stall>()) ContentPictures.Food(food);
-        for (var keeper = 0; keeper < KeeperModels.Count; keeper++) ContentPictures.Keeper(keeper);
-        ContentPictures.Pointer();
-        ContentPictures.Coin();
+    static Picture[] PaintPictures() =>
+    [
+        .. Enum.GetValues<AnimalType>().Select(ContentPictures.Animal),
+        .. Enum.GetValues<Stall>().Select(ContentPictures.Food),
+        .. Enumerable.Range(0, KeeperModels.Count).Select(ContentPictures.Keeper),
+        ContentPictures.Pointer(),
+        ContentPictures.Coin(),
         // The loading card's logo alone took some 35 ms of the load frame.
-        ContentPictures.Logo();
-    }
+        ContentPictures.Logo(),
+    ];
 
-    static IReadOnlyList<Mesh> Build(int level, Action<string> warn)
+    static MadeAhead Build(int level, Action<string> warn)
     {
         try
         {
@@ -52,14 +53,15 @@ public static class GamePlayWarmUp
             var zoo = ZooLayout.Build(new ZooLayoutOptions { Landscape = GamePlayScene.LandscapeOf(PlayChoices.Current.Map) });
             LevelSetPieces.Dress(new GameObject("Level").Transform, level, zoo.Cages.Count);
             GamePlayCharacters.Keepers(GamePlayCharacters.FoodTemplates());
-            PaintPictures();
-            return host.FindAll<MeshRenderer>().Select(r => r.Mesh).OfType<Mesh>().Distinct(ReferenceEqualityComparer.Instance).Cast<Mesh>().ToArray();
+            var pictures = PaintPictures();
+            var meshes = host.FindAll<MeshRenderer>().Select(r => r.Mesh).OfType<Mesh>().Distinct(ReferenceEqualityComparer.Instance).Cast<Mesh>().ToArray();
+            return new MadeAhead(meshes, pictures);
         }
         catch (Exception e)
         {
             // Only a slower first load: the scene makes whatever is missing itself.
             warn($"the zoo's models were not made ahead ({LogText.OneLine(e.Message)})");
-            return [];
+            return MadeAhead.Nothing;
         }
     }
 }
