@@ -23,6 +23,12 @@ static class Tapes
             errors.WriteLine($"cannot replay {LogText.OneLine(options.Replay!)}: {LogText.OneLine(problem)}");
             return null;
         }
+        // Refused here, as --scene is, rather than by the host once it has started and made its files.
+        if (player.Header.Scene is { } scene && !SceneCatalog.Contains(scene))
+        {
+            errors.WriteLine($"cannot replay {LogText.OneLine(options.Replay!)}: its scene '{scene}' is not one of the game's");
+            return null;
+        }
         var dir = Path.GetFullPath(options.DataDir);
         if (File.Exists(Path.Combine(dir, PreferenceStore.FileName)))
         {

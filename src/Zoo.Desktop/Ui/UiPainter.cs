@@ -52,7 +52,7 @@ public sealed unsafe class UiPainter : IDisposable
 
     void Draw(Image image, float scale)
     {
-        var control = ControlOf(image);
+        var control = image.Control;
         var color = control == null ? image.Color : image.Color * control.Tint;
         if (color.A <= 0.001f) return;
         var rect = image.ScreenRect;
@@ -168,7 +168,7 @@ public sealed unsafe class UiPainter : IDisposable
     {
         var size = text.PixelFontSize;
         if (size < 1f || text.DisplayValue.Length == 0) return;
-        var control = ControlOf(text);
+        var control = text.Control;
         var color = control == null ? text.Color : text.Color * control.Tint;
         if (color.A <= 0.001f) return;
         var rect = text.ScreenRect;
@@ -213,17 +213,5 @@ public sealed unsafe class UiPainter : IDisposable
         var x = column switch { 0 => rect.X, 1 => rect.Center.X - size.X / 2, _ => rect.Right - size.X };
         var y = row switch { 0 => rect.Y, 1 => rect.Center.Y - size.Y / 2, _ => rect.Bottom - size.Y };
         return new Vector2(x, y);
-    }
-
-    // The button or slider a graphic belongs to: on its own object, or above it up to its canvas.
-    static Selectable? ControlOf(Graphic graphic)
-    {
-        for (var t = graphic.Transform; t != null; t = t.Parent)
-        {
-            var go = t.GameObject;
-            if (go.GetComponent<Selectable>() is { } s) return s;
-            if (go.GetComponent<Canvas>() != null) return null;
-        }
-        return null;
     }
 }

@@ -26,6 +26,22 @@ public abstract class Graphic : Behaviour
     // The button or slider this graphic is the face of, if any.
     public Selectable? Selectable => GetComponent<Selectable>();
 
+    // The button or slider a graphic belongs to: on its own object, or above it up to its canvas (a button's
+    // label and icon take the button's tint and state).
+    public Selectable? Control
+    {
+        get
+        {
+            for (var t = Transform; t != null; t = t.Parent)
+            {
+                var go = t.GameObject;
+                if (go.GetComponent<Selectable>() is { } s) return s;
+                if (go.GetComponent<Canvas>() != null) return null;
+            }
+            return null;
+        }
+    }
+
     // The colour with the pressed, hovered or disabled tint of its button or slider.
     public Color DrawColor => Selectable is { } s ? Color * s.Tint : Color;
 

@@ -26,6 +26,7 @@ public sealed class BadTapeTests : IDisposable
     [InlineData("width max", "its window size 2147483647 x 720")]
     [InlineData("quality 9", "its quality level 9 is not from 0 to 3")]
     [InlineData("scene with a line break", "is not a scene name")]
+    [InlineData("unknown scene", "its scene 'Nope' is not one of the game's")]
     [InlineData("header only", "it holds no frames")]
     [InlineData("cut in the first frame", "it was cut short before its first frame")]
     [InlineData("NaN stick", "line 2 is not a frame: the left stick x is not a number from -1 to 1")]
@@ -91,6 +92,7 @@ public sealed class BadTapeTests : IDisposable
             "width max" => Header(width: "2147483647") + "\n" + Frame + "\n",
             "quality 9" => Header(quality: "9") + "\n" + Frame + "\n",
             "scene with a line break" => Header(scene: "\"GamePlay\\nerror: forged\"") + "\n" + Frame + "\n",
+            "unknown scene" => Header(scene: "\"Nope\"") + "\n" + Frame + "\n",
             "header only" => Header() + "\n",
             "cut in the first frame" => Header() + "\n" + Frame[..20],
             "NaN stick" => Header() + "\n" + "0.016666668 1280 720 1 1 0 640 360 0 0 1 0 NaN 0 0 0" + "\n",

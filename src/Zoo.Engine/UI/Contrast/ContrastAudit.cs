@@ -23,7 +23,7 @@ public static class ContrastAudit
         for (var i = 0; i < drawn.Count; i++)
         {
             var graphic = drawn[i];
-            if (graphic.Decorative || ControlOf(graphic) is { IsUsable: false }) continue;
+            if (graphic.Decorative || graphic.Control is { IsUsable: false }) continue;
             if (graphic is Text text && Readable(ui.TextMeasurer, text, out var block))
             {
                 var required = text.PixelFontSize >= LargeTextPixels ? ContrastRatio.LargeText : ContrastRatio.Text;
@@ -111,7 +111,7 @@ public static class ContrastAudit
     }
 
     // A picture on a control, other than the control's own face: the glyph a player reads.
-    static bool IsIcon(Image image) => ControlOf(image) is { } control && control.GameObject != image.GameObject;
+    static bool IsIcon(Image image) => image.Control is { } control && control.GameObject != image.GameObject;
 
     // The mean of the picture's solid pixels: what its glyph looks like from a step away.
     static Color? InkOf(Picture picture)
@@ -134,21 +134,10 @@ public static class ContrastAudit
     }
 
     // At rest: not hovered, pressed or focused.
-    static Color DrawColor(Graphic graphic) => ControlOf(graphic) switch
+    static Color DrawColor(Graphic graphic) => graphic.Control switch
     {
         null => graphic.Color,
         { IsUsable: false } control => graphic.Color * control.DisabledTint,
         var control => graphic.Color * control.NormalTint,
     };
-
-    static Selectable? ControlOf(Graphic graphic)
-    {
-        for (var t = graphic.Transform; t != null; t = t.Parent)
-        {
-            var go = t.GameObject;
-            if (go.GetComponent<Selectable>() is { } s) return s;
-            if (go.GetComponent<Canvas>() != null) return null;
-        }
-        return null;
-    }
 }
