@@ -12,8 +12,6 @@ namespace Zoo.Journeys;
 sealed class Moves(GameHost host)
 {
     const int Frame = 60;
-    const float Pace = 0.7f;
-    const float Arrived = 0.25f;
 
     public GameHost Host => host;
 
@@ -65,34 +63,15 @@ sealed class Moves(GameHost host)
             if (i > seconds * Frame) throw new JourneyFailed(what, host);
             var to = place() - keeper().Transform.Position;
             to.Y = 0f;
-            yield return new Act(0, Stick(to.Length() < 0.05f ? Vector3.Zero : Vector3.Normalize(to), camera()));
+            yield return new Act(0, LineSteering.Stick(to.Length() < 0.05f ? Vector3.Zero : Vector3.Normalize(to), camera()));
         }
     }
 
-    static Vector2 Stick(Vector3 direction, Transform camera)
-    {
-        var look = camera.Forward;
-        var forward = Vector3.Normalize(new Vector3(look.X, 0f, look.Z));
-        var right = new Vector3(forward.Z, 0f, -forward.X);
-        return new Vector2(Vector3.Dot(direction, right), Vector3.Dot(direction, forward)) * Pace;
-    }
-
-    // Toward the first corner of the line not yet reached, in the stick's terms: up is the camera's forward.
+    // Toward the first corner of the line not yet reached.
     static Vector2 Steer(GameObject body, Transform camera, HashSet<Vector3> reached)
     {
         var points = body.GetComponent<PathDisplay>()?.Points;
         if (points == null) return Vector2.Zero;
-        var at = body.Transform.Position;
-        var direction = Vector3.Zero;
-        for (var i = 1; i < points.Count; i++)
-        {
-            var to = points[i] - at;
-            to.Y = 0f;
-            if (to.Length() < Arrived && i < points.Count - 1) reached.Add(points[i]);
-            if (reached.Contains(points[i]) && i < points.Count - 1) continue;
-            direction = to.Length() < Arrived ? Vector3.Zero : to / MathF.Max(1f, to.Length());
-            break;
-        }
-        return Stick(direction, camera);
+        return LineSteering.Stick(LineSteering.TowardNextCorner(points, body.Transform.Position, reached), camera);
     }
 }

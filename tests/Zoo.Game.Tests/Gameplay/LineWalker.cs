@@ -2,21 +2,16 @@ using System.Numerics;
 using Zoo.Engine;
 using Zoo.Engine.Core;
 using Zoo.Engine.Kit;
+using Zoo.Journeys;
 
 namespace Zoo.Game.Tests.Gameplay;
 
-// Walks the keeper the way a player following the arrows would: each frame it pushes the stick toward the
-// next corner of the path display's own line, as seen from the camera, and nothing else.
+// Walks the keeper the way a player following the arrows would (the journeys' own steering), and nothing else.
 sealed class LineWalker
 {
-    const float Pace = 0.7f;
-    const float Arrived = 0.25f;
-
     readonly GameHost host;
     readonly Func<GameObject> keeper;
     readonly Func<Transform> camera;
-    // Corners once reached stay passed, as for a player: stepping back out of a corner's reach must not turn the
-    // walker round to it while the line still lists it.
     readonly HashSet<Vector3> reached = new();
 
     public LineWalker(GameHost host, Func<GameObject> keeper, Func<Transform> camera)
@@ -54,21 +49,9 @@ sealed class LineWalker
         var display = body.GetComponent<PathDisplay>()!;
         var points = display.Points;
         var at = body.Transform.Position;
-        var direction = Vector3.Zero;
-        for (var i = 1; i < points.Count; i++)
-        {
-            var to = points[i] - at;
-            to.Y = 0f;
-            if (to.Length() < Arrived && i < points.Count - 1) reached.Add(points[i]);
-            if (reached.Contains(points[i]) && i < points.Count - 1) continue;
-            direction = to.Length() < Arrived ? Vector3.Zero : to / MathF.Max(1f, to.Length());
-            break;
-        }
-        var look = camera().Forward;
-        var forward = Vector3.Normalize(new Vector3(look.X, 0f, look.Z));
-        var right = new Vector3(forward.Z, 0f, -forward.X);
-        host.Input.InjectAxis("Horizontal", Vector3.Dot(direction, right) * Pace);
-        host.Input.InjectAxis("Vertical", Vector3.Dot(direction, forward) * Pace);
+        var stick = LineSteering.Stick(LineSteering.TowardNextCorner(points, at, reached), camera());
+        host.Input.InjectAxis("Horizontal", stick.X);
+        host.Input.InjectAxis("Vertical", stick.Y);
         if (trace != null && frame % 30 == 0)
             trace.Add($"{frame}: at {at:F2} line {points.Count} next {(points.Count > 1 ? points[1] : default):F2} end {(points.Count > 0 ? points[^1] : default):F2}");
     }
