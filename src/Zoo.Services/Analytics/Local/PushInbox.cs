@@ -11,7 +11,9 @@ public sealed class PushInbox
     readonly string? rejected;
     readonly Action<string> log;
     readonly HashSet<string> undeletable = new(StringComparer.Ordinal);
-    static readonly TimeSpan StampTick = TimeSpan.FromSeconds(1);
+    // Linux file systems stamp folders from a clock that ticks every few milliseconds; FAT's two-second stamps
+    // are coarser, and there a message can wait for the folder's next change.
+    static readonly TimeSpan StampTick = TimeSpan.FromMilliseconds(100);
     static readonly DateTime MissingStamp = DateTime.FromFileTimeUtc(0);
     bool created;
     DateTime listedStamp;
