@@ -9,6 +9,8 @@ readonly unsafe struct FontRaster
     // raylib's own padding for fonts it loads, so glyphs sampled with filtering do not bleed into each other.
     const int GlyphPadding = 4;
 
+    const int UnmippedFrom = 48;
+
     readonly Font font;
     readonly Image atlas;
 
@@ -33,17 +35,20 @@ readonly unsafe struct FontRaster
         var atlas = Raylib.GenImageFontAtlas(font.Glyphs, &recs, codepoints.Length, size, GlyphPadding, 0);
         font.Recs = recs;
         // The graphics card's own mipmapping takes a tenth of a second for the large sizes on a software renderer.
-        Raylib.ImageMipmaps(&atlas);
+        // Only the small sizes are mipmapped: text picks the smallest size at least as large as itself, so a
+        // larger size is never drawn below about 0.7 of itself, where plain filtering is smooth, and the large
+        // atlases' levels cost about 20 MB of peak memory in GamePlay.
+        if (size < UnmippedFrom) Raylib.ImageMipmaps(&atlas);
         return new FontRaster(font, atlas);
     }
 
-    // On the main thread: the atlas, mipmapped so that sizes drawn smaller stay smooth, becomes the font's texture.
+    // On the main thread: the atlas becomes the font's texture.
     public Font Upload()
     {
         var uploaded = font;
         uploaded.Texture = Raylib.LoadTextureFromImage(atlas);
         Raylib.UnloadImage(atlas);
-        Raylib.SetTextureFilter(uploaded.Texture, TextureFilter.Trilinear);
+        Raylib.SetTextureFilter(uploaded.Texture, uploaded.Texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         return uploaded;
     }
 

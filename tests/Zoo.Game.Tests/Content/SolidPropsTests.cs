@@ -40,6 +40,26 @@ public sealed class SolidPropsTests
     [MemberData(nameof(Props))]
     public void A_keeper_walking_at_it_is_stopped(string prop)
     {
+        var at = WalkAt(prop);
+        Assert.True(at.X > -3.9f, $"the keeper did not walk: {at}");
+        Assert.True(at.X < -0.1f, $"the keeper walked into the {prop}: {at}");
+    }
+
+    // The post is solid, the spread above it is not: a box round a parasol's canopy stopped the keeper 1.3 m short.
+    [Theory]
+    [InlineData(FestivalProp.BlossomTree)]
+    [InlineData(FestivalProp.Balloons)]
+    [InlineData(FestivalProp.Parasol)]
+    [InlineData(FestivalProp.Lantern)]
+    [InlineData(FestivalProp.FlagPole)]
+    public void A_tall_thin_prop_stops_the_keeper_at_its_post(FestivalProp kind)
+    {
+        var at = WalkAt(kind.ToString());
+        Assert.True(at.X > -1f, $"the keeper stopped short of the {kind}'s post: {at}");
+    }
+
+    static Vector3 WalkAt(string prop)
+    {
         GameObject? keeper = null;
         var (host, _) = ContentHost.Build(() =>
         {
@@ -60,9 +80,7 @@ public sealed class SolidPropsTests
         using var _ = host;
         host.Input.InjectAxis("Horizontal", 1f);
         host.RunSeconds(4f);
-        var at = keeper!.Transform.Position;
-        Assert.True(at.X > -3.9f, $"the keeper did not walk: {at}");
-        Assert.True(at.X < -0.1f, $"the keeper walked into the {prop}: {at}");
+        return keeper!.Transform.Position;
     }
 
     [Fact]

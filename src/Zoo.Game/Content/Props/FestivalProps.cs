@@ -11,6 +11,9 @@ public static class FestivalProps
 {
     // Water and low beds still stop a keeper at their edge.
     const float MinSolidHeight = 0.6f;
+    // A tall thin one is solid round its post or trunk only, as a tree is, so a crown or canopy that spreads over
+    // the grass is no wall the keeper bumps into well short of it.
+    const float PostWidth = 0.6f;
 
     public static GameObject Build(FestivalProp kind, Transform? parent = null)
     {
@@ -19,9 +22,13 @@ public static class FestivalProps
         if (kind == FestivalProp.RedCarpet) return go;
         var (min, max) = mesh.Box;
         var height = MathF.Max(MinSolidHeight, max.Y);
-        PropMesh.Solid(go, new((min.X + max.X) * 0.5f, height * 0.5f, (min.Z + max.Z) * 0.5f), new(max.X - min.X, height, max.Z - min.Z));
         if (kind is FestivalProp.BlossomTree or FestivalProp.Balloons or FestivalProp.Parasol or FestivalProp.Lantern or FestivalProp.FlagPole)
+        {
+            PropMesh.Solid(go, new(0, height * 0.5f, 0), new(PostWidth, height, PostWidth));
             go.AddComponent<SeeThrough>();
+            return go;
+        }
+        PropMesh.Solid(go, new((min.X + max.X) * 0.5f, height * 0.5f, (min.Z + max.Z) * 0.5f), new(max.X - min.X, height, max.Z - min.Z));
         return go;
     }
 
