@@ -48,13 +48,7 @@ public sealed class LevelPlaythroughTests : IDisposable
     {
         host.RunSeconds(9f);
         Assert.Equal(GameScenes.MainMenu, host.CurrentScene);
-        Click("PlayButton", () => host.Find("ModeSelectionPanel")!.ActiveSelf);
-        Click("KeeperMode", () => host.Find("mapSelectionPanel")!.ActiveSelf);
-        Click("SavannaMap", () => host.Find("weatherSelectionPanel")!.ActiveSelf);
-        Click("SunnyWeather", () => host.Find("DifficultySelectionPanel")!.ActiveSelf);
-        Click("NormalDifficulty", () => host.Find("GunSelectionPanel")!.ActiveSelf);
-        Click("SelectBtn", () => host.Find("LoadingPanel")!.ActiveSelf);
-        host.RunSeconds(3.5f);
+        PlayFromTheMenu();
         Assert.Equal(GameScenes.GamePlay, host.CurrentScene);
         var started = Time.Elapsed;
 
@@ -125,13 +119,7 @@ public sealed class LevelPlaythroughTests : IDisposable
         var sdk = Tindle_AdManager.Instance!.MarluneAdManager!.Services!.Ads;
         sdk.Interstitial.OnAdDisplayedEvent += (_, _) => interstitials.Add(Time.UnscaledElapsed);
         sdk.AppOpen.OnAdDisplayedEvent += (_, _) => appOpens.Add(Time.UnscaledElapsed);
-        Click("PlayButton", () => host.Find("ModeSelectionPanel")!.ActiveSelf);
-        Click("KeeperMode", () => host.Find("mapSelectionPanel")!.ActiveSelf);
-        Click("SavannaMap", () => host.Find("weatherSelectionPanel")!.ActiveSelf);
-        Click("SunnyWeather", () => host.Find("DifficultySelectionPanel")!.ActiveSelf);
-        Click("NormalDifficulty", () => host.Find("GunSelectionPanel")!.ActiveSelf);
-        Click("SelectBtn", () => host.Find("LoadingPanel")!.ActiveSelf);
-        host.RunSeconds(3.5f);
+        PlayFromTheMenu();
 
         Click(Panels.ObjectivePanel!, "OkBtn", () => !Panels.ObjectivePanel!.ActiveSelf);
         Assert.True(Wait(() => host.Find("ThrowBtn") is { ActiveInHierarchy: true }, 15f), "the cinematic offers its throw");
@@ -162,6 +150,18 @@ public sealed class LevelPlaythroughTests : IDisposable
         for (var i = 1; i < interstitials.Count; i++)
             Assert.True(interstitials[i] - interstitials[i - 1] >= 90f, $"interstitials {interstitials[i] - interstitials[i - 1]:F0} s apart");
         Assert.Equal(0, host.ErrorCount);
+    }
+
+    // From the main menu through every choice of the chain (keeper, savanna, sunny, normal) into the zoo.
+    void PlayFromTheMenu()
+    {
+        Click("PlayButton", () => host.Find("ModeSelectionPanel")!.ActiveSelf);
+        Click("KeeperMode", () => host.Find("mapSelectionPanel")!.ActiveSelf);
+        Click("SavannaMap", () => host.Find("weatherSelectionPanel")!.ActiveSelf);
+        Click("SunnyWeather", () => host.Find("DifficultySelectionPanel")!.ActiveSelf);
+        Click("NormalDifficulty", () => host.Find("GunSelectionPanel")!.ActiveSelf);
+        Click("SelectBtn", () => host.Find("LoadingPanel")!.ActiveSelf);
+        host.RunSeconds(3.5f);
     }
 
     // Along the line to the cage and the look, then to the right stall (or a wrong one beside it), the food

@@ -93,25 +93,25 @@ public sealed class RideHud : Behaviour
             string.Create(CultureInfo.InvariantCulture, $"{(s < 0 ? "< " : "")}{n} {m} m{(s > 0 ? " >" : "")}"));
     }
 
-    // A label changes only when its numbers do, so a steady HUD builds no strings.
+    // A label changes only when its numbers do, and a text made once is kept: a ride passes the same distances
+    // again and again, so before long the HUD builds no strings at all. Bounded, in case a run is very long.
     sealed class TextCache
     {
-        int a = int.MinValue, b = int.MinValue;
-        string? key;
-        string value = "";
+        const int MostTexts = 2048;
+        readonly Dictionary<(int, int, string?), string> made = new();
 
         public string Get(int first, int second, Func<int, int, string> make)
         {
-            if (first == a && second == b) return value;
-            (a, b) = (first, second);
-            return value = make(first, second);
+            if (made.TryGetValue((first, second, null), out var text)) return text;
+            if (made.Count >= MostTexts) made.Clear();
+            return made[(first, second, null)] = make(first, second);
         }
 
         public string Get(int first, int second, string name, Func<int, int, string, string> make)
         {
-            if (first == a && second == b && ReferenceEquals(name, key)) return value;
-            (a, b, key) = (first, second, name);
-            return value = make(first, second, name);
+            if (made.TryGetValue((first, second, name), out var text)) return text;
+            if (made.Count >= MostTexts) made.Clear();
+            return made[(first, second, name)] = make(first, second, name);
         }
     }
 }
