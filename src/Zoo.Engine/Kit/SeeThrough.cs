@@ -49,7 +49,6 @@ public sealed class SeeThrough : Behaviour
         for (var i = 0; i < renderers.Count; i++) renderers[i].Fade = opacity;
     }
 
-    // The world box of all its meshes, so a crown counts where its leaves are, not where its trunk's collider is.
     // Whether it can matter at all to a view that lies within the region.
     internal bool Touches(in Aabb region) => Bounds().Intersects(region);
 
@@ -81,6 +80,7 @@ public sealed class SeeThrough : Behaviour
         return false;
     }
 
+    // The world box of all its meshes, so a crown counts where its leaves are, not where its trunk's collider is.
     Aabb Bounds()
     {
         var version = 0;

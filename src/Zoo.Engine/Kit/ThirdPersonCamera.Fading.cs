@@ -16,7 +16,7 @@ public sealed partial class ThirdPersonCamera
         var things = Host.Kit.SeeThroughs;
         if (things.Count == 0) return;
         var eye = Transform.Position;
-        var feet = target.Position + Vector3.UnitY * 0.15f;
+        var feet = target.Position + Vector3.UnitY * FeetHeight;
         var middle = target.Position + Vector3.UnitY * (TargetHeight * 0.5f);
         var head = target.Position + Vector3.UnitY * TargetHeight;
         var region = new Physics.Aabb(Vector3.Min(eye, feet), Vector3.Max(eye, head)).Inflated(NearFade);

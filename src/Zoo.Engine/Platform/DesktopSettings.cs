@@ -40,8 +40,8 @@ public sealed class DesktopSettings
 
     public bool FullScreen
     {
-        get => prefs.GetInt(FullScreenKey) == On;
-        set => Set(FullScreenKey, value ? On : Off);
+        get => Flag(FullScreenKey, false);
+        set => SetFlag(FullScreenKey, value);
     }
 
     // 0 x 0 until a size is chosen.
@@ -58,25 +58,20 @@ public sealed class DesktopSettings
     // Off by default: the frame pacer holds 60 frames a second either way.
     public bool VSync
     {
-        get => prefs.GetInt(VSyncKey) == On;
-        set => Set(VSyncKey, value ? On : Off);
+        get => Flag(VSyncKey, false);
+        set => SetFlag(VSyncKey, value);
     }
 
     public bool CameraShake
     {
-        get => prefs.GetInt(CameraShakeKey) != Off;
-        set => Set(CameraShakeKey, value ? On : Off);
+        get => Flag(CameraShakeKey, true);
+        set => SetFlag(CameraShakeKey, value);
     }
 
     // Unless chosen, captions show when no sound can be heard.
-    public bool Captions(bool audible) => prefs.GetInt(CaptionsKey) switch
-    {
-        On => true,
-        Off => false,
-        _ => !audible,
-    };
+    public bool Captions(bool audible) => Flag(CaptionsKey, !audible);
 
-    public void SetCaptions(bool on) => Set(CaptionsKey, on ? On : Off);
+    public void SetCaptions(bool on) => SetFlag(CaptionsKey, on);
 
     // Per cent of the normal UI size.
     public int UiScale
@@ -105,14 +100,14 @@ public sealed class DesktopSettings
 
     public bool InvertX
     {
-        get => prefs.GetInt(InvertXKey) == On;
-        set => Set(InvertXKey, value ? On : Off);
+        get => Flag(InvertXKey, false);
+        set => SetFlag(InvertXKey, value);
     }
 
     public bool InvertY
     {
-        get => prefs.GetInt(InvertYKey) == On;
-        set => Set(InvertYKey, value ? On : Off);
+        get => Flag(InvertYKey, false);
+        set => SetFlag(InvertYKey, value);
     }
 
     // The physical key code stored for an action's key, 0 when it keeps its default.
@@ -124,6 +119,15 @@ public sealed class DesktopSettings
         prefs.GetFloat(key) is var s and > 0f ? Math.Clamp(s, MinSensitivity, MaxSensitivity) : 1f;
 
     void SetSensitivity(string key, float value) => prefs.SetFloat(key, Math.Clamp(value, MinSensitivity, MaxSensitivity));
+
+    bool Flag(string key, bool unchosen) => prefs.GetInt(key) switch
+    {
+        On => true,
+        Off => false,
+        _ => unchosen,
+    };
+
+    void SetFlag(string key, bool on) => Set(key, on ? On : Off);
 
     void Set(string key, int value) => prefs.SetInt(key, value);
 }
