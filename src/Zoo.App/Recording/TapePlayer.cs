@@ -14,7 +14,6 @@ sealed class TapePlayer(TapeContent tape) : IFrameTape
 
     public TapeHeader Header => tape.Header;
     public int Count => tape.Steps.Count;
-    public bool Cut => tape.Cut;
     public GameHost? Host { get; set; }
     // Set once the replay has parted from its recording.
     public bool Diverged { get; private set; }
