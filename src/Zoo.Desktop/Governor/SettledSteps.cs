@@ -71,22 +71,12 @@ sealed class SettledSteps
     public void Save(Action<string> warn)
     {
         if (path == null || !OutsideFile.IsMissingOrRegular(path)) return;
-        // As the preference store writes: a whole new file renamed over the old name, so a crash never leaves half
-        // a file and a link at that name is replaced, never written through onto what it points at.
-        var temp = path + ".tmp";
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(JsonSerializer.SerializeToUtf8Bytes(contents));
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temp, path, overwrite: true);
+            WholeFile.Replace(path, stream => stream.Write(JsonSerializer.SerializeToUtf8Bytes(contents)));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            try { File.Delete(temp); }
-            catch (Exception again) when (again is IOException or UnauthorizedAccessException) { }
             warn($"{FileName} could not be saved ({e.Message})");
         }
     }

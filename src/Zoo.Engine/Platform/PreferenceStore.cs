@@ -101,20 +101,16 @@ public sealed class PreferenceStore
 
     bool Save()
     {
-        var temp = path + ".tmp";
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            WholeFile.Replace(path!, stream =>
             {
-                using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
-                    PreferenceFile.Write(writer, ints, floats);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temp, path!, overwrite: true);
+                using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+                PreferenceFile.Write(writer, ints, floats);
+            });
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            TryDelete(temp);
             failures++;
             retryWait = RetryFrames;
             if (failures == 1) log.Warning($"preferences not saved ({LogText.OneLine(e.Message)}); retrying quietly");
@@ -154,11 +150,5 @@ public sealed class PreferenceStore
             log.Warning($"preferences file could not be read ({problem}) nor moved aside ({LogText.OneLine(e.Message)}); " +
                 "starting from defaults, progress is kept in memory only");
         }
-    }
-
-    static void TryDelete(string file)
-    {
-        try { File.Delete(file); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 }
