@@ -43,14 +43,19 @@ sealed class LogFile : IDisposable
 
     public void WriteLine(string line)
     {
-        var stamped = clock.GetUtcNow().UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture) + " " + line;
-        var size = System.Text.Encoding.UTF8.GetByteCount(stamped) + 1;
+        // Stamped in a buffer on the stack, so a line logged in the middle of play makes no strings of its own.
+        Span<char> stamp = stackalloc char[32];
+        clock.GetUtcNow().UtcDateTime.TryFormat(stamp, out var length, "yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
+        // The stamp is ASCII: one byte a character.
+        var size = length + 1 + System.Text.Encoding.UTF8.GetByteCount(line) + 1;
         if (bytes > 0 && bytes + size > maxBytes)
         {
             writer.Dispose();
             writer = Rotate();
         }
-        writer.WriteLine(stamped);
+        writer.Write(stamp[..length]);
+        writer.Write(' ');
+        writer.WriteLine(line);
         bytes += size;
     }
 

@@ -52,20 +52,10 @@ public sealed class SeeThrough : Behaviour
     // Whether it can matter at all to a view that lies within the region.
     internal bool Touches(in Aabb region) => Bounds().Intersects(region);
 
-    internal bool Blocks(Vector3 from, Vector3 to)
-    {
-        for (var i = 0; i < renderers.Count; i++)
-        {
-            var r = renderers[i];
-            if (r.Mesh == null || !r.IsAlive()) continue;
-            var (min, max) = r.Mesh.Box;
-            if (SegmentHitsBox(from, to, min, max, r.Transform.LocalToWorld)) return true;
-        }
-        return false;
-    }
-
-    // Whether any of its meshes comes within the distance of the point, as a leafy crown right beside the camera.
-    internal bool Near(Vector3 point, float distance)
+    // Whether one of its meshes stands between the eye and any of the three points, or comes within the distance
+    // of the eye (a leafy crown right beside the camera). Each mesh is tested in its own space, so a turned box is
+    // tested as it stands, with one inverse per mesh.
+    internal bool InTheWay(Vector3 eye, Vector3 head, Vector3 middle, Vector3 feet, float near)
     {
         for (var i = 0; i < renderers.Count; i++)
         {
@@ -74,8 +64,13 @@ public sealed class SeeThrough : Behaviour
             var (min, max) = r.Mesh.Box;
             var world = r.Transform.LocalToWorld;
             if (!Matrix4x4.Invert(world, out var toLocal)) continue;
-            var closest = Vector3.Clamp(Vector3.Transform(point, toLocal), min, max);
-            if (Vector3.DistanceSquared(Vector3.Transform(closest, world), point) <= distance * distance) return true;
+            var from = Vector3.Transform(eye, toLocal);
+            var between = SegmentHitsBox(from, Vector3.Transform(head, toLocal), min, max) ||
+                SegmentHitsBox(from, Vector3.Transform(middle, toLocal), min, max) ||
+                SegmentHitsBox(from, Vector3.Transform(feet, toLocal), min, max);
+            if (between) return true;
+            var closest = Vector3.Transform(Vector3.Clamp(from, min, max), world);
+            if (Vector3.DistanceSquared(closest, eye) <= near * near) return true;
         }
         return false;
     }
@@ -106,12 +101,9 @@ public sealed class SeeThrough : Behaviour
         return bounds = new Aabb(min, max);
     }
 
-    // Slab test in the mesh's own space, so a turned box is tested as it stands.
-    static bool SegmentHitsBox(Vector3 from, Vector3 to, Vector3 min, Vector3 max, Matrix4x4 world)
+    static bool SegmentHitsBox(Vector3 a, Vector3 b, Vector3 min, Vector3 max)
     {
-        if (!Matrix4x4.Invert(world, out var toLocal)) return false;
-        var a = Vector3.Transform(from, toLocal);
-        var d = Vector3.Transform(to, toLocal) - a;
+        var d = b - a;
         float enter = 0f, exit = 1f;
         return Slab(a.X, d.X, min.X, max.X, ref enter, ref exit)
             && Slab(a.Y, d.Y, min.Y, max.Y, ref enter, ref exit)

@@ -24,8 +24,7 @@ public sealed partial class ThirdPersonCamera
         for (var i = 0; i < things.Count; i++)
         {
             var thing = things[i];
-            var blocks = thing.Touches(region) &&
-                (thing.Blocks(eye, head) || thing.Blocks(eye, middle) || thing.Blocks(eye, feet) || thing.Near(eye, NearFade));
+            var blocks = thing.Touches(region) && thing.InTheWay(eye, head, middle, feet, NearFade);
             var goal = blocks ? FadedOpacity : 1f;
             if (thing.Opacity != goal) thing.SetOpacity(GameMath.MoveTowards(thing.Opacity, goal, step));
         }
