@@ -17,13 +17,11 @@ public sealed class CapsuleCollider : Collider
     {
         var t = Transform;
         var s = Vector3.Abs(t.LossyScale);
-        var axisScale = s[direction];
+        var axisScale = direction switch { 0 => s.X, 1 => s.Y, _ => s.Z };
         var crossScale = direction switch { 0 => MathF.Max(s.Y, s.Z), 1 => MathF.Max(s.X, s.Z), _ => MathF.Max(s.X, s.Y) };
         var r = radius * crossScale;
         var half = MathF.Max(height * axisScale * 0.5f - r, 0f);
-        var axis = Vector3.Zero;
-        axis[direction] = 1;
-        var worldAxis = Vector3.Transform(axis, t.Rotation) * half;
+        var worldAxis = Vector3.Transform(ShapeMath.Axis(direction, 1f), t.Rotation) * half;
         var c = t.TransformPoint(Center);
         return WorldShape.Capsule(c - worldAxis, c + worldAxis, r);
     }

@@ -65,9 +65,7 @@ static partial class ShapeMath
             if (up < depth) (depth, bestAxis, bestSign) = (up, axis, 1f);
             if (down < depth) (depth, bestAxis, bestSign) = (down, axis, -1f);
         }
-        var local = Vector3.Zero;
-        local[bestAxis] = bestSign;
-        normal = Vector3.Transform(local, box.Rotation);
+        normal = Vector3.Transform(Axis(bestAxis, bestSign), box.Rotation);
         return true;
     }
 

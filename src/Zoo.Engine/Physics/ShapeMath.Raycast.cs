@@ -112,9 +112,7 @@ static partial class ShapeMath
         }
         if (tMax < 0 || tMin < 0 || entryAxis < 0) return false;
         distance = tMin;
-        var local = Vector3.Zero;
-        local[entryAxis] = entrySign;
-        normal = Vector3.Transform(local, shape.Rotation);
+        normal = Vector3.Transform(Axis(entryAxis, entrySign), shape.Rotation);
         return true;
     }
 }

@@ -8,6 +8,15 @@ static partial class ShapeMath
 {
     const float Epsilon = 1e-6f;
 
+    // Not Vector3's indexer: once fully optimized (the .NET 10 JIT) the capsule built with it stood along another
+    // axis, so in the window, which compiles ahead, a keeper's upright capsule lay along its walk.
+    public static Vector3 Axis(int axis, float length) => axis switch
+    {
+        0 => new Vector3(length, 0f, 0f),
+        1 => new Vector3(0f, length, 0f),
+        _ => new Vector3(0f, 0f, length),
+    };
+
     public static Vector3 ClosestOnSegment(Vector3 a, Vector3 b, Vector3 p)
     {
         var ab = b - a;
