@@ -35,6 +35,15 @@ static class Tapes
             errors.WriteLine($"cannot replay into {LogText.OneLine(dir)}: it holds saved progress; give --data-dir an empty folder");
             return null;
         }
+        // A folder whose progress was moved aside as unreadable still names its install; that is not the
+        // replay's to overwrite.
+        var id = OutsideFile.Read(Path.Combine(dir, DeviceIdFile), 64);
+        var noInstall = id.Status == FileReadStatus.Missing || (id.IsRead && System.Text.Encoding.UTF8.GetString(id.Bytes) == TapeHeader.StandInDeviceId);
+        if (!noInstall)
+        {
+            errors.WriteLine($"cannot replay into {LogText.OneLine(dir)}: it holds an install's device id; give --data-dir an empty folder");
+            return null;
+        }
         var header = player.Header;
         try
         {
