@@ -84,7 +84,9 @@ static class Tapes
             return "it is inside the data folder; record somewhere else";
         if (Directory.Exists(path)) return "it is a folder";
         using var stream = OutsideFile.OpenRegular(path, out var problem);
-        if (stream == null) return problem == "missing" ? null : $"it is {problem}";
+        if (stream == null && problem == "missing")
+            return Directory.Exists(Path.GetDirectoryName(path)) ? null : "its folder does not exist";
+        if (stream == null) return $"it is {problem}";
         if (stream.Length == 0) return null;
         var start = new byte[HeaderStart.Length];
         var read = stream.ReadAtLeast(start, start.Length, throwOnEndOfStream: false);
