@@ -98,6 +98,24 @@ public sealed class ReplayTests : IDisposable
         Assert.Contains("is not a recording header", errors.ToString());
     }
 
+    [Fact]
+    public void A_replay_leaves_an_install_s_device_id_alone()
+    {
+        var dir = Path.Combine(root, "moved-aside");
+        Directory.CreateDirectory(dir);
+        const string id = "0123456789abcdef0123456789abcdef";
+        File.WriteAllText(Path.Combine(dir, "device-id"), id);
+        var tape = Path.Combine(root, "game.tape");
+        Assert.Equal(0, GameLauncher.Run(Options(Path.Combine(root, "first")) with { Frames = 10, Record = tape }, null));
+
+        var (code, errors) = Recording.TapeRuns.Capture(() => GameLauncher.Run(Options(dir) with { Replay = tape }, null));
+
+        Assert.Equal(2, code);
+        Assert.Contains("holds an install's device id", Assert.Single(errors));
+        Assert.Equal(id, File.ReadAllText(Path.Combine(dir, "device-id")));
+        Assert.False(File.Exists(Path.Combine(dir, "prefs.json")));
+    }
+
     static LaunchOptions Options(string dataDir) =>
         new(dataDir, Seed: 1, Offline: false, Headless: true, Frames: null, Screenshot: null, Scene: null, Width: 1280, Height: 720,
             FullScreen: false, Mute: true, Stats: false);

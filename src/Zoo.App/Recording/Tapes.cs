@@ -35,6 +35,15 @@ static class Tapes
             errors.WriteLine($"cannot replay into {LogText.OneLine(dir)}: it holds saved progress; give --data-dir an empty folder");
             return null;
         }
+        // A folder whose progress was moved aside as unreadable still names its install; that is not the
+        // replay's to overwrite.
+        var id = OutsideFile.Read(Path.Combine(dir, DeviceIdFile), 64);
+        var noInstall = id.Status == FileReadStatus.Missing || (id.IsRead && System.Text.Encoding.UTF8.GetString(id.Bytes) == TapeHeader.StandInDeviceId);
+        if (!noInstall)
+        {
+            errors.WriteLine($"cannot replay into {LogText.OneLine(dir)}: it holds an install's device id; give --data-dir an empty folder");
+            return null;
+        }
         var header = player.Header;
         try
         {
@@ -84,7 +93,9 @@ static class Tapes
             return "it is inside the data folder; record somewhere else";
         if (Directory.Exists(path)) return "it is a folder";
         using var stream = OutsideFile.OpenRegular(path, out var problem);
-        if (stream == null) return problem == "missing" ? null : $"it is {problem}";
+        if (stream == null && problem == "missing")
+            return Directory.Exists(Path.GetDirectoryName(path)) ? null : "its folder does not exist";
+        if (stream == null) return $"it is {problem}";
         if (stream.Length == 0) return null;
         var start = new byte[HeaderStart.Length];
         var read = stream.ReadAtLeast(start, start.Length, throwOnEndOfStream: false);

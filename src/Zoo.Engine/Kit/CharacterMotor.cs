@@ -12,6 +12,9 @@ namespace Zoo.Engine.Kit;
 public sealed class CharacterMotor : Behaviour
 {
     const int PushIterations = 3;
+    // A long frame (a load, a hitch) would carry the character past a thin wall's middle in one step, and the
+    // push-out would then finish the crossing; no step is longer than half the radius.
+    const int MaxSubsteps = 16;
 
     Vector3 wish;
     float turnVelocity;
@@ -57,15 +60,22 @@ public sealed class CharacterMotor : Behaviour
         verticalSpeed = IsGrounded && verticalSpeed <= 0f ? -1f : verticalSpeed + physics.Gravity.Y * dt;
         var velocity = horizontal + Vector3.UnitY * verticalSpeed;
         var start = Transform.Position;
-        Transform.Position = start + velocity * dt;
+        var reach = speed * dt;
+        var substeps = Math.Clamp((int)MathF.Ceiling(reach / (Radius * 0.5f)), 1, MaxSubsteps);
+        var stepTime = dt / substeps;
 
         var grounded = false;
-        var normal = Vector3.Zero;
-        for (var i = 0; i < PushIterations; i++)
+        for (var s = 0; s < substeps; s++)
         {
-            var push = physics.PushOut(Shape(), body, CollisionMask, ref velocity, ref grounded, ref normal);
-            if (push == Vector3.Zero) break;
-            Transform.Position += push;
+            Transform.Position += velocity * stepTime;
+            grounded = false;
+            var normal = Vector3.Zero;
+            for (var i = 0; i < PushIterations; i++)
+            {
+                var push = physics.PushOut(Shape(), body, CollisionMask, ref velocity, ref grounded, ref normal);
+                if (push == Vector3.Zero) break;
+                Transform.Position += push;
+            }
         }
         IsGrounded = grounded;
         verticalSpeed = velocity.Y;

@@ -20,9 +20,13 @@ public sealed class PreferenceStore
     int failures;
     int retryWait;
 
+    // Made once, so a save costs no more than the file it writes.
+    readonly Action<Stream> writeTables;
+
     public PreferenceStore(string? dataDir, GameLog log)
     {
         this.log = log;
+        writeTables = WriteTables;
         if (dataDir == null) return;
         path = Path.Combine(dataDir, FileName);
         Load();
@@ -99,15 +103,17 @@ public sealed class PreferenceStore
             log.Warning($"preferences not saved: {failures} attempts failed; this run's changes are lost");
     }
 
+    void WriteTables(Stream stream)
+    {
+        using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+        PreferenceFile.Write(writer, ints, floats);
+    }
+
     bool Save()
     {
         try
         {
-            WholeFile.Replace(path!, stream =>
-            {
-                using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
-                PreferenceFile.Write(writer, ints, floats);
-            });
+            WholeFile.Replace(path!, writeTables);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -21,6 +21,7 @@ public sealed class RecordTargetTests : IDisposable
     [InlineData("a file that is not a recording", "it is a file that is not a recording")]
     [InlineData("a folder", "it is a folder")]
     [InlineData("a fifo", "it is not a regular file")]
+    [InlineData("a file in a folder that does not exist", "its folder does not exist")]
     public void A_target_where_something_would_be_lost_is_refused_before_anything_is_written(string name, string expected)
     {
         var dir = runs.Path("player");
@@ -35,6 +36,7 @@ public sealed class RecordTargetTests : IDisposable
             "a folder" => runs.Path("folder"),
             "a link to the player's progress" => runs.Path("progress-link.tape"),
             "a new file through a link to the data folder" => Path.Combine(runs.Path("folder-link"), "new.tape"),
+            "a file in a folder that does not exist" => Path.Combine(runs.Path("no-such-folder"), "new.tape"),
             _ => runs.Path("fifo"),
         };
         if (name == "a file that is not a recording") File.WriteAllText(target, "my notes");
@@ -49,6 +51,7 @@ public sealed class RecordTargetTests : IDisposable
         Assert.Single(errors);
         Assert.Contains(expected, errors[0]);
         Assert.Equal(progress, File.ReadAllText(Path.Combine(dir, "prefs.json")));
+        Assert.False(File.Exists(Path.Combine(dir, "device-id")), "the host never started");
         if (name == "a file that is not a recording") Assert.Equal("my notes", File.ReadAllText(target));
     }
 

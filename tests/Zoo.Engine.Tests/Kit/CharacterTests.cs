@@ -82,6 +82,30 @@ public class CharacterTests
         Assert.Equal(2.5f - 0.35f, character.Transform.Position.Z, 1);
     }
 
+    [Theory]
+    [InlineData(1f / 60f)]
+    [InlineData(0.1f)]
+    [InlineData(1f / 3f)]
+    public void A_long_frame_does_not_carry_a_running_character_through_a_thin_wall(float frameTime)
+    {
+        CharacterMotor? motor = null;
+        using var host = TestHost.Create(() =>
+        {
+            Ground();
+            Box("fence", new Vector3(0, 1, 1), new Vector3(10, 2, 0.2f));
+            var character = Character(Vector3.Zero);
+            character.GetComponent<ThirdPersonInput>()!.Enabled = false;
+            motor = character.GetComponent<CharacterMotor>();
+        });
+        host.Step(2);
+        for (var i = 0; i < 12; i++)
+        {
+            motor!.Move(Vector3.UnitZ);
+            host.StepFrame(frameTime);
+        }
+        Assert.InRange(motor!.Transform.Position.Z, 0.5f, 0.56f);
+    }
+
     [Fact]
     public void Character_falls_to_the_ground()
     {

@@ -11,7 +11,7 @@ public sealed class SolidPropsTests
 {
     public static TheoryData<string> Props()
     {
-        var data = new TheoryData<string> { "Bench", "Pond", "LampPost", "Fence", "Tree", "Bush", "Rock" };
+        var data = new TheoryData<string> { "Bench", "Pond", "LampPost", "Fence", "EntranceGate", "Tree", "Bush", "Rock" };
         foreach (var kind in Enum.GetValues<FestivalProp>())
             if (kind != FestivalProp.RedCarpet) data.Add(kind.ToString());
         return data;
@@ -24,6 +24,7 @@ public sealed class SolidPropsTests
         "LampPost" => Furniture.LampPost(),
         // Turned so the keeper meets its span, not its end.
         "Fence" => Turned(Furniture.FenceSpan()),
+        "EntranceGate" => Turned(Landmarks.EntranceGate()),
         "Tree" => Nature.Tree(TreeKind.Round),
         "Bush" => Nature.Bush(),
         "Rock" => Nature.Rock(),

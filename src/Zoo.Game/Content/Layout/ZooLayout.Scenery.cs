@@ -79,7 +79,7 @@ public static partial class ZooLayout
         }
     }
 
-    // Spans around the outer edge, open where the entrance walk passes.
+    // Spans around the outer edge, each along its stretch of the circle, open where the arch and its gate stand.
     static void Fence(Transform group, ZooPlan plan)
     {
         var fence = new GameObject("Fence", group).Transform;
@@ -92,7 +92,7 @@ public static partial class ZooLayout
             if (MathF.Abs(GameMath.DeltaAngle(heading, ZooPlan.EntranceHeading)) * MathF.PI / 180f * plan.FenceRadius < Landmarks.ArchWidth * 0.5f)
                 continue;
             var span = Furniture.FenceSpan(fence);
-            Place(span.Transform, ZooPlan.At(heading, plan.FenceRadius * MathF.Cos(step * MathF.PI / 360f)), heading + 90f);
+            Place(span.Transform, ZooPlan.At(heading, plan.FenceRadius * MathF.Cos(step * MathF.PI / 360f)), heading);
             span.Transform.LocalScale = new Vector3(chord / Furniture.FenceLength, 1, 1);
         }
     }

@@ -91,6 +91,7 @@ public static partial class ZooLayout
         var arch = Landmarks.EntranceArch(root);
         var at = ZooPlan.At(ZooPlan.EntranceHeading, plan.FenceRadius);
         Place(arch.Transform, at, ZooPlan.EntranceHeading);
+        Landmarks.EntranceGate(arch.Transform);
         footprints.Take(at, Landmarks.ArchWidth * 0.5f + 1f);
         return arch;
     }

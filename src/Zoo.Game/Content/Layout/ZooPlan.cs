@@ -24,6 +24,7 @@ sealed class ZooPlan
     public const float MainWalkWidth = 3.2f;
     public const float StallWalkWidth = 2.4f;
     public const float SpokeWidth = 2.4f;
+    const float GateSill = 1.6f;
 
     public int CageCount { get; }
     public float SlotAngle { get; }
@@ -47,7 +48,9 @@ sealed class ZooPlan
     public PathNetwork Paths()
     {
         var paths = new PathNetwork().Ring(MainWalkRadius, MainWalkWidth).Ring(StallWalkRadius, StallWalkWidth);
-        paths.Strip(At(EntranceHeading, FenceRadius + 12f), At(EntranceHeading, StallWalkRadius), SpokeWidth);
+        // The entrance walk stops on grass short of the shut gate in the arch, both sides of it.
+        paths.Strip(At(EntranceHeading, FenceRadius + 12f), At(EntranceHeading, FenceRadius + GateSill), SpokeWidth);
+        paths.Strip(At(EntranceHeading, FenceRadius - GateSill), At(EntranceHeading, StallWalkRadius), SpokeWidth);
         foreach (var heading in (ReadOnlySpan<float>)[0f, 90f, 270f])
             paths.Strip(At(heading, StallWalkRadius), At(heading, MainWalkRadius), SpokeWidth);
         return paths;

@@ -1,3 +1,4 @@
+using Zoo.Engine.Kit;
 using Zoo.Game.Content.Modeling;
 using static Zoo.Game.Content.Modeling.ModelColors;
 
@@ -18,6 +19,28 @@ public static class Landmarks
             PropMesh.Solid(pillar, new(x * ArchWidth * 0.5f, 2.5f, 0), new(1.2f, 5f, 1.2f));
         }
         return go;
+    }
+
+    // The shut gate between the arch's pillars, as tall as the fence, so the park is closed all round.
+    public static GameObject EntranceGate(Transform? parent = null)
+    {
+        var go = PropMesh.Create("EntranceGate", PropMesh.Cached("EntranceGate", SculptGate), parent);
+        PropMesh.Solid(go, new(0, 0.6f, 0), new(GateWidth, 1.2f, 0.2f));
+        go.AddComponent<SeeThrough>();
+        return go;
+    }
+
+    const float GateWidth = ArchWidth - 1.2f;
+
+    static Sculpt SculptGate()
+    {
+        var s = new Sculpt();
+        var half = GateWidth * 0.5f;
+        s.Box(Wood, new(0, 1.0f, 0), new(GateWidth, 0.12f, 0.08f)).Box(Wood, new(0, 0.3f, 0), new(GateWidth, 0.12f, 0.08f));
+        for (var x = -half + 0.2f; x < half; x += 0.4f)
+            s.Box(WoodDark, new(x, 0.6f, 0), new(0.07f, 1.2f, 0.07f));
+        s.Box(WoodDark, new(0, 0.6f, 0), new(0.16f, 1.25f, 0.16f));
+        return s;
     }
 
     static Sculpt SculptArch()
