@@ -50,7 +50,7 @@ public sealed partial class NavMap
     public static NavMap Bake(NavBakeSettings settings) => GameHost.Running.Navigation.Bake(settings);
 
     // For a scene builder: the scene's map is baked from these settings as soon as the scene exists.
-    public static void BakeWhenBuilt(NavBakeSettings settings) => GameHost.Running.Navigation.Settings = settings;
+    public static void BakeWhenBuilt(NavBakeSettings settings) => GameHost.Running.BakeNavigationWhenBuilt(settings);
 
     public static NavMap Build(PhysicsWorld physics, NavBakeSettings settings)
     {
