@@ -11,6 +11,8 @@ public sealed class PushInbox
     readonly string? rejected;
     readonly Action<string> log;
     readonly HashSet<string> undeletable = new(StringComparer.Ordinal);
+    // Kept, so reading the folder's time stamp again makes nothing new.
+    readonly DirectoryInfo? folder;
     // Linux file systems stamp folders from a clock that ticks every few milliseconds; FAT's two-second stamps
     // are coarser, and there a message can wait for the folder's next change.
     static readonly TimeSpan StampTick = TimeSpan.FromMilliseconds(100);
@@ -25,6 +27,8 @@ public sealed class PushInbox
         this.inbox = inbox;
         this.rejected = rejected;
         this.log = log;
+        if (inbox is not null)
+            folder = new DirectoryInfo(inbox);
     }
 
     public string? InboxFolder => this.inbox;
@@ -74,7 +78,8 @@ public sealed class PushInbox
                 Directory.CreateDirectory(this.inbox!);
                 created = true;
             }
-            stamp = Directory.GetLastWriteTimeUtc(this.inbox!);
+            folder!.Refresh();
+            stamp = folder.Exists ? folder.LastWriteTimeUtc : MissingStamp;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
