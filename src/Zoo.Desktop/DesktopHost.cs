@@ -115,9 +115,11 @@ public static class DesktopHost
                 pictures.Hold(ahead.Result.Pictures);
                 ahead = null;
             }
-            // A software renderer builds its multisampled pipeline on the first frame that uses it, a tenth of a
-            // second here; the window's first picture goes without, so that it appears that much sooner.
-            renderer.Settings = frames == 0 ? governor.Current.WithoutMultisampling() : governor.Current;
+            // Until its buffers are made and its draw states compiled (below), a tenth of a second on a software
+            // renderer, the world is drawn without multisampling.
+            renderer.Settings = renderer.MultisampleReady(Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
+                ? governor.Current
+                : governor.Current.WithoutMultisampling();
             var start = pacer.Now;
             var delta = (float)(start - last);
             last = start;
@@ -148,17 +150,26 @@ public static class DesktopHost
             if (frames == 1) options.Started?.Invoke();
             var rate = host.App.TargetFrameRate > 0 ? host.App.TargetFrameRate : DefaultFrameRate;
             var budget = Budget(rate, Window.VSync(host));
-            // A quiet frame's spare time brings the next font size to the graphics card, a few milliseconds each,
-            // before a text needs it in the middle of play.
-            if (frames > 1 && (pacer.Now - start) * 1000.0 < budget * SpareShare) fonts.UploadNext();
-            // The rest of it brings meshes nothing has drawn yet, so a first look at them costs no upload.
-            while (frames > 1 && (pacer.Now - start) * 1000.0 < budget * SpareShare &&
+            // The first frame, then each quiet frame, compiles one draw state ahead (PrimingPlan). The first step
+            // is the multisampled resolve, a few tens of milliseconds that only the first frame can afford; the
+            // others take up to twenty, so a priming frame does nothing else, and the governor does not count them.
+            // Otherwise a quiet frame brings the next font size to the graphics card, a few milliseconds each, then
+            // meshes and pictures nothing has drawn yet, so a first look at them costs no upload.
+            var quiet = (pacer.Now - start) * 1000.0 < budget * SpareShare;
+            var priming = 0.0;
+            if (frames == 1 || quiet)
+            {
+                var before = pacer.Now;
+                if (renderer.PrimeNext(governor.Current.AntiAliasing == AntiAliasing.Multisample)) priming = (pacer.Now - before) * 1000.0;
+            }
+            if (frames > 1 && quiet && priming == 0) fonts.UploadNext();
+            while (frames > 1 && priming == 0 && (pacer.Now - start) * 1000.0 < budget * SpareShare &&
                    (pictures.UploadNext() || renderer.UploadNext(host.FrameCount)))
             {
             }
             var work = (pacer.Now - start) * 1000.0;
             stats?.Add(work);
-            governor.Add(work, budget);
+            governor.Add(work - priming, budget);
             if (done) break;
             pacer.Wait(rate);
         }

@@ -71,16 +71,31 @@ public sealed partial class GameHost
 
     void LoadPendingScene()
     {
-        if (World.Scenes.Pending == null) return;
-        var build = World.Scenes.TakePending(out var name);
+        if (World.Scenes.Pending == null)
+        {
+            if (World.Preparation is { Built: false } ahead) World.StepPreparation(ahead);
+            return;
+        }
+        var builder = World.Scenes.TakePending(out var name);
+        var prepared = World.TakePreparation(name);
+        while (prepared is { Built: false }) World.StepPreparation(prepared);
         World.UnloadScene();
         Navigation.OnSceneLoad();
         World.Scenes.ActiveName = name;
         ScenesLoaded++;
+        SceneSerial = prepared?.Serial ?? ++lastSceneSerial;
         World.BeginDeferred();
         try
         {
-            build();
+            if (prepared != null)
+            {
+                World.Adopt(prepared);
+                Navigation.Settings = prepared.NavSettings;
+            }
+            else
+            {
+                SceneSteps.RunToEnd(builder());
+            }
             GameLogger.Info($"scene loaded: {name}");
         }
         finally

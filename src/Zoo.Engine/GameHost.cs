@@ -1,3 +1,4 @@
+using System.Collections;
 using Zoo.Engine.Audio;
 using Zoo.Engine.Core;
 using Zoo.Engine.Input;
@@ -110,6 +111,7 @@ public sealed partial class GameHost : IDisposable
     public IEnumerable<string> SceneNames => World.Scenes.Names;
 
     public void RegisterScene(string name, Action builder) => World.Scenes.Register(name, builder);
+    public void RegisterScene(string name, Func<IEnumerator> steps) => World.Scenes.Register(name, steps);
 
     public void Start() => Start(options.FirstScene);
 

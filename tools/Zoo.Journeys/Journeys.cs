@@ -16,6 +16,7 @@ static class Journeys
     [
         new("menu-by-keys", null, MenuByKeys, h => h.CurrentScene == "GamePlay" ? null : "the zoo was not reached"),
         new("first-level", null, m => MenuByKeys(m).Concat(FirstLevel(m)), LevelOneDone),
+        new("two-levels", null, m => MenuByKeys(m).Concat(FirstLevel(m)).Concat(NextLevel(m)), LevelTwoDone, Attended: true),
         new("zoo-direct-first-cage", "GamePlay", m => Objective(m).Concat(Cinematic(m)), h => Fed(h, 1)),
         new("pause-and-resume", "GamePlay", m => Objective(m).Concat(PauseAndResume(m)), h => Time(h)),
         new("direct-zoo-second-cage", "GamePlay", m => Objective(m).Concat(Cinematic(m)).Concat(Cage(m, 1)), h => Fed(h, 2)),
@@ -118,10 +119,23 @@ static class Journeys
         yield return m.Idle(1f);
     }
 
-    // Cages along the line until the goal shown at the top ("1 / 2 fed") is met, whatever the difficulty.
-    static IEnumerable<IEnumerable<Act>> FirstLevel(Moves m)
+    static IEnumerable<IEnumerable<Act>> FirstLevel(Moves m) => Objective(m).Concat(Cinematic(m)).Concat(LevelToItsEnd(m));
+
+    // From the complete card's Next (an ad over the card closed first) through the loading bar into the next
+    // level, played to its own complete card. Its first cage was opened in the level before, so no cinematic.
+    static IEnumerable<IEnumerable<Act>> NextLevel(Moves m)
     {
-        foreach (var step in Objective(m).Concat(Cinematic(m))) yield return step;
+        var finished = Manager;
+        yield return m.PressUntil("closing an ad over the complete card", Key.Escape, () => m.Host.Ui.TopLayer is { } top && UiParent(top.GameObject, Panels.CompletePanel!), 30f);
+        yield return m.PressUntil("the focus on Next", Key.Right, () => m.Host.Ui.Focused?.GameObject.Name == "NextBtn");
+        yield return m.PressUntil("pressing Next", Key.Enter, () => Panels.LoadingPanel!.ActiveSelf);
+        yield return m.Wait("the next level behind the loading bar", () => Tindle_GameplayManager.Instance is { } next && next != finished, 10f);
+        foreach (var step in Objective(m).Concat(LevelToItsEnd(m))) yield return step;
+    }
+
+    // Cages along the line until the goal shown at the top ("1 / 2 fed") is met, whatever the difficulty.
+    static IEnumerable<IEnumerable<Act>> LevelToItsEnd(Moves m)
+    {
         while (!GoalMet(m.Host))
         {
             foreach (var step in Cage(m, Essentials.totalCagesUnlocked)) yield return step;
@@ -171,6 +185,10 @@ static class Journeys
 
     static string? LevelOneDone(GameHost host) =>
         host.Prefs.GetInt(ProgressKeys.TotalLevelUnlocked) == 2 ? null : "level 2 was not unlocked";
+
+    static string? LevelTwoDone(GameHost host) =>
+        Manager.essentials.SelectedLevel == 1 && Panels.CompletePanel!.ActiveSelf && host.Prefs.GetInt(ProgressKeys.TotalLevelUnlocked) == 3
+            ? null : "level 2 was not completed";
 
     static string? Fed(GameHost host, int cages) =>
         Tindle_GameplayManager.Instance?.essentials.totalCagesUnlocked >= cages ? null : $"fewer than {cages} cages were opened";

@@ -12,6 +12,9 @@ namespace Zoo.Journeys;
 sealed class Moves(GameHost host)
 {
     const int Frame = 60;
+    // Past the pad's dead zone (0.2 of full tilt): the line's slowing near a corner must not stop the keeper
+    // short of it.
+    const float LeastPush = 0.3f;
 
     public GameHost Host => host;
 
@@ -72,6 +75,7 @@ sealed class Moves(GameHost host)
     {
         var points = body.GetComponent<PathDisplay>()?.Points;
         if (points == null) return Vector2.Zero;
-        return LineSteering.Stick(LineSteering.TowardNextCorner(points, body.Transform.Position, reached), camera);
+        var stick = LineSteering.Stick(LineSteering.TowardNextCorner(points, body.Transform.Position, reached), camera);
+        return stick == Vector2.Zero || stick.Length() >= LeastPush ? stick : Vector2.Normalize(stick) * LeastPush;
     }
 }

@@ -43,6 +43,13 @@ sealed class LinePass : IDisposable
         Rlgl.EnableDepthMask();
     }
 
+    public void Prime()
+    {
+        Raylib.BeginShaderMode(shader);
+        PrimeQuad.Draw(0);
+        Raylib.EndShaderMode();
+    }
+
     static void Ribbon(LineRenderer line, in ViewState view)
     {
         var half = line.Width * 0.5f;

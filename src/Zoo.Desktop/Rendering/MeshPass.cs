@@ -27,7 +27,7 @@ sealed unsafe class MeshPass : IDisposable
     MeshInstance[] instances = new MeshInstance[1024];
     (GpuMesh Mesh, int Bucket, int Start, int Count)[] draws = new (GpuMesh, int, int, int)[256];
     int drawCount;
-    readonly bool[] primed = new bool[3];
+    readonly GpuMesh primer = new(PrimerMesh());
     uint instanceVbo;
     int instanceCapacity;
 
@@ -38,8 +38,7 @@ sealed unsafe class MeshPass : IDisposable
     public int DrawCalls { get; private set; }
     public int Instances { get; private set; }
 
-    // The target is which picture the frame draws into (the window, a smaller one, a multisampled one).
-    public void Draw(RenderScene scene, in ViewState view, QualityPreset quality, int frame, BlobShadowPass shadows, int target)
+    public void Draw(RenderScene scene, in ViewState view, QualityPreset quality, int frame, BlobShadowPass shadows)
     {
         used.Clear();
         var renderers = scene.MeshRenderers;
@@ -48,30 +47,21 @@ sealed unsafe class MeshPass : IDisposable
         Instances = Pack();
         DrawCalls = drawCount;
         if (drawCount > 0) Submit(scene, view, quality);
-        else if (!primed[target]) Prime(scene, view, quality, target);
         if (frame % SweepEvery == 0) Sweep(frame);
     }
 
-    // A software rasteriser compiles the shader again for each new combination of target and draw state, tens of
-    // milliseconds on the first frame that draws with it. A frame that draws no mesh (a loading step, a splash)
-    // draws one uploaded mesh shrunk to a point in every bucket's state, so the first frame of a scene finds them
-    // all compiled.
-    void Prime(RenderScene scene, in ViewState view, QualityPreset quality, int target)
+    // Draws a mesh of its own shrunk to a point in every bucket's state into the bound target, so that the
+    // rasteriser has compiled them before a frame needs them (see PrimingPlan).
+    public void Prime()
     {
-        GpuMesh? any = null;
-        foreach (var gpu in meshes.Values)
-        {
-            if (gpu.IndexCount == 0) continue;
-            any = gpu;
-            break;
-        }
-        if (any == null) return;
-        primed[target] = true;
+        primer.Refresh();
         instances[0] = new MeshInstance { Model = new Matrix4x4(), Color = Vector4.One };
         Instances = 1;
-        for (var bucket = 0; bucket < 4; bucket++) draws[bucket] = (any, bucket, 0, 1);
+        for (var bucket = 0; bucket < 4; bucket++) draws[bucket] = (primer, bucket, 0, 1);
         drawCount = 4;
-        Submit(scene, view, quality);
+        UploadInstances();
+        shader.Use();
+        DrawGroups();
         drawCount = 0;
         Instances = 0;
     }
@@ -137,11 +127,20 @@ sealed unsafe class MeshPass : IDisposable
 
     void Submit(RenderScene scene, in ViewState view, QualityPreset quality)
     {
+        UploadInstances();
+        shader.Begin(scene, view, quality);
+        DrawGroups();
+    }
+
+    void UploadInstances()
+    {
         EnsureInstanceBuffer(Instances);
         fixed (MeshInstance* data = instances)
             Rlgl.UpdateVertexBuffer(instanceVbo, data, Instances * MeshInstance.Stride, 0);
+    }
 
-        shader.Begin(scene, view, quality);
+    void DrawGroups()
+    {
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         // Opaque faces replace what is behind them; blending them would only make the rasteriser read it back.
@@ -222,8 +221,17 @@ sealed unsafe class MeshPass : IDisposable
         }
     }
 
+    static Mesh PrimerMesh()
+    {
+        var mesh = new Mesh("primer");
+        mesh.SetVertices([Vector3.Zero, Vector3.UnitX, Vector3.UnitY]);
+        mesh.SetTriangles([0, 1, 2]);
+        return mesh;
+    }
+
     public void Dispose()
     {
+        primer.Dispose();
         foreach (var gpu in meshes.Values) gpu.Dispose();
         meshes.Clear();
         if (instanceVbo != 0) Rlgl.UnloadVertexBuffer(instanceVbo);

@@ -38,6 +38,9 @@ sealed class MeshShader : IDisposable
         Set(fog, new Vector3(view.FogStart, view.FogEnd, quality.FogDetail));
     }
 
+    // For a draw whose picture does not matter: the uniforms stay as they were.
+    public void Use() => Rlgl.EnableShader(shader.Id);
+
     void Set(int location, Vector3 value) => Raylib.SetShaderValue(shader, location, value, ShaderUniformDataType.Vec3);
 
     public void End() => Rlgl.DisableShader();

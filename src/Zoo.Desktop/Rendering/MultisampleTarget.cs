@@ -22,17 +22,43 @@ sealed unsafe class MultisampleTarget : IDisposable
     int width, height;
     bool broken;
 
-    // Binds the target in place of the window; false when there is none to be had.
-    public bool Begin(int w, int h)
+    // Drawing into it needs nothing made first: its buffers match the window, or there is no multisampling here.
+    public bool ReadyFor(int w, int h) => broken || (resolved && gl == null) || (framebuffer != 0 && w == width && h == height);
+
+    // Makes the buffers for a window of this size without drawing into them; false when there are none to be had.
+    public bool Prepare(int w, int h)
     {
         if (broken || (gl ??= Resolve()) is not { } f) return false;
         if (framebuffer == 0 || w != width || h != height) Create(f, w, h);
-        if (broken) return false;
+        return !broken;
+    }
+
+    // Binds the target in place of the window; false when there is none to be had.
+    public bool Begin(int w, int h)
+    {
+        if (!Prepare(w, h)) return false;
         Rlgl.DrawRenderBatchActive();
-        f.BindFramebuffer(Framebuffer, framebuffer);
+        gl!.BindFramebuffer(Framebuffer, framebuffer);
         return true;
     }
 
+    // Clears the bound buffers and waits for it: the first clear takes their memory from the system, page by
+    // page, which a frame should not pay for.
+    public void Clear()
+    {
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Rlgl.DrawRenderBatchActive();
+        if (gl!.Finish != null) gl.Finish();
+    }
+
+    // Gives the window back without resolving into it.
+    public void Leave()
+    {
+        Rlgl.DrawRenderBatchActive();
+        gl!.BindFramebuffer(Framebuffer, 0);
+    }
+
+    // Resolves into the window's lower left corner, as far as the target reaches.
     public void End()
     {
         var f = gl!;
@@ -97,6 +123,7 @@ sealed unsafe class MultisampleTarget : IDisposable
             BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Slot("BlitFramebuffer"),
             DeleteFramebuffers = (delegate* unmanaged<int, uint*, void>)Slot("DeleteFramebuffers"),
             DeleteRenderbuffers = (delegate* unmanaged<int, uint*, void>)Slot("DeleteRenderbuffers"),
+            Finish = (delegate* unmanaged<void>)Slot("Finish"),
         };
         return f.Complete ? f : null;
     }
@@ -113,6 +140,8 @@ sealed unsafe class MultisampleTarget : IDisposable
         public delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer;
         public delegate* unmanaged<int, uint*, void> DeleteFramebuffers;
         public delegate* unmanaged<int, uint*, void> DeleteRenderbuffers;
+        // Optional: only the priming waits for the rasteriser.
+        public delegate* unmanaged<void> Finish;
 
         public bool Complete =>
             GenRenderbuffers != null && BindRenderbuffer != null && RenderbufferStorageMultisample != null && GenFramebuffers != null &&

@@ -9,7 +9,7 @@ namespace Zoo.Desktop.Rendering;
 // Draws the host's render scene from its active camera with this frame's settings, then hands the window to the
 // UI painter. A render scale below 1, or the edge filter, draws the world into an off-screen target first, which
 // is then stretched (and filtered) over the window.
-public sealed class SceneRenderer : IFrameRenderer, IDisposable
+public sealed partial class SceneRenderer : IFrameRenderer, IDisposable
 {
     readonly MeshPass meshes = new();
     readonly LinePass lines = new();
@@ -78,7 +78,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
             var view = ViewState.For(camera, scene, quality, targetWidth, targetHeight, (float)Raylib.GetTime());
             if (camera.ClearColor is { } clear) Raylib.ClearBackground(RaylibColor.From(clear));
             else DrawSky(scene, HorizonRow(view, targetHeight), targetWidth, targetHeight);
-            DrawWorld(scene, view, quality, host.FrameCount, multisampled ? 2 : useScaled ? 1 : 0);
+            DrawWorld(scene, view, quality, host.FrameCount);
         }
         if (multisampled) multisample.End();
 
@@ -124,14 +124,14 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         return (int)((1f - ndcY) * 0.5f * height);
     }
 
-    void DrawWorld(RenderScene scene, in ViewState view, QualityPreset quality, int frame, int target)
+    void DrawWorld(RenderScene scene, in ViewState view, QualityPreset quality, int frame)
     {
         // Begin/End keep raylib's own matrix stack balanced; the matrices themselves are ours.
         Raylib.BeginMode3D(new Camera3D(Vector3.UnitZ, Vector3.Zero, Vector3.UnitY, 45f, CameraProjection.Perspective));
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(view.Projection));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.View));
 
-        meshes.Draw(scene, view, quality, frame, shadows, target);
+        meshes.Draw(scene, view, quality, frame, shadows);
         Rlgl.DisableBackfaceCulling();
         shadows.Draw(quality.ShadowDetail);
         lines.Draw(scene, view);
@@ -158,5 +158,6 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         multisample.Dispose();
         Raylib.UnloadTexture(softDot);
         if (hasScaled) Raylib.UnloadRenderTexture(scaled);
+        DisposePriming();
     }
 }

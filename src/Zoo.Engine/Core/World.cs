@@ -40,6 +40,12 @@ sealed partial class World
     public void Register(GameObject obj)
     {
         obj.CreationIndex = nextCreationIndex++;
+        if (Building is { } preparation)
+        {
+            obj.PendingCreation = true;
+            preparation.Staged.Add(obj);
+            return;
+        }
         objects.Add(obj);
         if (deferDepth > 0)
         {

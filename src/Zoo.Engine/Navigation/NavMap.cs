@@ -50,21 +50,33 @@ public sealed partial class NavMap
     public static NavMap Bake(NavBakeSettings settings) => GameHost.Running.Navigation.Bake(settings);
 
     // For a scene builder: the scene's map is baked from these settings as soon as the scene exists.
-    public static void BakeWhenBuilt(NavBakeSettings settings) => GameHost.Running.Navigation.Settings = settings;
+    public static void BakeWhenBuilt(NavBakeSettings settings) => GameHost.Running.BakeNavigationWhenBuilt(settings);
 
-    public static NavMap Build(PhysicsWorld physics, NavBakeSettings settings)
+    public static NavMap Build(PhysicsWorld physics, NavBakeSettings settings) => Build(Obstacles(physics), settings);
+
+    // The obstacles as they stand now, copied, so that a worker can bake from them while the world goes on.
+    internal static Obstacle[] Obstacles(PhysicsWorld physics)
     {
         physics.SyncTransforms();
+        var obstacles = new List<Obstacle>();
+        foreach (var collider in physics.Colliders)
+            if (Blocks(collider)) obstacles.Add(new Obstacle(collider.CachedBounds, collider.Shape));
+        return [.. obstacles];
+    }
+
+    internal static NavMap Build(Obstacle[] obstacles, NavBakeSettings settings)
+    {
         var width = Math.Max(1, (int)MathF.Ceiling((settings.Max.X - settings.Min.X) / settings.CellSize));
         var depth = Math.Max(1, (int)MathF.Ceiling((settings.Max.Y - settings.Min.Y) / settings.CellSize));
         var map = new NavMap(settings, width, depth);
         Array.Fill(map.walkable, true);
-        foreach (var collider in physics.Colliders)
-            if (Blocks(collider)) map.Block(collider, 0, 0, width - 1, depth - 1);
+        foreach (var obstacle in obstacles) map.Block(obstacle.Bounds, obstacle.Shape, 0, 0, width - 1, depth - 1);
         map.LabelRegions();
         map.FindMoves(0, 0, width - 1, depth - 1);
         return map;
     }
+
+    internal readonly record struct Obstacle(Aabb Bounds, WorldShape Shape);
 
     // Dynamic bodies are pushed aside and agents walk the map themselves; everything else solid stands in the way.
     public static bool Blocks(Collider collider) => !collider.IsTrigger && Stands(collider);
@@ -95,10 +107,9 @@ public sealed partial class NavMap
     }
 
     // Blocks the cells of the given range that the collider takes from the agent.
-    void Block(Collider collider, int fromX, int fromZ, int toX, int toZ)
+    void Block(in Aabb bounds, in WorldShape shape, int fromX, int fromZ, int toX, int toZ)
     {
         var s = Settings;
-        var bounds = collider.CachedBounds;
         var low = s.GroundY + s.StepHeight;
         var high = s.GroundY + s.AgentHeight;
         if (bounds.Max.Y <= low || bounds.Min.Y >= high) return;
@@ -115,7 +126,7 @@ public sealed partial class NavMap
                 if (!walkable[index]) continue;
                 var c = CellCenter(x, z);
                 var agent = WorldShape.Capsule(new Vector3(c.X, low + r, c.Z), new Vector3(c.X, MathF.Max(low + r, high - r), c.Z), r);
-                if (ShapeMath.Overlaps(agent, collider.Shape)) walkable[index] = false;
+                if (ShapeMath.Overlaps(agent, shape)) walkable[index] = false;
             }
         }
     }
@@ -140,7 +151,7 @@ public sealed partial class NavMap
             }
         }
         for (var i = 0; i < colliders.Count; i++)
-            if (Blocks(colliders[i])) Block(colliders[i], minX, minZ, maxX, maxZ);
+            if (Blocks(colliders[i])) Block(colliders[i].CachedBounds, colliders[i].Shape, minX, minZ, maxX, maxZ);
         if (!ChangedSince(minX, minZ, maxX, maxZ)) return false;
         FindMoves(minX - 1, minZ - 1, maxX + 1, maxZ + 1);
         UpdateRegions(minX, minZ, maxX, maxZ);

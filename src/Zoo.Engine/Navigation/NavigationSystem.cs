@@ -4,7 +4,8 @@ using Zoo.Engine.Physics;
 namespace Zoo.Engine.Navigation;
 
 // The host's walkable map. A scene that gives settings while it is built gets its map baked as soon as it
-// exists; otherwise it is baked on first use from the extent of the static colliders. Afterwards it follows
+// exists, on a worker from a copy of its obstacles, so the switch frame does not pay for it; the first use waits
+// for it if need be. Otherwise it is baked on first use from the extent of the static colliders. Afterwards it follows
 // the world: the places where obstacles appeared, left or moved are noted as they happen and rebuilt, only
 // there, when a path is next asked for. It is dropped when a scene is loaded or on request.
 public sealed class NavigationSystem
@@ -22,8 +23,19 @@ public sealed class NavigationSystem
         physics.PlacementChanged = Note;
     }
 
+    NavMap? map;
+    Task<NavMap>? baking;
+
     public NavBakeSettings? Settings { get; set; }
-    public NavMap? Map { get; private set; }
+
+    public NavMap? Map
+    {
+        get
+        {
+            TakeBaked();
+            return map;
+        }
+    }
 
     // Goes up whenever the walkable cells change (a bake or a rebuild that changed something), so holders of
     // a path can tell that the map under it changed.
@@ -33,24 +45,45 @@ public sealed class NavigationSystem
     {
         Settings = settings;
         pending.Clear();
-        Map = NavMap.Build(physics, settings);
+        baking = null;
+        map = NavMap.Build(physics, settings);
         Version++;
-        return Map;
+        return map;
+    }
+
+    // Changes noted from now on are applied to the baked map when it is taken.
+    void BakeAhead(NavBakeSettings settings)
+    {
+        Settings = settings;
+        pending.Clear();
+        map = null;
+        var obstacles = NavMap.Obstacles(physics);
+        baking = Task.Run(() => NavMap.Build(obstacles, settings));
+        Version++;
+    }
+
+    void TakeBaked()
+    {
+        if (baking == null) return;
+        map = baking.GetAwaiter().GetResult();
+        baking = null;
     }
 
     // The map as the world stands now.
     public NavMap GetOrBake()
     {
-        if (Map == null) return Bake(Settings ?? FromColliders());
+        TakeBaked();
+        if (map == null) return Bake(Settings ?? FromColliders());
         // Whatever moved since the last step is noted now, not a step late.
         physics.SyncTransforms();
-        if (pending.Count > 0) ApplyPending(Map);
-        return Map;
+        if (pending.Count > 0) ApplyPending(map);
+        return map;
     }
 
     public void Invalidate()
     {
-        Map = null;
+        map = null;
+        baking = null;
         pending.Clear();
         Version++;
     }
@@ -66,12 +99,12 @@ public sealed class NavigationSystem
     // not in the middle of its first steps.
     internal void OnSceneBuilt()
     {
-        if (Settings is { } settings) Bake(settings);
+        if (Settings is { } settings) BakeAhead(settings);
     }
 
     void Note(Collider collider, Aabb bounds)
     {
-        if (Map == null || !NavMap.Stands(collider)) return;
+        if ((map == null && baking == null) || !NavMap.Stands(collider)) return;
         for (var i = 0; i < pending.Count; i++)
         {
             if (!pending[i].Intersects(bounds)) continue;

@@ -50,14 +50,15 @@ static class PreferenceFile
         }
     }
 
-    public static void Write(Utf8JsonWriter writer, Dictionary<string, int> ints, Dictionary<string, float> floats)
+    public static void Write(Utf8JsonWriter writer, Dictionary<string, int> ints, OrdinalKeys intKeys,
+        Dictionary<string, float> floats, OrdinalKeys floatKeys)
     {
         writer.WriteStartObject();
         writer.WriteStartObject("int");
-        foreach (var (key, value) in ints.OrderBy(p => p.Key, StringComparer.Ordinal)) writer.WriteNumber(key, value);
+        for (var i = 0; i < intKeys.Count; i++) writer.WriteNumber(intKeys[i], ints[intKeys[i]]);
         writer.WriteEndObject();
         writer.WriteStartObject("float");
-        foreach (var (key, value) in floats.OrderBy(p => p.Key, StringComparer.Ordinal)) writer.WriteNumber(key, value);
+        for (var i = 0; i < floatKeys.Count; i++) writer.WriteNumber(floatKeys[i], floats[floatKeys[i]]);
         writer.WriteEndObject();
         writer.WriteEndObject();
     }

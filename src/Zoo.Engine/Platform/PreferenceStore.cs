@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Zoo.Engine.Core;
 using Zoo.Engine.Platform.Files;
 
@@ -12,23 +11,23 @@ public sealed class PreferenceStore
 
     readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
+    readonly OrdinalKeys intKeys = new();
+    readonly OrdinalKeys floatKeys = new();
     const int RetryFrames = 60;
 
     readonly string? path;
+    readonly PreferenceWriter? writer;
     readonly GameLog log;
     bool saving = true;
     int failures;
     int retryWait;
 
-    // Made once, so a save costs no more than the file it writes.
-    readonly Action<Stream> writeTables;
-
     public PreferenceStore(string? dataDir, GameLog log)
     {
         this.log = log;
-        writeTables = WriteTables;
         if (dataDir == null) return;
         path = Path.Combine(dataDir, FileName);
+        writer = new PreferenceWriter(path);
         Load();
     }
 
@@ -67,18 +66,20 @@ public sealed class PreferenceStore
     public void SetInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        floats.Remove(key);
+        if (floats.Remove(key)) floatKeys.Remove(key);
         if (ints.TryGetValue(key, out var old) && old == value) return;
-        ints[key] = value;
+        if (ints.TryAdd(key, value)) intKeys.Add(key);
+        else ints[key] = value;
         Dirty = true;
     }
 
     public void SetFloat(string key, float value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        ints.Remove(key);
+        if (ints.Remove(key)) intKeys.Remove(key);
         if (floats.TryGetValue(key, out var old) && old.Equals(value)) return;
-        floats[key] = value;
+        if (floats.TryAdd(key, value)) floatKeys.Add(key);
+        else floats[key] = value;
         Dirty = true;
     }
 
@@ -103,17 +104,11 @@ public sealed class PreferenceStore
             log.Warning($"preferences not saved: {failures} attempts failed; this run's changes are lost");
     }
 
-    void WriteTables(Stream stream)
-    {
-        using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
-        PreferenceFile.Write(writer, ints, floats);
-    }
-
     bool Save()
     {
         try
         {
-            WholeFile.Replace(path!, writeTables);
+            writer!.Save(ints, intKeys, floats, floatKeys);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -134,7 +129,12 @@ public sealed class PreferenceStore
         var file = OutsideFile.Read(path!, PreferenceFile.MaxBytes);
         if (file.Status == FileReadStatus.Missing) return;
         var problem = file.IsRead ? PreferenceFile.Read(file.Bytes, ints, floats) : file.Error;
-        if (problem == null) return;
+        if (problem == null)
+        {
+            intKeys.Reset(ints);
+            floatKeys.Reset(floats);
+            return;
+        }
         ints.Clear();
         floats.Clear();
         KeepAside(LogText.OneLine(problem));

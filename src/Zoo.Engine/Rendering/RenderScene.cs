@@ -12,11 +12,9 @@ public sealed class RenderScene
 
     readonly GameHost host;
     long activations;
-    string settingsScene = "";
-    Color ambient = DefaultAmbient;
-    SkyGradient sky = DefaultSky;
-    float fogStart = DefaultFogStart;
-    float fogEnd = DefaultFogEnd;
+
+    // The shown scene's look and, while one is prepared, the next scene's.
+    readonly SceneLook[] looks = [SceneLook.Defaults(0), SceneLook.Defaults(-1)];
 
     RenderScene(GameHost host) => this.host = host;
 
@@ -33,51 +31,60 @@ public sealed class RenderScene
     public SlotList<DirectionalLight> Lights { get; } = new();
 
     // Settings belong to the scene that made them, as a scene's lighting does: the next scene starts from the
-    // defaults unless it sets its own while it is built.
+    // defaults unless it sets its own while it is built. A scene prepared ahead sets its own, not the shown one's.
     public Color AmbientColor
     {
-        get => Read(ref ambient);
-        set => Own(ref ambient, value);
+        get => Look().Ambient;
+        set => Look().Ambient = value;
     }
 
     public SkyGradient Sky
     {
-        get => Read(ref sky);
-        set => Own(ref sky, value);
+        get => Look().Sky;
+        set => Look().Sky = value;
     }
 
     // Fog between these distances from the camera, toward the sky's horizon colour.
     public float FogStart
     {
-        get => Read(ref fogStart);
-        set => Own(ref fogStart, value);
+        get => Look().FogStart;
+        set => Look().FogStart = value;
     }
 
     public float FogEnd
     {
-        get => Read(ref fogEnd);
-        set => Own(ref fogEnd, value);
+        get => Look().FogEnd;
+        set => Look().FogEnd = value;
     }
 
-    T Read<T>(ref T field)
+    ref SceneLook Look()
     {
-        if (settingsScene != host.CurrentScene) Reset();
-        return field;
+        var serial = host.BuildSerial;
+        if (looks[0].Serial == serial) return ref looks[0];
+        if (looks[1].Serial == serial) return ref looks[1];
+        // At most one of the two belongs to a scene still in use: the shown one while a new one is prepared.
+        var keep = serial == host.SceneSerial ? host.PreparedScene?.Serial : host.SceneSerial;
+        var free = looks[0].Serial == keep ? 1 : 0;
+        looks[free] = SceneLook.Defaults(serial);
+        return ref looks[free];
     }
 
-    void Own<T>(ref T field, T value)
+    struct SceneLook
     {
-        if (settingsScene != host.CurrentScene) Reset();
-        field = value;
-    }
+        public long Serial;
+        public Color Ambient;
+        public SkyGradient Sky;
+        public float FogStart;
+        public float FogEnd;
 
-    void Reset()
-    {
-        settingsScene = host.CurrentScene;
-        ambient = DefaultAmbient;
-        sky = DefaultSky;
-        fogStart = DefaultFogStart;
-        fogEnd = DefaultFogEnd;
+        public static SceneLook Defaults(long serial) => new()
+        {
+            Serial = serial,
+            Ambient = DefaultAmbient,
+            Sky = DefaultSky,
+            FogStart = DefaultFogStart,
+            FogEnd = DefaultFogEnd,
+        };
     }
 
     // The active camera with the highest depth; between equal depths, the one activated last.

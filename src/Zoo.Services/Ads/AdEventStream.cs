@@ -1,7 +1,8 @@
 namespace Zoo.Services.Ads;
 
 // One stream per ad format. Handlers run in the order they were attached; each one runs on its own,
-// so a handler that throws is logged and the rest still hear the event.
+// so a handler that throws is logged and the rest still hear the event. The handlers are walked in place, with
+// no copy of their list.
 public class AdEventStream
 {
     readonly Action<string> log;
@@ -22,9 +23,9 @@ public class AdEventStream
     {
         if (handlers is null)
             return;
-        foreach (var handler in handlers.GetInvocationList())
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
         {
-            try { ((Action<string, TA, TB>)handler)(adUnitId, a, b); }
+            try { handler(adUnitId, a, b); }
             catch (Exception e) { ReportFailure(e); }
         }
     }
@@ -33,9 +34,9 @@ public class AdEventStream
     {
         if (handlers is null)
             return;
-        foreach (var handler in handlers.GetInvocationList())
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
         {
-            try { ((Action<string, TA>)handler)(adUnitId, a); }
+            try { handler(adUnitId, a); }
             catch (Exception e) { ReportFailure(e); }
         }
     }

@@ -133,6 +133,21 @@ public class MapUpdateTests
         AssertSameAsAFreshBake(host);
     }
 
+    [Fact]
+    public void Changes_made_while_the_scene_map_is_still_baking_are_in_it_when_first_used()
+    {
+        var (host, wall, cart) = Scene();
+        using var _h = host;
+        var version = host.Navigation.Version;
+        wall.GameObject.SetActive(false);
+        cart.Transform.Position = new Vector3(-4, 0.6f, -12);
+        host.Step();
+        Assert.True(host.Navigation.GetOrBake().IsWalkable(new Vector3(0, 0, 0)), "the hidden wall is gone");
+        Assert.False(host.Navigation.GetOrBake().IsWalkable(new Vector3(-4, 0, -12)), "the cart blocks where it went");
+        Assert.True(host.Navigation.Version > version);
+        AssertSameAsAFreshBake(host);
+    }
+
     static void AssertSameAsAFreshBake(GameHost host)
     {
         var updated = host.Navigation.GetOrBake();

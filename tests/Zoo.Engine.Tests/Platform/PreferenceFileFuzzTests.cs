@@ -32,9 +32,13 @@ public class PreferenceFileFuzzTests
             var ints = new Dictionary<string, int>(StringComparer.Ordinal);
             var floats = new Dictionary<string, float>(StringComparer.Ordinal);
             if (PreferenceFile.Read([.. bytes], ints, floats) != null) continue;
+            var intKeys = new OrdinalKeys();
+            intKeys.Reset(ints);
+            var floatKeys = new OrdinalKeys();
+            floatKeys.Reset(floats);
             using var stream = new MemoryStream();
             using (var writer = new System.Text.Json.Utf8JsonWriter(stream))
-                PreferenceFile.Write(writer, ints, floats);
+                PreferenceFile.Write(writer, ints, intKeys, floats, floatKeys);
             Assert.Null(PreferenceFile.Read(stream.ToArray(), new(StringComparer.Ordinal), new(StringComparer.Ordinal)));
         }
     }

@@ -4,6 +4,10 @@ public sealed partial class HouseAdNetwork
 {
     public static readonly AdReward Reward = new("coins", 1);
 
+    static readonly AdErrorInfo NotReady = new(AdErrorInfo.NotReady, "Ad is not ready");
+    static readonly AdErrorInfo AlreadyShowing = new(AdErrorInfo.FullscreenAdAlreadyShowing, "Another ad is showing");
+    static readonly AdErrorInfo DisplayFailed = new(AdErrorInfo.DisplayFailed, "Ad failed to display");
+
     public HouseAdCard? Card { get; private set; }
 
     public void LoadInterstitial(string adUnitId) => StartLoad(Unit(adUnitId, HouseAdKind.Interstitial));
@@ -30,7 +34,7 @@ public sealed partial class HouseAdNetwork
         var stream = (FullscreenAdEventStream)StreamOf(card.Kind);
         var id = card.Unit.Id;
         var ad = card.Ad;
-        Post(stream.RaiseHidden, id, ad);
+        Post(HouseAdEventKind.Hidden, stream, id, ad);
         return true;
     }
 
@@ -42,7 +46,7 @@ public sealed partial class HouseAdNetwork
         var stream = StreamOf(card.Kind);
         var id = card.Unit.Id;
         var ad = card.Ad;
-        Post(stream.RaiseClicked, id, ad);
+        Post(HouseAdEventKind.Clicked, stream, id, ad);
     }
 
     bool IsReady(string adUnitId, HouseAdKind kind) => Existing(adUnitId, kind)?.State == HouseAdUnitState.Ready;
@@ -53,7 +57,7 @@ public sealed partial class HouseAdNetwork
         var stream = (FullscreenAdEventStream)StreamOf(kind);
         if (unit.Kind != kind || unit.State != HouseAdUnitState.Ready || unit.Ad is null || unit.Creative is null)
         {
-            FailDisplay(stream, unit, new AdErrorInfo(AdErrorInfo.NotReady, "Ad is not ready"), EmptyInfo(unit));
+            FailDisplay(stream, unit, NotReady, EmptyInfo(unit));
             return;
         }
         var ad = unit.Ad;
@@ -69,7 +73,7 @@ public sealed partial class HouseAdNetwork
         }
         if (Card is not null)
         {
-            FailDisplay(stream, unit, new AdErrorInfo(AdErrorInfo.FullscreenAdAlreadyShowing, "Another ad is showing"), ad);
+            FailDisplay(stream, unit, AlreadyShowing, ad);
             return;
         }
         // The shown ad is used up: the unit can load its next one while this one is on screen.
@@ -79,21 +83,21 @@ public sealed partial class HouseAdNetwork
         unit.Creative = null;
         if (random.NextDouble() < settings.DisplayFailureRate)
         {
-            FailDisplay(stream, unit, new AdErrorInfo(AdErrorInfo.DisplayFailed, "Ad failed to display"), ad);
+            FailDisplay(stream, unit, DisplayFailed, ad);
             return;
         }
         var countdown = kind == HouseAdKind.Rewarded ? settings.RewardCountdown : settings.CloseDelay;
         Card = new HouseAdCard(unit, ad, creative, countdown);
         pacing.Shown(kind);
         var id = unit.Id;
-        Post(stream.RaiseDisplayed, id, ad);
-        Post(stream.RaiseRevenuePaid, id, ad);
+        Post(HouseAdEventKind.Displayed, stream, id, ad);
+        Post(HouseAdEventKind.RevenuePaid, stream, id, ad);
     }
 
     void FailDisplay(FullscreenAdEventStream stream, HouseAdUnit unit, AdErrorInfo error, AdInfo ad)
     {
         var id = unit.Id;
-        Post(stream.RaiseDisplayFailed, id, error, ad);
+        Post(HouseAdEventKind.DisplayFailed, stream, id, ad, error);
     }
 
     void UpdateCard(float deltaTime)
@@ -107,7 +111,7 @@ public sealed partial class HouseAdNetwork
             card.RewardGranted = true;
             var id = card.Unit.Id;
             var ad = card.Ad;
-            Post(Rewarded.RaiseReceivedReward, id, Reward, ad);
+            Post(HouseAdEventKind.ReceivedReward, Rewarded, id, ad);
         }
         if (settings.AutoClose > 0f && card.Elapsed >= card.Countdown + settings.AutoClose)
             CloseCard();

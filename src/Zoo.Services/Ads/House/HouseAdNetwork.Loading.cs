@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zoo.Services.Ads.House;
 
 public sealed partial class HouseAdNetwork
@@ -11,6 +13,19 @@ public sealed partial class HouseAdNetwork
         HouseAdKind.Rewarded => (10.0, 25.0),
         _ => (4.0, 10.0),
     };
+
+    // The placement of a loaded ad is this and the network's running count, as "house-banner-7".
+    static string PlacementPrefix(HouseAdKind kind) => kind switch
+    {
+        HouseAdKind.Banner => "house-banner-",
+        HouseAdKind.MRec => "house-mrec-",
+        HouseAdKind.Interstitial => "house-inter-",
+        HouseAdKind.Rewarded => "house-rewarded-",
+        _ => "house-appopen-",
+    };
+
+    static readonly AdErrorInfo NetworkError = new(AdErrorInfo.NetworkError, "Network error");
+    static readonly AdErrorInfo NoFill = new(AdErrorInfo.NoFill, "No Fill");
 
     public static string FormatName(HouseAdKind kind) => kind switch
     {
@@ -35,25 +50,25 @@ public sealed partial class HouseAdNetwork
         var id = unit.Id;
         if (random.NextDouble() < settings.LoadFailureRate)
         {
-            FailLoad(unit, new AdErrorInfo(AdErrorInfo.NetworkError, "Network error"));
+            FailLoad(unit, NetworkError);
             return;
         }
         if (random.NextDouble() >= settings.FillRate)
         {
-            FailLoad(unit, new AdErrorInfo(AdErrorInfo.NoFill, "No Fill"));
+            FailLoad(unit, NoFill);
             return;
         }
         (var low, var high) = EcpmRange(unit.Kind);
         var revenue = (low + (high - low) * random.NextDouble()) / 1000.0;
         var creative = HouseCreative.All[random.Next(HouseCreative.All.Count)];
         creativeCount++;
-        var placement = $"house-{FormatName(unit.Kind).ToLowerInvariant()}-{creativeCount}";
+        var placement = string.Concat(PlacementPrefix(unit.Kind), creativeCount.ToString(CultureInfo.InvariantCulture));
         var ad = new AdInfo(id, FormatName(unit.Kind), NetworkName, placement, revenue);
         unit.State = HouseAdUnitState.Ready;
         unit.Ad = ad;
         unit.Creative = creative;
         unit.ImpressionPaid = false;
-        Post(stream.RaiseLoaded, id, ad);
+        Post(HouseAdEventKind.Loaded, stream, id, ad);
         if (unit.IsView)
             OnViewLoaded(unit);
     }
@@ -66,10 +81,11 @@ public sealed partial class HouseAdNetwork
         // The loaded events of both banners reach every banner handler, so without this line a failed load hides
         // behind the other unit's success. Unit ids are deployment settings and stay out of the log.
         context.Log($"House ads: a {FormatName(unit.Kind)} ad did not load ({error.Message})");
-        Post(stream.RaiseLoadFailed, id, error);
+        Post(HouseAdEventKind.LoadFailed, stream, id, null, error);
         if (unit.IsView)
             unit.RefreshTimer = settings.BannerRefresh;
     }
 
-    AdInfo EmptyInfo(HouseAdUnit unit) => new(unit.Id, FormatName(unit.Kind), NetworkName, "", 0.0);
+    // What a failed show reports for its ad; it says the same every time, so each unit keeps one.
+    static AdInfo EmptyInfo(HouseAdUnit unit) => unit.Empty ??= new(unit.Id, FormatName(unit.Kind), NetworkName, "", 0.0);
 }

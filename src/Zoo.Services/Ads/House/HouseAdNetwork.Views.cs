@@ -32,9 +32,9 @@ public sealed partial class HouseAdNetwork
         var stream = (AdViewEventStream)StreamOf(unit.Kind);
         var id = unit.Id;
         var ad = unit.Ad;
-        Post(stream.RaiseClicked, id, ad);
+        Post(HouseAdEventKind.Clicked, stream, id, ad);
         if (!unit.Expanded)
-            Post(stream.RaiseExpanded, id, ad);
+            Post(HouseAdEventKind.Expanded, stream, id, ad);
         unit.ExpandedTimer = settings.ExpandedTime;
     }
 
@@ -75,7 +75,7 @@ public sealed partial class HouseAdNetwork
         var stream = StreamOf(unit.Kind);
         var id = unit.Id;
         var ad = unit.Ad;
-        Post(stream.RaiseRevenuePaid, id, ad);
+        Post(HouseAdEventKind.RevenuePaid, stream, id, ad);
     }
 
     void UpdateView(HouseAdUnit unit, float deltaTime)
@@ -88,7 +88,7 @@ public sealed partial class HouseAdNetwork
                 var stream = (AdViewEventStream)StreamOf(unit.Kind);
                 var id = unit.Id;
                 var ad = unit.Ad;
-                Post(stream.RaiseCollapsed, id, ad);
+                Post(HouseAdEventKind.Collapsed, stream, id, ad);
             }
         }
         // A failed load retries after the refresh time; a creative on screen is replaced after it, the old one

@@ -12,6 +12,8 @@ public sealed partial class HouseAdNetwork : IAdMediation
     readonly HouseAdPacing pacing;
     readonly Dictionary<string, HouseAdUnit> units = new(StringComparer.Ordinal);
     readonly List<HouseAdUnit> views = [];
+    readonly Stack<HouseAdEvent> spareEvents = new();
+    readonly Action raiseInitialized;
     int pendingInitializations;
     float initializeTimer;
     bool initialized;
@@ -28,6 +30,7 @@ public sealed partial class HouseAdNetwork : IAdMediation
         Banner = new AdViewEventStream(context.Log);
         MRec = new AdViewEventStream(context.Log);
         AppOpen = new FullscreenAdEventStream(context.Log);
+        raiseInitialized = () => OnSdkInitializedEvent?.Invoke(Configuration);
     }
 
     public event Action<SdkConfiguration>? OnSdkInitializedEvent;
@@ -96,13 +99,11 @@ public sealed partial class HouseAdNetwork : IAdMediation
             UpdateView(unit, deltaTime);
     }
 
-    // Events leave through these, so a closure is only made when an event is sent: a lambda written inline
-    // can make the compiler allocate its captures on every call, also on paths that send nothing.
-    void Post<TA>(Action<string, TA> raise, string id, TA a) => this.context.Post(() => raise(id, a));
+    // Every event leaves through here, as a kept event rather than a closure.
+    void Post(HouseAdEventKind kind, AdEventStream stream, string id, AdInfo? ad, AdErrorInfo? error = null) =>
+        this.context.Post(HouseAdEvent.Take(spareEvents, kind, stream, id, ad, error).Raise);
 
-    void Post<TA, TB>(Action<string, TA, TB> raise, string id, TA a, TB b) => this.context.Post(() => raise(id, a, b));
-
-    void PostInitialized() => this.context.Post(() => OnSdkInitializedEvent?.Invoke(Configuration));
+    void PostInitialized() => this.context.Post(raiseInitialized);
 
     HouseAdUnit Unit(string adUnitId, HouseAdKind kind)
     {

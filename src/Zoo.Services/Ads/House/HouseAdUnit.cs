@@ -16,6 +16,7 @@ public sealed class HouseAdUnit
     public HouseAdUnitState State { get; internal set; }
     public AdInfo? Ad { get; internal set; }
     public HouseCreative? Creative { get; internal set; }
+    internal AdInfo? Empty { get; set; }
 
     public AdViewPosition Position { get; internal set; }
     public Color BackgroundColor { get; internal set; } = Color.Clear;

@@ -11,6 +11,8 @@ public sealed class PushInbox
     readonly string? rejected;
     readonly Action<string> log;
     readonly HashSet<string> undeletable = new(StringComparer.Ordinal);
+    // Kept, so reading the folder's time stamp again makes nothing new.
+    readonly DirectoryInfo? folder;
     // Linux file systems stamp folders from a clock that ticks every few milliseconds; FAT's two-second stamps
     // are coarser, and there a message can wait for the folder's next change.
     static readonly TimeSpan StampTick = TimeSpan.FromMilliseconds(100);
@@ -25,6 +27,8 @@ public sealed class PushInbox
         this.inbox = inbox;
         this.rejected = rejected;
         this.log = log;
+        if (inbox is not null)
+            folder = new DirectoryInfo(inbox);
     }
 
     public string? InboxFolder => this.inbox;
@@ -63,7 +67,8 @@ public sealed class PushInbox
     // A file moved in or removed touches the folder's own time, so a poll between arrivals reads one time stamp
     // instead of listing the folder (which allocates and, on a slow disk, takes a while). The clock that stamps
     // folders is coarse: a folder stamped shortly before the last listing may have gained a file within the same
-    // tick after it, so it is listed once more.
+    // tick after it, so it is listed once more, once that tick is surely over (polls faster than the tick would
+    // otherwise list it at every poll until then).
     bool Changed()
     {
         DateTime stamp;
@@ -74,7 +79,8 @@ public sealed class PushInbox
                 Directory.CreateDirectory(this.inbox!);
                 created = true;
             }
-            stamp = Directory.GetLastWriteTimeUtc(this.inbox!);
+            folder!.Refresh();
+            stamp = folder.Exists ? folder.LastWriteTimeUtc : MissingStamp;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -88,7 +94,8 @@ public sealed class PushInbox
             return false;
         }
         var now = DateTime.UtcNow;
-        if (stamp == listedStamp && listedAt - stamp > StampTick)
+        var settling = now >= stamp && now - stamp <= StampTick;
+        if (stamp == listedStamp && (listedAt - stamp > StampTick || settling))
             return false;
         listedStamp = stamp;
         listedAt = now;
