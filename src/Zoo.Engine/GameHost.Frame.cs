@@ -94,8 +94,7 @@ public sealed partial class GameHost
             }
             else
             {
-                var steps = new ScenePreparation(name, builder(), SceneSerial);
-                while (!steps.Built) steps.TakeStep();
+                SceneSteps.RunToEnd(builder());
             }
             GameLogger.Info($"scene loaded: {name}");
         }

@@ -13,6 +13,7 @@ public sealed class Animator : Behaviour, IAnimationPlayer
     bool bound;
     AnimationState? state;
     double enteredAt;
+    bool enteredAhead;
     HashSet<string>? reportedMissing;
 
     public AnimatorController? Controller
@@ -87,6 +88,13 @@ public sealed class Animator : Behaviour, IAnimationPlayer
     {
         state = next;
         enteredAt = Now;
+        enteredAhead = GameObject.World.Building != null;
+    }
+
+    internal override void OnSwitchedIn()
+    {
+        if (enteredAhead) enteredAt = Now;
+        enteredAhead = false;
     }
 
     // One warning per missing name: a caller asking every frame must not flood the log.

@@ -65,6 +65,10 @@ public abstract partial class Behaviour
     // Lets engine components deep-copy private state when a template is instantiated.
     protected virtual void OnCloned() { }
 
+    // Engine parts that note the time while their scene is built ahead count from the switch instead, as if the
+    // scene had been built there.
+    internal virtual void OnSwitchedIn() { }
+
     // The world calls the callbacks through these, so subclasses anywhere override plain protected members.
     internal void RunAwake() => Awake();
     internal void RunOnEnable() => OnEnable();

@@ -8,14 +8,13 @@ namespace Zoo.Engine.Core;
 // switch, where they take the place of the old scene as if built in that frame.
 public sealed class ScenePreparation
 {
-    // The builder and the parts it yields (nested iterators run in its place, as routines do).
-    readonly Stack<IEnumerator> steps = new();
+    readonly SceneSteps steps;
     readonly List<GameObject> objects = new();
 
     internal ScenePreparation(string name, IEnumerator builder, long serial)
     {
         Name = name;
-        steps.Push(builder);
+        steps = new SceneSteps(builder);
         Serial = serial;
     }
 
@@ -33,26 +32,11 @@ public sealed class ScenePreparation
     internal NavBakeSettings? NavSettings { get; set; }
     internal List<GameObject> Staged => objects;
 
-    // Runs the builder up to its next plain yield (or its end).
     internal void TakeStep()
     {
         if (Built) return;
         StepsTaken++;
-        while (steps.Count > 0)
-        {
-            var part = steps.Peek();
-            if (!part.MoveNext())
-            {
-                steps.Pop();
-                continue;
-            }
-            if (part.Current is IEnumerator nested)
-            {
-                steps.Push(nested);
-                continue;
-            }
-            return;
-        }
-        Built = true;
+        steps.Next();
+        Built = steps.Done;
     }
 }

@@ -55,6 +55,7 @@ sealed partial class World
             if (!obj.Alive) continue;
             objects.Add(obj);
             deferred.Add(obj);
+            foreach (var c in obj.Components) c.OnSwitchedIn();
         }
         preparation.Staged.Clear();
     }

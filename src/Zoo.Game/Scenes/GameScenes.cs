@@ -16,6 +16,6 @@ public static class GameScenes
     {
         host.RegisterScene(Splash, () => SplashScene.Build(host));
         host.RegisterScene(MainMenu, () => MainMenuScene.Build(host));
-        host.RegisterScene(GamePlay, () => GamePlayScene.Build(host));
+        host.RegisterScene(GamePlay, () => GamePlayScene.Steps(host));
     }
 }

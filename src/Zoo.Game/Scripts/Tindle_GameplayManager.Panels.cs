@@ -148,6 +148,8 @@ public sealed partial class Tindle_GameplayManager
     {
         gameplayPanels.LoadingPanel?.SetActive(true);
         Show_MREC_Ad();
+        // Built behind the bar, a step a frame, so the switch only swaps it in.
+        SceneManager.PrepareScene(scene);
         var bar = loadingData.Loadingimage!;
         while (bar.FillAmount <= 0.99f)
         {

@@ -2,7 +2,8 @@ using System.Collections;
 
 namespace Zoo.Game.Scripts;
 
-// The loading bar fills over three seconds of frame time, then the gameplay scene replaces the menu.
+// The loading bar fills over three seconds of frame time, then the gameplay scene replaces the menu. The scene is
+// built behind the bar, a step a frame, so the switch only swaps it in.
 public partial class Tindle_MainMenuManager
 {
     public const float LoadingSeconds = 3f;
@@ -11,6 +12,7 @@ public partial class Tindle_MainMenuManager
     {
         Show_MREC_Ad();
         uiPanels.LoadingPanel.SetActive(true);
+        PrepareGameplay();
         var bar = loadingitems.Loadingimage;
         while (bar.FillAmount <= 0.99f)
         {
@@ -26,6 +28,18 @@ public partial class Tindle_MainMenuManager
                 }
                 yield return WaitForEndOfFrame.Instance;
             }
+        }
+    }
+
+    // A build without the gameplay scene says so once, when the bar asks for the load.
+    static void PrepareGameplay()
+    {
+        try
+        {
+            SceneManager.PrepareScene(SceneNames.GamePlay);
+        }
+        catch (ArgumentException)
+        {
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Zoo.Engine.Animation;
 using Zoo.Engine.Core;
 using Zoo.Engine.Navigation;
 using Zoo.Engine.Physics;
@@ -184,5 +185,29 @@ public sealed class ScenePreparationTests
         Assert.Equal(1, fixture.Builds);
         Assert.Equal(["wall", "door", "shed", "gate", "sign"], fixture.Names());
         Assert.Contains("sign.Start", fixture.Events);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_animation_set_while_prepared_counts_from_the_switch(bool prepared)
+    {
+        using var host = GameHost.CreateHeadless(new HostOptions { EchoLog = false, FirstScene = "Old" });
+        host.RegisterScene("Old", () => { });
+        host.RegisterScene("Zoo", Animated);
+        host.Start();
+        if (prepared) host.PrepareScene("Zoo");
+        host.Step(30);
+        SceneManager.LoadScene("Zoo");
+        host.Step(2);
+        var animator = host.Find("bear")!.GetComponent<Animator>()!;
+        Assert.Equal(2f / 60f, animator.StateTime, 3);
+
+        static IEnumerator Animated()
+        {
+            yield return null;
+            var bear = new GameObject("bear").AddComponent<Animator>();
+            bear.Controller = new AnimatorController("Bear").AddState("Idle", static (_, _) => { });
+        }
     }
 }

@@ -1,3 +1,7 @@
+using Zoo.Engine;
+using Zoo.Engine.Core;
+using Zoo.Game.Scenes;
+using Zoo.Game.Scenes.GamePlay;
 using Zoo.Game.Scripts;
 using static Zoo.Game.Tests.AdEssentials.AdsHarness;
 
@@ -56,5 +60,46 @@ public sealed class LoadingTests
         Assert.Contains(rig.Host.Log, line => line.Contains("GamePlay", StringComparison.Ordinal));
         Assert.Equal(1f, rig.Menu.loadingitems.Loadingimage.FillAmount);
         Assert.True(rig.Panels.LoadingPanel.ActiveSelf);
+    }
+
+    // Every component of the scene, in creation order, with its object.
+    static string[] Contents(GameHost host) => [.. host.FindAll<Behaviour>().Select(c => $"{c.GameObject.Name}/{c.GetType().Name}/{c.GameObject.ActiveInHierarchy}")];
+
+    static MenuRig WithGamePlay()
+    {
+        var rig = new MenuRig();
+        rig.Host.RegisterScene(GameScenes.GamePlay, () => GamePlayScene.Steps(rig.Host));
+        return rig;
+    }
+
+    [Fact]
+    public void The_bar_builds_the_level_behind_it_and_the_switch_shows_what_a_one_frame_load_builds()
+    {
+        string[] oneFrame;
+        using (var plain = WithGamePlay())
+        {
+            SceneManager.LoadScene(GameScenes.GamePlay);
+            plain.Host.Step();
+            oneFrame = Contents(plain.Host);
+        }
+
+        using var rig = WithGamePlay();
+        rig.ToCharacterPanel();
+        rig.Menu.selectGun();
+        var bar = rig.Menu.loadingitems.Loadingimage;
+        var builtBy = -1;
+        var frames = 0;
+        while (bar.FillAmount < 0.98f)
+        {
+            Assert.Null(rig.Host.Find("GameplayManager"));
+            rig.Host.Step();
+            frames++;
+            if (builtBy < 0 && rig.Host.PreparedScene is { Built: true }) builtBy = frames;
+        }
+        Assert.InRange(builtBy, 5, 30);
+        Assert.Equal("MainMenu", rig.Host.CurrentScene);
+        rig.Host.Step();
+        Assert.Equal("GamePlay", rig.Host.CurrentScene);
+        Assert.Equal(oneFrame, Contents(rig.Host));
     }
 }

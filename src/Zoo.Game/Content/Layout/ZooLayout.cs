@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Runtime.CompilerServices;
 using Zoo.Game.Content.Foods;
 using Zoo.Game.Content.Modeling;
 using Zoo.Game.Content.Props;
@@ -12,6 +14,15 @@ public static partial class ZooLayout
 {
     public static ZooLayoutResult Build(ZooLayoutOptions? options = null, Transform? parent = null)
     {
+        var result = new StrongBox<ZooLayoutResult>();
+        SceneSteps.RunToEnd(Steps(result, options, parent));
+        return result.Value!;
+    }
+
+    // The same zoo in steps, for a scene built a step a frame; the costly parts (the cages, the scenery) have one
+    // each.
+    public static IEnumerator Steps(StrongBox<ZooLayoutResult> result, ZooLayoutOptions? options = null, Transform? parent = null)
+    {
         options ??= new ZooLayoutOptions();
         var plan = new ZooPlan(options.CageCount);
         var paths = plan.Paths();
@@ -21,16 +32,19 @@ public static partial class ZooLayout
         var root = new GameObject("Zoo", parent);
         var ground = Ground(root.Transform, plan, paths, options.Landscape.Ground);
         var stalls = Stalls(root.Transform, plan, footprints);
+        yield return null;
         var cages = Cages(root.Transform, plan, options, stalls, footprints);
+        yield return null;
         var entrance = Entrance(root.Transform, plan, footprints);
         var spawn = Marker(root.Transform, "SpawnPoint", ZooPlan.At(ZooPlan.EntranceHeading, plan.MainWalkRadius + 0.5f),
             ZooPlan.EntranceHeading + 180f);
         var (yard, carts, cartStart) = CartYard(root.Transform, plan, options, footprints);
         var (course, checkpoints, courseStart) = Course(root.Transform, plan, options);
         var offers = OfferSpots(root.Transform, plan);
+        yield return null;
         Scenery(root.Transform, plan, options, footprints, random);
         var sun = options.Sun ? Sun(root.Transform) : null;
-        return new ZooLayoutResult(root, ground, cages, stalls, spawn, entrance, yard, carts, course, checkpoints,
+        result.Value = new ZooLayoutResult(root, ground, cages, stalls, spawn, entrance, yard, carts, course, checkpoints,
             [cartStart, courseStart], offers, sun, plan.Extent);
     }
 

@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Runtime.CompilerServices;
 using Zoo.Engine.Kit;
 using Zoo.Engine.Navigation;
 using Zoo.Engine.UI;
@@ -16,16 +18,22 @@ public static class GamePlayScene
 {
     public static void Build(GameHost host) => Build(host, null);
 
-    public static void Build(GameHost host, ZooLayoutOptions? options)
+    public static void Build(GameHost host, ZooLayoutOptions? options) => SceneSteps.RunToEnd(Steps(host, options));
+
+    // The scene in steps, so that it can be built a step a frame behind a loading bar; each step is a few
+    // milliseconds once the code is compiled and the meshes made.
+    public static IEnumerator Steps(GameHost host, ZooLayoutOptions? options = null)
     {
-        if (LaunchStep.Defer(host, SceneNames.GamePlay)) return;
+        if (LaunchStep.Defer(host, SceneNames.GamePlay)) yield break;
         FocusAwareness.AddTo(SceneNames.GamePlay);
         // Before the manager: its first activation starts the gameplay music on this rig.
         SoundManagerRig.Create(GameSounds.Shared);
         var choices = PlayChoices.Current;
 
         var manager = new GameObject("GameplayManager").AddComponent<Tindle_GameplayManager>();
-        var zoo = GamePlayWorld.Build(manager, (options ?? new ZooLayoutOptions()) with { Landscape = LandscapeOf(choices.Map) });
+        var built = new StrongBox<ZooLayoutResult>();
+        yield return GamePlayWorld.Steps(built, manager, (options ?? new ZooLayoutOptions()) with { Landscape = LandscapeOf(choices.Map) });
+        var zoo = built.Value!;
         NavMap.BakeWhenBuilt(GamePlayWorld.WalkableArea(zoo));
         GamePlayWeather.Apply(choices.Weather, zoo);
         var stalls = new GameObject("StallChoices").AddComponent<StallChoices>();
@@ -35,6 +43,7 @@ public static class GamePlayScene
         manager.Character = GamePlayCharacters.Keepers(food);
         PlayerRoot(manager);
         manager.essentials.nextbtn = true;
+        yield return null;
 
         var rides = GamePlayRides.Build(zoo, manager);
         if (choices.Mode == PlayMode.Rides) rides.GameObject.AddComponent<RideOfferAtStart>();
@@ -42,6 +51,7 @@ public static class GamePlayScene
         var handOver = GamePlayCinematic.HandOverSpot(zoo);
         var cinematic = GamePlayCinematic.Build(zoo, handOver);
         manager.essentials.cutsceneobj = cinematic.GameObject;
+        yield return null;
 
         // After the manager, so that its first activation has read the level when the goal starts.
         var goal = new GameObject("LevelGoal").AddComponent<LevelGoal>();
@@ -58,12 +68,15 @@ public static class GamePlayScene
         // A feeding counts toward the goal once its cage has opened and paid.
         opened.okBtn!.GetComponent<Button>()!.OnClick.Add(goal.CountFeed);
         GamePlayRidePopups.Build(canvas, rides);
+        yield return null;
         GamePlayDialogs.Build(canvas, manager, goal);
+        yield return null;
         var overlayCanvas = UiBuilder.Canvas("GamePlayOverlay", sortOrder: 5);
         overlayCanvas.KeyFocus = false;
         var overlay = overlayCanvas.Transform;
         GamePlayHud.Coach(overlay, goal, cinematic);
         GamePlayDialogs.AdWait(overlay, manager);
+        yield return null;
         GamePlayDialogs.Pause(overlay, manager);
         GamePlayDialogs.Loading(overlay, manager);
         var panels = manager.gameplayPanels;

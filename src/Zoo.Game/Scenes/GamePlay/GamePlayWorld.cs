@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Runtime.CompilerServices;
 using Zoo.Engine.Animation;
 using Zoo.Engine.Navigation;
 using Zoo.Game.Content.Layout;
@@ -13,9 +15,11 @@ static class GamePlayWorld
     // The keeper starts this far back from a cage's arrival marker, toward the middle of the zoo.
     const float SpawnSetBack = 3f;
 
-    public static ZooLayoutResult Build(Tindle_GameplayManager manager, ZooLayoutOptions? options = null)
+    // In steps, for a scene built a step a frame: the zoo's own, then the wiring, then the level's set piece.
+    public static IEnumerator Steps(StrongBox<ZooLayoutResult> result, Tindle_GameplayManager manager, ZooLayoutOptions? options = null)
     {
-        var zoo = ZooLayout.Build(options);
+        yield return ZooLayout.Steps(result, options);
+        var zoo = result.Value!;
         var essentials = manager.essentials;
         essentials.Environment = zoo.Root;
         var cages = zoo.Cages;
@@ -45,12 +49,12 @@ static class GamePlayWorld
             trigger.item = stall;
             trigger.stallItem = kind;
         }
+        yield return null;
         // Read as the manager reads it when it wakes, so the level dressed is the level played.
         var selected = Math.Clamp(PlayerPrefs.GetInt(ProgressKeys.SelectedLevel), 0, LevelSetPieces.Count - 1);
         essentials.Levels = LevelSetPieces.Build(zoo, selected);
         essentials.LevelPrize = new int[LevelSetPieces.Count];
         for (var i = 0; i < LevelSetPieces.Count; i++) essentials.LevelPrize[i] = 100 + 50 * i;
-        return zoo;
     }
 
     // The map the path line runs on covers the park inside the fence and the entrance walk beyond it; the
