@@ -14,6 +14,9 @@ public sealed class JsonLinesFile
     readonly ArrayBufferWriter<byte> buffer = new(512);
     Utf8JsonWriter? writer;
     bool failureReported;
+    // Kept, so checking the file again makes nothing new.
+    FileInfo? stamp;
+    long leftLength = -1;
 
     public JsonLinesFile(string? path, Action<string> log, RecordingConsent? consent = null)
     {
@@ -81,10 +84,24 @@ public sealed class JsonLinesFile
     void AppendLine(ReadOnlySpan<byte> line)
     {
         // Opening a FIFO to append would wait for a reader.
-        if (!OutsideFile.IsMissingOrRegular(this.path!))
+        if (!StillAsLeft() && !OutsideFile.IsMissingOrRegular(this.path!))
             throw new IOException("not a regular file");
+        leftLength = -1;
         using var file = File.OpenHandle(this.path!, FileMode.Append, FileAccess.Write, FileShare.Read);
-        RandomAccess.Write(file, line, RandomAccess.GetLength(file));
+        var end = RandomAccess.GetLength(file);
+        RandomAccess.Write(file, line, end);
+        leftLength = end + line.Length;
+    }
+
+    // A file as long as this writer left it is the regular file it wrote, so it is only looked at again (which
+    // opens it) once something else has changed it. A FIFO is always empty.
+    bool StillAsLeft()
+    {
+        if (leftLength <= 0)
+            return false;
+        stamp ??= new FileInfo(this.path!);
+        stamp.Refresh();
+        return stamp.Exists && stamp.Length == leftLength;
     }
 
     public static void WriteValue(Utf8JsonWriter writer, string name, object? value)

@@ -1,10 +1,10 @@
 namespace Zoo.Engine.Core;
 
-// The console log: every line goes to the captured list and the log file, and to standard output unless it is
-// quiet there (the run header, and what the host's filter names: the local stand-ins' start-up talk).
+// The console log: every line goes to the captured list (its last lines) and the log file, and to standard output
+// unless it is quiet there (the run header, and what the host's filter names: the local stand-ins' start-up talk).
 public sealed class GameLog : IDisposable
 {
-    readonly List<string> lines = new();
+    readonly RecentLines lines = new();
     LogFile? file;
     readonly bool echo;
     readonly Func<string, bool>? quietOnConsole;

@@ -14,6 +14,7 @@ public interface IAnalyticsService
     void LogEvent(string name, string parameterName, string value);
     void LogEvent(string name, string parameterName, long value);
     void LogEvent(string name, string parameterName, double value);
+    // The list is read before the call returns, so a caller may fill the same list again for its next event.
     void LogEvent(string name, IReadOnlyList<Parameter> parameters);
 
     Task<string> GetAnalyticsInstanceIdAsync();

@@ -1,7 +1,8 @@
 namespace Zoo.Services.Analytics;
 
-// An event parameter: text, a 64-bit integer or a double.
-public sealed record Parameter
+// An event parameter: text, a 64-bit integer or a double. A value, so a caller can fill a kept list of them for
+// each event without making anything.
+public readonly record struct Parameter
 {
     public Parameter(string name, string value)
     {

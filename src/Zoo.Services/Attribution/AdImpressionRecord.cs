@@ -1,7 +1,7 @@
 namespace Zoo.Services.Attribution;
 
-// Fields in the order the attribution SDK takes them.
-public sealed record AdImpressionRecord(
+// Fields in the order the attribution SDK takes them; a value, so reporting an impression makes nothing.
+public readonly record struct AdImpressionRecord(
     string AdPlatform,
     string MediationPlatform,
     string? AdAppId,

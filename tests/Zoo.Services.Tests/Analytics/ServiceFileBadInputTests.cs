@@ -63,6 +63,29 @@ public sealed class ServiceFileBadInputTests : IDisposable
         Assert.Equal("Could not write events.jsonl: not a regular file", Assert.Single(fixture.Log));
     }
 
+    // The writer looks at the file again only once it is no longer as the writer left it.
+    [Fact]
+    public async Task An_event_log_swapped_for_a_fifo_and_then_a_file_after_a_line_was_written_neither_blocks_nor_is_overwritten()
+    {
+        var events = PathIn(LocalAnalytics.Folder, "events.jsonl");
+        var analytics = new LocalAnalytics(fixture.Context);
+        analytics.LogEvent("one");
+        File.Delete(events);
+        if (!MakeFifo(events))
+            return;
+        var work = Task.Run(() => analytics.LogEvent("two"));
+
+        Assert.Same(work, await Task.WhenAny(work, Task.Delay(TimeSpan.FromSeconds(10))));
+        Assert.Equal("Could not write events.jsonl: not a regular file", Assert.Single(fixture.Log));
+        File.Delete(events);
+        File.WriteAllText(events, "someone else's line\n");
+        analytics.LogEvent("three");
+        var lines = File.ReadAllLines(events);
+        Assert.Equal(2, lines.Length);
+        Assert.Equal("someone else's line", lines[0]);
+        Assert.Contains("\"name\":\"three\"", lines[1]);
+    }
+
     [Fact]
     public async Task A_stored_token_that_would_break_a_log_line_is_made_again()
     {

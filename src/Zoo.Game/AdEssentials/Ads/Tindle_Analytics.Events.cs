@@ -4,6 +4,8 @@ namespace Zoo.Game.AdEssentials.Ads;
 
 public partial class Tindle_Analytics
 {
+    readonly Parameter[] levelParameter = new Parameter[1];
+
     public void Splash_Screen_Event() => Send("Splash_Screen");
     public void Main_Menu_Screen_Event() => Send("Main_Menu_Screen");
     public void Character_Selection_Screen_Event() => Send("Caharcter_Selection_Screen");
@@ -35,20 +37,23 @@ public partial class Tindle_Analytics
     public void CharacterUnlock_Reward_Claim_Event() => Send("CharacterUnlock_Reward_Claim_Event");
     public void CharacterUnlock_no_thankx_Event() => Send("CharacterUnlock_no_thankx_Event");
 
-    public void Modes_Start_Level_Event(int LevelNumber) => SendAndLog("Cage" + Number(LevelNumber) + "start");
-    public void Modes_End_Level_Event(int LevelNumber) => Send("Cage" + Number(LevelNumber) + "End");
-    public void Modes_Start_Prank_Event(int LevelNumber) => SendAndLog("BabyPrankLevel" + Number(LevelNumber) + "Start");
-    public void Modes_End_Prank_Event(int LevelNumber) => Send("BabyPrankLevel" + Number(LevelNumber) + "End");
-    public void ClaimDailyReward_Event(int dayNum) => Send("DailyReward" + Number(dayNum) + "Claimed");
-    public void CharacterSelect_Event(int CharacterId) => Send("Character " + Number(CharacterId) + " Selected");
-    public void LevelSelect_Event(int LevelId) => Send("Level " + Number(LevelId) + " Selected");
-    public void Mini_Game_Number_Event(int miniGameId) => Send("Mini_Game " + Number(miniGameId) + " started");
-    public void Mini_Game_End_Number_Event(int miniGameId) => Send("Mini_Game " + Number(miniGameId) + " Ended!");
+    public void Modes_Start_Level_Event(int LevelNumber) => SendAndLog(Numbered("Cage", LevelNumber, "start"));
+    public void Modes_End_Level_Event(int LevelNumber) => Send(Numbered("Cage", LevelNumber, "End"));
+    public void Modes_Start_Prank_Event(int LevelNumber) => SendAndLog(Numbered("BabyPrankLevel", LevelNumber, "Start"));
+    public void Modes_End_Prank_Event(int LevelNumber) => Send(Numbered("BabyPrankLevel", LevelNumber, "End"));
+    public void ClaimDailyReward_Event(int dayNum) => Send(Numbered("DailyReward", dayNum, "Claimed"));
+    public void CharacterSelect_Event(int CharacterId) => Send(Numbered("Character ", CharacterId, " Selected"));
+    public void LevelSelect_Event(int LevelId) => Send(Numbered("Level ", LevelId, " Selected"));
+    public void Mini_Game_Number_Event(int miniGameId) => Send(Numbered("Mini_Game ", miniGameId, " started"));
+    public void Mini_Game_End_Number_Event(int miniGameId) => Send(Numbered("Mini_Game ", miniGameId, " Ended!"));
 
     public void LevelNumber_Event(int levelnumber)
     {
-        if (isFirebaseInitialized)
-            Service.LogEvent("level_up", [new Parameter("level", (long)levelnumber)]);
+        if (!isFirebaseInitialized)
+            return;
+        // Filled again for each level: the service reads it before LogEvent returns.
+        levelParameter[0] = new Parameter("level", (long)levelnumber);
+        Service.LogEvent("level_up", levelParameter);
     }
 
     public void Score_Event(int score)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zoo.Services;
 using Zoo.Services.Analytics;
 
@@ -35,8 +34,9 @@ public partial class Tindle_Analytics : Behaviour
         scrollViewVector.Y = 2147483648f;
     }
 
-    // n + 1 in 32-bit arithmetic, so int.MaxValue wraps to a negative number as the event name always did.
-    static string Number(int n) => unchecked(n + 1).ToString(CultureInfo.InvariantCulture);
+    readonly NumberedNames numbered = new();
+
+    string Numbered(string prefix, int n, string suffix) => numbered.Of(prefix, n, suffix);
 
     void Send(string name)
     {

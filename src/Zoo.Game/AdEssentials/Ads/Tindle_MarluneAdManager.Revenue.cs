@@ -10,18 +10,19 @@ public sealed partial class Tindle_MarluneAdManager
 {
     const string AttributionTag = "[SolarBridge] ";
 
+    // Filled again for each impression: the service reads it before LogEvent returns.
+    readonly Parameter[] impressionParameters = new Parameter[6];
+
     void OnAdRevenuePaidEvent(string adUnitId, AdInfo impressionData)
     {
         var revenue = impressionData.Revenue;
-        Parameter[] parameters =
-        [
-            new("ad_platform", "AppLovin"),
-            new("ad_source", impressionData.NetworkName),
-            new("ad_unit_name", impressionData.AdUnitIdentifier),
-            new("ad_format", impressionData.AdFormat),
-            new("value", revenue),
-            new("currency", "USD"),
-        ];
+        var parameters = impressionParameters;
+        parameters[0] = new("ad_platform", "AppLovin");
+        parameters[1] = new("ad_source", impressionData.NetworkName);
+        parameters[2] = new("ad_unit_name", impressionData.AdUnitIdentifier);
+        parameters[3] = new("ad_format", impressionData.AdFormat);
+        parameters[4] = new("value", revenue);
+        parameters[5] = new("currency", "USD");
         Services!.Analytics.LogEvent("ad_impression", parameters);
         Log.Info("Intertial is working fine here and Firebase event");
     }

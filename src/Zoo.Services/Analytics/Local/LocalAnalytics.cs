@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using System.Text.Json;
 using Zoo.Engine.Core;
 
 namespace Zoo.Services.Analytics.Local;
@@ -13,12 +13,15 @@ public sealed class LocalAnalytics : IAnalyticsService
     readonly JsonLinesFile events;
     readonly StoredText instanceId;
     string? memoryInstanceId;
-    readonly SortedDictionary<string, string> properties = new(StringComparer.Ordinal);
+    // Walked by index for each line: a sorted dictionary's walk makes a stack every time.
+    readonly SortedList<string, string> properties = new(StringComparer.Ordinal);
     bool collectionEnabled = true;
     string? userId;
     TimeSpan sessionTimeout = TimeSpan.FromMinutes(30);
     long sessionId;
     DateTimeOffset lastEvent;
+    // The one-parameter events' list, filled for each; a line is written before LogEvent returns.
+    readonly Parameter[] single = new Parameter[1];
 
     public LocalAnalytics(ServiceContext context)
     {
@@ -43,13 +46,13 @@ public sealed class LocalAnalytics : IAnalyticsService
 
     public void SetSessionTimeoutDuration(TimeSpan timeout) => sessionTimeout = timeout;
 
-    public void LogEvent(string name) => Write(name, []);
+    public void LogEvent(string name) => Write(name, Array.Empty<Parameter>());
 
-    public void LogEvent(string name, string parameterName, string value) => Write(name, [new Parameter(parameterName, value)]);
+    public void LogEvent(string name, string parameterName, string value) => WriteOne(name, new Parameter(parameterName, value));
 
-    public void LogEvent(string name, string parameterName, long value) => Write(name, [new Parameter(parameterName, value)]);
+    public void LogEvent(string name, string parameterName, long value) => WriteOne(name, new Parameter(parameterName, value));
 
-    public void LogEvent(string name, string parameterName, double value) => Write(name, [new Parameter(parameterName, value)]);
+    public void LogEvent(string name, string parameterName, double value) => WriteOne(name, new Parameter(parameterName, value));
 
     public void LogEvent(string name, IReadOnlyList<Parameter> parameters) => Write(name, parameters);
 
@@ -63,6 +66,13 @@ public sealed class LocalAnalytics : IAnalyticsService
         memoryInstanceId = null;
         try { instanceId.Delete(); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { this.context.Log($"Could not reset the analytics instance id: {e.Message}"); }
+    }
+
+    void WriteOne(string name, Parameter parameter)
+    {
+        single[0] = parameter;
+        Write(name, single);
+        single[0] = default;
     }
 
     void Write(string name, IReadOnlyList<Parameter> parameters)
@@ -80,15 +90,28 @@ public sealed class LocalAnalytics : IAnalyticsService
             writer.WriteNumber("session", analytics.sessionId);
             JsonLinesFile.WriteValue(writer, "user", analytics.userId);
             writer.WriteStartObject("properties");
-            foreach (var (key, value) in analytics.properties)
-                writer.WriteString(key, value);
+            var properties = analytics.properties;
+            for (var i = 0; i < properties.Count; i++)
+                writer.WriteString(properties.Keys[i], properties.Values[i]);
             writer.WriteEndObject();
             writer.WriteString("name", name);
             writer.WriteStartObject("params");
             for (var i = 0; i < parameters.Count; i++)
-                JsonLinesFile.WriteValue(writer, parameters[i].Name, parameters[i].Value);
+                WriteParameter(writer, parameters[i]);
             writer.WriteEndObject();
         });
+    }
+
+    // As JsonLinesFile.WriteValue writes the parameter's value, without boxing a number.
+    static void WriteParameter(Utf8JsonWriter writer, in Parameter parameter)
+    {
+        switch (parameter.Kind)
+        {
+            case ParameterKind.Text: JsonLinesFile.WriteValue(writer, parameter.Name, parameter.Text); break;
+            case ParameterKind.Integer: writer.WriteNumber(parameter.Name, parameter.Integer); break;
+            case ParameterKind.Double when double.IsFinite(parameter.Double): writer.WriteNumber(parameter.Name, parameter.Double); break;
+            default: JsonLinesFile.WriteValue(writer, parameter.Name, parameter.Double); break;
+        }
     }
 
     // A file that cannot be read or written leaves this run with an id of its own, kept in memory.
@@ -96,7 +119,8 @@ public sealed class LocalAnalytics : IAnalyticsService
     {
         if (memoryInstanceId is not null)
             return memoryInstanceId;
-        var id = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
+        // A new Guid is drawn from the system's secure source without loading the crypto library (about 5 MB).
+        var id = Guid.NewGuid().ToString("N");
         try
         {
             var stored = instanceId.Read();

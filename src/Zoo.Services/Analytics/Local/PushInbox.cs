@@ -67,7 +67,8 @@ public sealed class PushInbox
     // A file moved in or removed touches the folder's own time, so a poll between arrivals reads one time stamp
     // instead of listing the folder (which allocates and, on a slow disk, takes a while). The clock that stamps
     // folders is coarse: a folder stamped shortly before the last listing may have gained a file within the same
-    // tick after it, so it is listed once more.
+    // tick after it, so it is listed once more, once that tick is surely over (polls faster than the tick would
+    // otherwise list it at every poll until then).
     bool Changed()
     {
         DateTime stamp;
@@ -93,7 +94,8 @@ public sealed class PushInbox
             return false;
         }
         var now = DateTime.UtcNow;
-        if (stamp == listedStamp && listedAt - stamp > StampTick)
+        var settling = now >= stamp && now - stamp <= StampTick;
+        if (stamp == listedStamp && (listedAt - stamp > StampTick || settling))
             return false;
         listedStamp = stamp;
         listedAt = now;
