@@ -97,6 +97,7 @@ public static class DesktopHost
         var governor = new FrameGovernor(options.Governor, memory);
         var loads = -1;
         var ahead = options.Ahead;
+        var coming = new PreparedSceneFeed(renderer.HoldComing, pictures.Hold);
         var frames = 0;
         var last = pacer.Now;
         while (true)
@@ -109,6 +110,7 @@ public static class DesktopHost
                 renderer.Hold(SceneMeshes(host), ahead: false);
                 pictures.Hold(ScenePictures(host));
             }
+            coming.Follow(host.PreparedScene);
             if (ahead is { IsCompletedSuccessfully: true })
             {
                 renderer.Hold(ahead.Result.Meshes, ahead: true);

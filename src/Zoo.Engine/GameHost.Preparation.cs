@@ -17,10 +17,11 @@ public sealed partial class GameHost
     public ScenePreparation? PreparedScene => World.Preparation;
 
     // Starts building a scene ahead, one step at the start of each frame; a later load of the same name then only
-    // swaps it in, and a load of another scene drops it. Asking again for the scene being prepared changes nothing.
+    // swaps it in, and a load of another scene drops it. Asking again for the scene being prepared changes nothing;
+    // a name that is not registered is left to the load, which says so.
     public void PrepareScene(string name)
     {
-        if (World.Preparation?.Name == name) return;
+        if (World.Preparation?.Name == name || !World.Scenes.Contains(name)) return;
         World.Prepare(new ScenePreparation(name, World.Scenes.Builder(name)(), ++lastSceneSerial));
     }
 

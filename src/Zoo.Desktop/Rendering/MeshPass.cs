@@ -23,6 +23,7 @@ sealed unsafe class MeshPass : IDisposable
     readonly Queue<Mesh> waiting = new();
     readonly HashSet<Mesh> sceneHeld = new(ReferenceEqualityComparer.Instance);
     readonly HashSet<Mesh> aheadHeld = new(ReferenceEqualityComparer.Instance);
+    readonly HashSet<Mesh> comingHeld = new(ReferenceEqualityComparer.Instance);
     readonly MeshShader shader = new();
     MeshInstance[] instances = new MeshInstance[1024];
     (GpuMesh Mesh, int Bucket, int Start, int Count)[] draws = new (GpuMesh, int, int, int)[256];
@@ -183,14 +184,23 @@ sealed unsafe class MeshPass : IDisposable
     public void Hold(IEnumerable<Mesh> held, bool ahead)
     {
         var into = ahead ? aheadHeld : sceneHeld;
-        if (!ahead) sceneHeld.Clear();
-        foreach (var first in held)
+        if (!ahead)
         {
-            for (var mesh = first; mesh != null; mesh = mesh.Lod)
-            {
-                if (!into.Add(mesh)) break;
-                if (!meshes.ContainsKey(mesh)) waiting.Enqueue(mesh);
-            }
+            sceneHeld.Clear();
+            comingHeld.Clear();
+        }
+        foreach (var first in held) Hold(first, into);
+    }
+
+    // A mesh of the scene being built ahead: held until that scene is loaded, which then holds it as its own.
+    public void HoldComing(Mesh mesh) => Hold(mesh, comingHeld);
+
+    void Hold(Mesh first, HashSet<Mesh> into)
+    {
+        for (var mesh = first; mesh != null; mesh = mesh.Lod)
+        {
+            if (!into.Add(mesh)) break;
+            if (!meshes.ContainsKey(mesh)) waiting.Enqueue(mesh);
         }
     }
 
@@ -213,13 +223,15 @@ sealed unsafe class MeshPass : IDisposable
     {
         stale.Clear();
         foreach (var gpu in meshes.Values)
-            if (frame - gpu.LastUsedFrame > SweepEvery && !sceneHeld.Contains(gpu.Source) && !aheadHeld.Contains(gpu.Source)) stale.Add(gpu);
+            if (frame - gpu.LastUsedFrame > SweepEvery && !Held(gpu.Source)) stale.Add(gpu);
         foreach (var gpu in stale)
         {
             meshes.Remove(gpu.Source);
             gpu.Dispose();
         }
     }
+
+    bool Held(Mesh mesh) => sceneHeld.Contains(mesh) || aheadHeld.Contains(mesh) || comingHeld.Contains(mesh);
 
     static Mesh PrimerMesh()
     {

@@ -12,8 +12,12 @@ public sealed unsafe class PictureTextures : IDisposable
     // Pictures to upload before anything draws them, one per UploadNext.
     public void Hold(IEnumerable<Picture> held)
     {
-        foreach (var picture in held)
-            if (!textures.ContainsKey(picture)) waiting.Enqueue(picture);
+        foreach (var picture in held) Hold(picture);
+    }
+
+    public void Hold(Picture picture)
+    {
+        if (!textures.ContainsKey(picture)) waiting.Enqueue(picture);
     }
 
     // False when nothing is left to upload.

@@ -44,6 +44,8 @@ public sealed partial class SceneRenderer : IFrameRenderer, IDisposable
     // Meshes the graphics card should have before they are first seen; see MeshPass.Hold.
     public void Hold(IEnumerable<Zoo.Engine.Rendering.Mesh> held, bool ahead) => meshes.Hold(held, ahead);
 
+    public void HoldComing(Zoo.Engine.Rendering.Mesh mesh) => meshes.HoldComing(mesh);
+
     public bool UploadNext(int frame) => meshes.UploadNext(frame);
 
     public void Render(GameHost host)

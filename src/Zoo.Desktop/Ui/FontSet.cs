@@ -6,23 +6,30 @@ namespace Zoo.Desktop.Ui;
 
 // The game's rounded font, rasterised at a ladder of sizes. A text is drawn from the smallest size at least as
 // large as it needs, scaled down with filtering, so it stays sharp at every size. The measurer gives the UI
-// the same metrics the painter draws with. The sizes are rasterised on workers from the start, and each reaches
-// the graphics card when a text first needs it, so that the first frame waits only for the sizes it shows.
+// the same metrics the painter draws with. The small sizes are rasterised on workers from the start, the large
+// ones when a text first needs them (`FontLadder`); each reaches the graphics card when a text first needs it, so
+// that the first frame waits only for the small sizes it shows.
 public sealed unsafe class FontSet : ITextMeasurer, IDisposable
 {
     public const string FileName = "Quicksand-Bold.ttf";
     // Built into the assembly, so a published single file reads it from memory and unpacks nothing for it.
     const string ResourceName = "Fonts/" + FileName;
-    static readonly int[] Sizes = [16, 24, 34, 48, 68, 96, 136];
+    static readonly int[] Sizes = FontLadder.Sizes;
 
-    readonly Task<FontRaster>[]? rasters;
+    readonly byte[] file;
+    readonly int[] codepoints;
+    // Null without a font file; a size's entry is null until it is asked for.
+    readonly Task<FontRaster>?[]? rasters;
     readonly Font[] fonts = new Font[Sizes.Length];
     readonly bool[] uploaded = new bool[Sizes.Length];
+    readonly bool[] ready = new bool[Sizes.Length];
     readonly GlyphIndex[] indices = new GlyphIndex[Sizes.Length];
     readonly Action<string> warn;
 
-    FontSet(Task<FontRaster>[]? rasters, Action<string> warn)
+    FontSet(byte[] file, int[] codepoints, Task<FontRaster>?[]? rasters, Action<string> warn)
     {
+        this.file = file;
+        this.codepoints = codepoints;
         this.rasters = rasters;
         this.warn = warn;
     }
@@ -34,14 +41,15 @@ public sealed unsafe class FontSet : ITextMeasurer, IDisposable
         if (stream is null)
         {
             warn($"font {FileName} is missing; texts use the built-in font");
-            return new FontSet(null, warn);
+            return new FontSet([], [], null, warn);
         }
         var file = new byte[stream.Length];
         stream.ReadExactly(file);
         var codepoints = Codepoints();
-        var rasters = new Task<FontRaster>[Sizes.Length];
-        for (var i = 0; i < Sizes.Length; i++) rasters[i] = FontRaster.Start(file, Sizes[i], codepoints);
-        return new FontSet(rasters, warn);
+        var rasters = new Task<FontRaster>?[Sizes.Length];
+        for (var i = 0; i < Sizes.Length; i++)
+            if (!FontLadder.IsLazy(i)) rasters[i] = FontRaster.Start(file, Sizes[i], codepoints);
+        return new FontSet(file, codepoints, rasters, warn);
     }
 
     // Latin letters with accents, and the typographic dashes, quotes and ellipsis.
@@ -58,10 +66,20 @@ public sealed unsafe class FontSet : ITextMeasurer, IDisposable
 
     int SizeIndex(float pixelSize)
     {
-        var i = 0;
-        while (i < Sizes.Length - 1 && Sizes[i] < pixelSize) i++;
-        if (!uploaded[i]) Upload(i);
-        return i;
+        var wanted = FontLadder.Wanted(pixelSize);
+        if (uploaded[wanted]) return wanted;
+        // A small size waits for its worker, as every size did; a large one is drawn from another meanwhile.
+        if (rasters == null || !FontLadder.IsLazy(wanted))
+        {
+            Upload(wanted);
+            return wanted;
+        }
+        rasters[wanted] ??= FontRaster.Start(file, Sizes[wanted], codepoints);
+        for (var i = 0; i < Sizes.Length; i++) ready[i] = uploaded[i] || rasters[i]?.IsCompleted == true;
+        var pick = FontLadder.Pick(wanted, ready);
+        if (pick < 0) pick = FontLadder.LargestFromStart;
+        if (!uploaded[pick]) Upload(pick);
+        return pick;
     }
 
     // Uploads the smallest size that is rasterised but not yet on the graphics card, if there is one; never
@@ -70,8 +88,8 @@ public sealed unsafe class FontSet : ITextMeasurer, IDisposable
     {
         for (var i = 0; i < Sizes.Length; i++)
         {
-            if (uploaded[i]) continue;
-            if (rasters == null || rasters[i].IsCompleted) Upload(i);
+            if (uploaded[i] || (rasters != null && rasters[i] == null)) continue;
+            if (rasters == null || rasters[i]!.IsCompleted) Upload(i);
             return;
         }
     }
@@ -79,7 +97,7 @@ public sealed unsafe class FontSet : ITextMeasurer, IDisposable
     void Upload(int i)
     {
         uploaded[i] = true;
-        var raster = rasters?[i].Result ?? default;
+        var raster = rasters?[i]?.Result ?? default;
         if (raster.Loaded)
         {
             fonts[i] = raster.Upload();
@@ -146,7 +164,8 @@ public sealed unsafe class FontSet : ITextMeasurer, IDisposable
         if (rasters == null) return;
         for (var i = 0; i < Sizes.Length; i++)
         {
-            var raster = rasters[i].Result;
+            if (rasters[i] is not { } started) continue;
+            var raster = started.Result;
             if (!uploaded[i]) raster.Free();
             else if (raster.Loaded) Raylib.UnloadFont(fonts[i]);
         }

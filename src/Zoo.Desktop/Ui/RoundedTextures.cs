@@ -8,12 +8,14 @@ namespace Zoo.Desktop.Ui;
 // anti-aliased edge for faces, a blurred one for drop shadows. They all live in one atlas with a white block for
 // plain rectangles, so a panel's shadow, lip, face and the plain boxes around it are one batch: each texture
 // change ends a draw call, and a software renderer pays for every call. The corners stay smooth at quality
-// levels without multisampling.
+// levels without multisampling. A page is white with coverage in its alpha, two bytes a pixel: a screen's
+// patches fill a few hundred pixels of one shelf, and a larger page in full colour cost 4 MB of memory.
 sealed unsafe class RoundedTextures : IDisposable
 {
     const int Centre = 4;
     const float EdgeSoftness = 0.75f;
-    const int PageSize = 1024;
+    const int PageSize = 512;
+    const int BytesPerPixel = 2;
     // Room between patches, so filtering at a patch's edge never reads its neighbour.
     const int Gap = 2;
     const int WhiteSize = 4;
@@ -111,10 +113,19 @@ sealed unsafe class RoundedTextures : IDisposable
 
     void AddPage()
     {
-        var image = Raylib.GenImageColor(PageSize, PageSize, new Color(255, 255, 255, 0));
-        if (pages.Count == 0) Raylib.ImageDrawRectangle(ref image, 0, 0, WhiteSize, WhiteSize, Color.White);
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
+        var pixels = new byte[PageSize * PageSize * BytesPerPixel];
+        for (var i = 0; i < pixels.Length; i += BytesPerPixel) pixels[i] = 255;
+        if (pages.Count == 0)
+        {
+            for (var y = 0; y < WhiteSize; y++)
+                for (var x = 0; x < WhiteSize; x++) pixels[(y * PageSize + x) * BytesPerPixel + 1] = 255;
+        }
+        Texture2D texture;
+        fixed (byte* data = pixels)
+        {
+            var image = new Image { Data = data, Width = PageSize, Height = PageSize, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+            texture = Raylib.LoadTextureFromImage(image);
+        }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         pages.Add(texture);
         // The first page's white block takes the corner; patches start beside it.
@@ -123,7 +134,7 @@ sealed unsafe class RoundedTextures : IDisposable
 
     static byte[] Render(int radius, int blur, int size)
     {
-        var pixels = new byte[size * size * 4];
+        var pixels = new byte[size * size * BytesPerPixel];
         var inner = Centre / 2f;
         var centre = size / 2f;
         for (var y = 0; y < size; y++)
@@ -143,9 +154,9 @@ sealed unsafe class RoundedTextures : IDisposable
                     var t = Math.Clamp((distance + blur) / (3f * blur), 0f, 1f);
                     coverage = 1f - t * t * (3f - 2f * t);
                 }
-                var i = (y * size + x) * 4;
-                pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;
-                pixels[i + 3] = (byte)(coverage * 255f);
+                var i = (y * size + x) * BytesPerPixel;
+                pixels[i] = 255;
+                pixels[i + 1] = (byte)(coverage * 255f);
             }
         }
         return pixels;

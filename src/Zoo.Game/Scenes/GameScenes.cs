@@ -15,7 +15,7 @@ public static class GameScenes
     public static void Register(GameHost host)
     {
         host.RegisterScene(Splash, () => SplashScene.Build(host));
-        host.RegisterScene(MainMenu, () => MainMenuScene.Build(host));
+        host.RegisterScene(MainMenu, () => MainMenuScene.Steps(host));
         host.RegisterScene(GamePlay, () => GamePlayScene.Steps(host));
     }
 }

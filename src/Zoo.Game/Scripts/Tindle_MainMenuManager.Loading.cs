@@ -12,7 +12,7 @@ public partial class Tindle_MainMenuManager
     {
         Show_MREC_Ad();
         uiPanels.LoadingPanel.SetActive(true);
-        PrepareGameplay();
+        SceneManager.PrepareScene(SceneNames.GamePlay);
         var bar = loadingitems.Loadingimage;
         while (bar.FillAmount <= 0.99f)
         {
@@ -28,18 +28,6 @@ public partial class Tindle_MainMenuManager
                 }
                 yield return WaitForEndOfFrame.Instance;
             }
-        }
-    }
-
-    // A build without the gameplay scene says so once, when the bar asks for the load.
-    static void PrepareGameplay()
-    {
-        try
-        {
-            SceneManager.PrepareScene(SceneNames.GamePlay);
-        }
-        catch (ArgumentException)
-        {
         }
     }
 

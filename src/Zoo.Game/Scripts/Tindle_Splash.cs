@@ -21,6 +21,8 @@ public class Tindle_Splash : Behaviour
     protected override void Update()
     {
         if (!InternetAvailable || Isloading) return;
+        // The menu is built behind the bar, a step a frame; asking again changes nothing.
+        SceneManager.PrepareScene(SceneNames.MainMenu);
         timer += Time.DeltaTime;
         Loadingimage!.FillAmount = timer / waitTime;
         if (Loadingimage.FillAmount < LoadAt) return;
@@ -53,6 +55,7 @@ public class Tindle_Splash : Behaviour
     // Fills the bar whatever the network says; loading is left to the frame update and the scheduled check.
     IEnumerator LoadScene(float waitTime)
     {
+        SceneManager.PrepareScene(SceneNames.MainMenu);
         while (Loadingimage!.FillAmount <= RoutineFullAt)
         {
             var elapsed = 0f;

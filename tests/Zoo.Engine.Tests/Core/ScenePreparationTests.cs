@@ -152,6 +152,8 @@ public sealed class ScenePreparationTests
     public void A_load_of_another_scene_drops_the_preparation_without_a_callback()
     {
         using var fixture = new Fixture();
+        fixture.Host.PrepareScene("Nowhere");
+        Assert.Null(fixture.Host.PreparedScene);
         fixture.Host.PrepareScene("New");
         fixture.Host.Step(2);
         var staged = fixture.Host.PreparedScene!.Objects.ToArray();

@@ -1,3 +1,4 @@
+using System.Collections;
 using Zoo.Engine.UI;
 using Zoo.Game.Content;
 using Zoo.Game.Scenes.Launch;
@@ -11,11 +12,15 @@ public static class MainMenuScene
     public const string ManagerName = "MainMenuManager";
     public static readonly int[] GunPrices = [0, 300, 600, 1000, 1500];
 
-    public static void Build(GameHost host)
+    public static void Build(GameHost host) => SceneSteps.RunToEnd(Steps(host));
+
+    // The scene in steps, so that it can be built a step a frame behind the splash's or the level's loading bar.
+    public static IEnumerator Steps(GameHost host)
     {
-        if (LaunchStep.Defer(host, SceneNames.MainMenu)) return;
+        if (LaunchStep.Defer(host, SceneNames.MainMenu)) yield break;
         FocusAwareness.AddTo(SceneNames.MainMenu);
         MenuBackdrop.Build();
+        yield return null;
         // Before the manager, whose first activation starts the music.
         SoundManagerRig.Create(GameSounds.Shared);
 
@@ -26,6 +31,7 @@ public static class MainMenuScene
         var guns = menu.gunSelectionData;
         guns.gunsModel = MenuBackdrop.Stage(guns.Guns);
         guns.GunPrice.AddRange(GunPrices[..guns.Guns.Count]);
+        yield return null;
 
         var canvas = UiBuilder.Canvas("MenuCanvas").Transform;
         // The menu asks for a banner and the medium rectangle from its start: every panel keeps both bands free.
@@ -33,14 +39,20 @@ public static class MainMenuScene
         AdBand.MRec(canvas);
         var panels = menu.uiPanels;
         panels.MainMenuPanel = MainMenuPanel.Build(canvas, menu);
+        yield return null;
         ChainScreens.Build(canvas, menu);
+        yield return null;
         panels.GunSelectionPanel = CharacterPanel.Build(canvas, menu);
+        yield return null;
         panels.LevelSelectionPanel = LevelGridPanel.Build(canvas, menu);
+        yield return null;
         panels.ShopPanel = ShopPanel.Build(canvas, menu);
+        yield return null;
         GameObject? controls = null;
         panels.SettingPanel = SettingsPanel.Build(canvas, menu, () => controls);
         // After the settings card, so that it draws over it.
         controls = ControlsPanel.Build(canvas, menu);
+        yield return null;
         panels.ExitPanel = ExitPanel.Build(canvas, menu);
         panels.LoadingPanel = LoadingScreen.Build(canvas, menu);
         ClosingMessage.Build(canvas, menu);

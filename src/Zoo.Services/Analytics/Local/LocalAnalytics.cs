@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text.Json;
 using Zoo.Engine.Core;
 
@@ -120,7 +119,8 @@ public sealed class LocalAnalytics : IAnalyticsService
     {
         if (memoryInstanceId is not null)
             return memoryInstanceId;
-        var id = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
+        // A new Guid is drawn from the system's secure source without loading the crypto library (about 5 MB).
+        var id = Guid.NewGuid().ToString("N");
         try
         {
             var stored = instanceId.Read();

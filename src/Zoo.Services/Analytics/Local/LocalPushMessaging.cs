@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 
 namespace Zoo.Services.Analytics.Local;
@@ -129,7 +128,8 @@ public sealed partial class LocalPushMessaging : IPushMessaging
             var stored = this.token.Read();
             if (stored is not null)
                 return stored;
-            var token = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(32));
+            // Two Guids from the system's secure source: the crypto library would cost about 5 MB to load.
+            var token = Guid.NewGuid().ToString("N") + Guid.NewGuid().ToString("N");
             this.token.Write(token);
             return token;
         }
