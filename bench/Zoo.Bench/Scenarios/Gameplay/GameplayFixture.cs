@@ -25,6 +25,8 @@ sealed class GameplayFixture : IDisposable
         GameScenes.Register(Host);
         Host.RegisterScene("Bench", () => { });
         Host.Start();
+        // Play comes after the privacy notice's answer; until it is given, every record is held as a copy.
+        PlayerPrefs.SetInt(ProgressKeys.Privacy, 1);
         for (var i = 0; i <= storedCage; i++) PlayerPrefs.SetInt(ProgressKeys.Cage(i), 1);
         PlayerPrefs.SetInt(ProgressKeys.TotalCagesUnlocked, storedCage);
         SceneManager.LoadScene(GameScenes.GamePlay);

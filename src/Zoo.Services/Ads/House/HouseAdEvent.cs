@@ -21,6 +21,12 @@ sealed class HouseAdEvent
     // Made once, so posting the event makes no delegate.
     public Action Raise { get; }
 
+    public static void Prepare(Stack<HouseAdEvent> spare, int count)
+    {
+        for (var i = 0; i < count; i++)
+            spare.Push(new HouseAdEvent(spare));
+    }
+
     public static HouseAdEvent Take(Stack<HouseAdEvent> spare, HouseAdEventKind kind, AdEventStream stream, string adUnitId,
         AdInfo? ad, AdErrorInfo? error = null)
     {

@@ -31,7 +31,11 @@ public sealed partial class HouseAdNetwork : IAdMediation
         MRec = new AdViewEventStream(context.Log);
         AppOpen = new FullscreenAdEventStream(context.Log);
         raiseInitialized = () => OnSdkInitializedEvent?.Invoke(Configuration);
+        HouseAdEvent.Prepare(spareEvents, KeptEvents);
     }
+
+    // As many as are on their way at once in play, made with the network so play does not make them.
+    const int KeptEvents = 16;
 
     public event Action<SdkConfiguration>? OnSdkInitializedEvent;
 
