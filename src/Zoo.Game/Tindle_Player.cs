@@ -14,7 +14,13 @@ public sealed class Tindle_Player : Behaviour, Iitems
 
     static Tindle_GameplayManager Manager => Tindle_GameplayManager.Instance!;
 
-    protected override void Start() => Manager.essentials.pathDraw = pathDraw;
+    protected override void Start()
+    {
+        Manager.essentials.pathDraw = pathDraw;
+        // Each food is made once here, so taking one at a stall in play only wakes it.
+        foreach (var entry in items)
+            Tindle_SimplePool.Preload(entry.ItemImg);
+    }
 
     public void setPathStart()
     {
