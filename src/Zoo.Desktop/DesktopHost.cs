@@ -15,7 +15,6 @@ namespace Zoo.Desktop;
 public static class DesktopHost
 {
     const int DefaultFrameRate = 60;
-    const double SpareShare = 0.4;
 
     public static int Run(GameHost host, DesktopOptions options)
     {
@@ -98,6 +97,10 @@ public static class DesktopHost
         var loads = -1;
         var ahead = options.Ahead;
         var coming = new PreparedSceneFeed(renderer.HoldComing, pictures.Hold);
+        var spare = new SpareWork(() => pacer.Now * 1000.0,
+            () => renderer.PrimeNext(governor.Current.AntiAliasing == AntiAliasing.Multisample),
+            fonts.UploadNext,
+            () => pictures.UploadNext() || renderer.UploadNext(host.FrameCount));
         var frames = 0;
         var last = pacer.Now;
         while (true)
@@ -152,23 +155,8 @@ public static class DesktopHost
             if (frames == 1) options.Started?.Invoke();
             var rate = host.App.TargetFrameRate > 0 ? host.App.TargetFrameRate : DefaultFrameRate;
             var budget = Budget(rate, Window.VSync(host));
-            // The first frame, then each quiet frame, compiles one draw state ahead (PrimingPlan). The first step
-            // is the multisampled resolve, a few tens of milliseconds that only the first frame can afford; the
-            // others take up to twenty, so a priming frame does nothing else, and the governor does not count them.
-            // Otherwise a quiet frame brings the next font size to the graphics card, a few milliseconds each, then
-            // meshes and pictures nothing has drawn yet, so a first look at them costs no upload.
-            var quiet = (pacer.Now - start) * 1000.0 < budget * SpareShare;
-            var priming = 0.0;
-            if (frames == 1 || quiet)
-            {
-                var before = pacer.Now;
-                if (renderer.PrimeNext(governor.Current.AntiAliasing == AntiAliasing.Multisample)) priming = (pacer.Now - before) * 1000.0;
-            }
-            if (frames > 1 && quiet && priming == 0) fonts.UploadNext();
-            while (frames > 1 && priming == 0 && (pacer.Now - start) * 1000.0 < budget * SpareShare &&
-                   (pictures.UploadNext() || renderer.UploadNext(host.FrameCount)))
-            {
-            }
+            // The governor does not count the priming: it says nothing about the frame's steady cost.
+            var priming = spare.Run(frames == 1, start * 1000.0, budget);
             var work = (pacer.Now - start) * 1000.0;
             stats?.Add(work);
             governor.Add(work - priming, budget);

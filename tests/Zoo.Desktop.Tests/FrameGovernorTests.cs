@@ -243,9 +243,13 @@ public class FrameGovernorTests
             var governor = new FrameGovernor(adapts: true, memory);
             governor.Follow(Ultra, 1280, 720);
             governor.SceneChanged("Zoo");
-            // A busy machine takes every step down; a quiet one climbs back through them, measuring each again.
-            Drawn(governor, 400, s => SoftwareCost(s, 20));
-            Drawn(governor, 4000, s => SoftwareCost(s, 6));
+            // A busy machine takes every step down; a quiet one climbs back through them, measuring each. Twice,
+            // since one measurement is not an answer.
+            for (var i = 0; i < StepSavings.SamplesToJudge; i++)
+            {
+                Drawn(governor, 400, s => SoftwareCost(s, 20));
+                Drawn(governor, 4000, s => SoftwareCost(s, 6));
+            }
             Assert.Equal(RenderSettings.Of(Ultra), governor.Current);
             Assert.Equal(5, governor.Steps);
             Assert.Contains("left out as not worth their looks here: render scale 0.85, render scale 0.7, render scale 0.6, render scale 0.5", governor.Report());
@@ -279,10 +283,53 @@ public class FrameGovernorTests
         var settled = governor.Current;
         Assert.Equal(AntiAliasing.None, settled.AntiAliasing);
         governor.SceneChanged("Menu");
-        Drawn(governor, 4000, s => SoftwareCost(s, 6));
+        for (var i = 0; i < StepSavings.SamplesToJudge; i++)
+        {
+            Drawn(governor, 400, s => SoftwareCost(s, 20));
+            Drawn(governor, 4000, s => SoftwareCost(s, 6));
+        }
         Assert.Equal(5, governor.Steps);
         governor.SceneChanged("Zoo");
         Assert.Equal(settled with { Preset = settled.Preset with { RenderScale = 1f } }, governor.Current);
+    }
+
+    // Measurements like those of a machine at load 14, and of a quiet one. A render-scale step must
+    // save a tenth of the frame to be worth its looks.
+    [Theory]
+    [InlineData(new[] { 0.01, 0.02 }, true)]
+    [InlineData(new[] { -0.02, 0.03, 0.0 }, true)]
+    [InlineData(new[] { 0.06 }, false)]
+    [InlineData(new[] { -0.66, 0.2 }, false)]
+    [InlineData(new[] { 0.35, -0.4, 0.3 }, false)]
+    [InlineData(new[] { 0.25, 0.3 }, false)]
+    public void A_move_is_left_out_only_when_its_measurements_agree_that_it_does_not_pay(double[] shares, bool leftOut)
+    {
+        var savings = new StepSavings();
+        var move = QualityLadder.All.Single(m => m.Name == "render scale 0.85");
+        foreach (var share in shares) savings.Add(move.Name, share);
+        Assert.Equal(leftOut, savings.DoesNotPay(move));
+    }
+
+    [Theory]
+    [InlineData(42, 7, 40)]
+    [InlineData(1, 7, 15)]
+    [InlineData(23, 7, 40)]
+    [InlineData(42, 9, 40)]
+    public void A_busy_machine_whose_frames_come_and_go_gives_up_no_step_that_pays(int seed, double baseMs, int period)
+    {
+        var governor = new FrameGovernor(adapts: true);
+        governor.Follow(Ultra, 1280, 720);
+        governor.SceneChanged("Zoo");
+        // The software renderer above under other programs' load, which changes every few frames, out of step with
+        // the moves, by up to twice the frame: slow frames seen just after a move must not be taken for its price.
+        var load = new Random(seed);
+        var (frame, busy) = (0, 1.0);
+        Drawn(governor, 20000, s =>
+        {
+            if (frame++ % period == 0) busy = 1 + load.NextDouble();
+            return SoftwareCost(s, baseMs) * busy;
+        });
+        Assert.All(QualityLadder.All.Where(m => !m.Name.StartsWith("render scale")), m => Assert.False(governor.Savings.DoesNotPay(m), governor.Report()));
     }
 
     static int StartingStep(string dataDir, string scene, int width, int height, List<string> warnings)

@@ -11,8 +11,8 @@ namespace Zoo.Desktop.Governor;
 // machine, not a step that is too dear. Hysteresis: the wait before climbing back to a step doubles each time
 // climbing there brought a miss straight back, and after a few such misses that step is not tried again until the
 // scene or the level changes, so two steps are never see-sawed between. Each scene starts again on the step it
-// last settled on, so coming back to it costs nothing. Every move between steps is measured, and a move that
-// saves less than it costs in looks on this machine is taken out of the ladder.
+// last settled on, so coming back to it costs nothing. Every move between steps is measured over whole windows,
+// and a move that saves less than it costs in looks on this machine is taken out of the ladder.
 sealed class FrameGovernor
 {
     public const int WindowFrames = 30;
@@ -129,8 +129,9 @@ sealed class FrameGovernor
         recentMisses = ((recentMisses << 1) | (milliseconds > budget * MissShare ? 1 : 0)) & ((1 << QuickFrames) - 1);
         if (BitOperations.PopCount((uint)recentMisses) >= QuickMisses)
         {
-            // The few frames on this step are enough to tell roughly what the move onto it saved.
-            if (Learn(Median(filled))) return;
+            // Frames that were looked at because they were slow would make every move look dearer than it is:
+            // what a move saves is learnt from whole windows only.
+            medianHere = null;
             StepDown();
             return;
         }

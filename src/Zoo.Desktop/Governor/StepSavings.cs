@@ -9,6 +9,9 @@ sealed class StepSavings
     public const int SamplesToJudge = 2;
     // Later measurements move the mean less, but never less than this share, so a changed machine is followed.
     const int MostWeight = 4;
+    // How many spreads above its mean a move's saving may still lie before it is judged: on a busy machine the
+    // measurements scatter widely, and a move is not given up on the strength of noise.
+    const double Doubt = 2;
 
     public Dictionary<string, StepSaving> Moves { get; init; } = new();
 
@@ -16,12 +19,22 @@ sealed class StepSavings
     {
         Moves.TryGetValue(move, out var known);
         var samples = known?.Samples ?? 0;
-        var mean = samples == 0 ? share : known!.Share + (share - known.Share) / Math.Min(samples + 1, MostWeight);
-        Moves[move] = new StepSaving(Math.Round(mean, 4), samples + 1);
+        if (samples == 0)
+        {
+            Moves[move] = new StepSaving(Math.Round(share, 4), 1);
+            return;
+        }
+        // The mean and variance weighted alike, so both follow a changed machine at the same pace.
+        var weight = 1.0 / Math.Min(samples + 1, MostWeight);
+        var delta = share - known!.Share;
+        var variance = (1 - weight) * (known.Spread * known.Spread + weight * delta * delta);
+        Moves[move] = new StepSaving(Math.Round(known.Share + weight * delta, 4), samples + 1, Math.Round(Math.Sqrt(variance), 4));
     }
 
     public bool DoesNotPay(LadderMove move) =>
-        Moves.TryGetValue(move.Name, out var known) && known.Samples >= SamplesToJudge && known.Share < move.LookCost;
+        Moves.TryGetValue(move.Name, out var known) && known.Samples >= SamplesToJudge &&
+        known.Share + Doubt * known.Spread / Math.Sqrt(Math.Min(known.Samples, MostWeight)) < move.LookCost;
 }
 
-sealed record StepSaving(double Share, int Samples);
+// Spread: the standard deviation of the measurements behind Share (0 in a file written before it was kept).
+sealed record StepSaving(double Share, int Samples, double Spread = 0);

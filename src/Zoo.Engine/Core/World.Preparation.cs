@@ -58,6 +58,7 @@ sealed partial class World
             foreach (var c in obj.Components) c.OnSwitchedIn();
         }
         preparation.Staged.Clear();
+        Host.Tweens.ReleaseHeld();
     }
 
     public void DiscardPreparation()

@@ -11,7 +11,9 @@ public abstract class Tween : IWaitCondition
     const double EndTolerance = 1e-6;
 
     readonly World world;
-    readonly double startTime;
+    double startTime;
+    // Made while its scene is built ahead: it stands still until the switch, and counts from there.
+    bool held;
     Ease ease = Ease.OutQuad;
     int loops = 1;
     LoopType loopType;
@@ -24,6 +26,7 @@ public abstract class Tween : IWaitCondition
         world = target.World;
         Duration = MathF.Max(0f, duration);
         startTime = world.Clock.ElapsedPrecise;
+        held = world.Building != null;
         world.Host.Tweens.Add(this);
     }
 
@@ -85,6 +88,7 @@ public abstract class Tween : IWaitCondition
             IsPlaying = false;
             return false;
         }
+        if (held) return true;
         var elapsed = now - startTime;
         if (loops > 0 && elapsed >= (double)Duration * loops - EndTolerance)
         {
@@ -101,6 +105,13 @@ public abstract class Tween : IWaitCondition
         if (loopType == LoopType.Yoyo && cycle % 2 == 1) progress = 1f - progress;
         Evaluate(progress);
         return true;
+    }
+
+    internal void Release(double now)
+    {
+        if (!held) return;
+        held = false;
+        startTime = now;
     }
 
     void Finish()

@@ -16,6 +16,13 @@ public sealed class TweenManager
 
     internal void Add(Tween tween) => tweens.Add(tween);
 
+    // At the switch to a scene built ahead: its tweens start now.
+    internal void ReleaseHeld()
+    {
+        var now = clock.ElapsedPrecise;
+        for (var i = 0; i < tweens.Count; i++) tweens[i].Release(now);
+    }
+
     public void Update()
     {
         if (tweens.Count == 0) return;

@@ -15,16 +15,16 @@ public class Tindle_Splash : Behaviour
     const float LoadAt = 0.98f;
     const float RoutineFullAt = 0.99f;
     const float RecheckPeriod = 2f;
+    const float PrepareAt = 0.5f;
 
     static bool InternetAvailable => Tindle_AdManager.Instance?.MarluneAdManager?.isInternetAvailable == true;
 
     protected override void Update()
     {
         if (!InternetAvailable || Isloading) return;
-        // The menu is built behind the bar, a step a frame; asking again changes nothing.
-        SceneManager.PrepareScene(SceneNames.MainMenu);
         timer += Time.DeltaTime;
         Loadingimage!.FillAmount = timer / waitTime;
+        PrepareMenuPastHalfway();
         if (Loadingimage.FillAmount < LoadAt) return;
         Isloading = true;
         SceneManager.LoadScene(SceneNames.MainMenu);
@@ -55,7 +55,6 @@ public class Tindle_Splash : Behaviour
     // Fills the bar whatever the network says; loading is left to the frame update and the scheduled check.
     IEnumerator LoadScene(float waitTime)
     {
-        SceneManager.PrepareScene(SceneNames.MainMenu);
         while (Loadingimage!.FillAmount <= RoutineFullAt)
         {
             var elapsed = 0f;
@@ -63,8 +62,16 @@ public class Tindle_Splash : Behaviour
             {
                 elapsed += Time.DeltaTime;
                 Loadingimage.FillAmount = elapsed / waitTime;
+                PrepareMenuPastHalfway();
                 yield return WaitForEndOfFrame.Instance;
             }
         }
+    }
+
+    // The menu is built behind the second half of the bar, a step a frame, once the start's own work (the code
+    // compiled ahead, the zoo's models) has had the first half; asking again changes nothing.
+    void PrepareMenuPastHalfway()
+    {
+        if (Loadingimage!.FillAmount >= PrepareAt) SceneManager.PrepareScene(SceneNames.MainMenu);
     }
 }

@@ -5,6 +5,7 @@ using Zoo.Engine.Core;
 using Zoo.Engine.Navigation;
 using Zoo.Engine.Physics;
 using Zoo.Engine.Rendering;
+using Zoo.Engine.Tweening;
 
 namespace Zoo.Engine.Tests.Core;
 
@@ -192,24 +193,31 @@ public sealed class ScenePreparationTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void An_animation_set_while_prepared_counts_from_the_switch(bool prepared)
+    public void An_animation_or_tween_made_while_prepared_counts_from_the_switch(bool prepared)
     {
+        var done = 0;
         using var host = GameHost.CreateHeadless(new HostOptions { EchoLog = false, FirstScene = "Old" });
         host.RegisterScene("Old", () => { });
         host.RegisterScene("Zoo", Animated);
         host.Start();
         if (prepared) host.PrepareScene("Zoo");
         host.Step(30);
+        Assert.Equal(0, done);
         SceneManager.LoadScene("Zoo");
         host.Step(2);
+        Assert.Equal(0, done);
         var animator = host.Find("bear")!.GetComponent<Animator>()!;
         Assert.Equal(2f / 60f, animator.StateTime, 3);
+        // Two frames of a one-second grow from 1 to 2, eased out.
+        Assert.Equal(1f + 2f / 60f * (2f - 2f / 60f), animator.Transform.LocalScale.X, 3);
 
-        static IEnumerator Animated()
+        IEnumerator Animated()
         {
             yield return null;
             var bear = new GameObject("bear").AddComponent<Animator>();
             bear.Controller = new AnimatorController("Bear").AddState("Idle", static (_, _) => { });
+            bear.Transform.ScaleTo(2f, 1f);
+            bear.Transform.MoveTo(Vector3.One, 0.25f).OnComplete(() => done++);
         }
     }
 }

@@ -39,7 +39,12 @@ public class SplashTests
     public void Online_the_menu_loads_once_after_ninety_eight_percent_of_the_wait()
     {
         using var rig = new Rig(online: true);
-        rig.Host.Step(293);
+        // The menu is built ahead behind the bar's second half.
+        rig.Host.Step(140);
+        Assert.Null(rig.Host.PreparedScene);
+        rig.Host.Step(12);
+        Assert.Equal("MainMenu", rig.Host.PreparedScene?.Name);
+        rig.Host.Step(141);
         Assert.Equal("Splash", rig.Host.CurrentScene);
         Assert.True(rig.Bar.FillAmount < 0.98f);
         rig.Host.Step(2);

@@ -50,7 +50,7 @@ public sealed class SwitchScenario : IReportScenario
             Switch("Home", GameScenes.MainMenu, () => Tindle_GameplayManager.Instance!.Home()),
             Switch("menu > level 2", GameScenes.GamePlay, () => Tindle_MainMenuManager.Instance!.SelectLevel(1)),
         };
-        return $"switch: {string.Join("; ", parts)} (worst frame behind the bar / the switch frame / worst of the second after, ms)";
+        return $"switch: {string.Join("; ", parts)} (worst frame behind the bar, with the step of the scene built then / the switch frame / worst of the second after, ms)";
     }
 
     string Switch(string label, string scene, Action request)
@@ -59,15 +59,16 @@ public sealed class SwitchScenario : IReportScenario
         var loaded = h.ScenesLoaded;
         request();
         double behind = 0, switched = 0, after = 0;
+        var worstStep = 0;
         for (var i = 0; i < MostFrames && h.ScenesLoaded == loaded; i++)
         {
             var ms = Timed(h);
-            if (h.ScenesLoaded == loaded) behind = Math.Max(behind, ms);
-            else switched = ms;
+            if (h.ScenesLoaded != loaded) switched = ms;
+            else if (ms > behind) (behind, worstStep) = (ms, h.PreparedScene?.StepsTaken ?? 0);
         }
         if (h.CurrentScene != scene) throw new InvalidOperationException($"{label}: ended in {h.CurrentScene}, not {scene}");
         for (var i = 0; i < FramesAfter; i++) after = Math.Max(after, Timed(h));
-        return FormattableString.Invariant($"{label} {behind:0.0} / {switched:0.0} / {after:0.0}");
+        return FormattableString.Invariant($"{label} {behind:0.0} (step {worstStep}) / {switched:0.0} / {after:0.0}");
     }
 
     static double Timed(GameHost h)

@@ -35,6 +35,8 @@ public sealed class LaunchStep : Behaviour
         var facade = Tindle_AdManager.Instance!;
         var manager = facade.MarluneAdManager!;
         if (loading || !manager.isInternetAvailable) return;
+        // Built while the services come up, a step a frame, so the load only swaps it in.
+        SceneManager.PrepareScene(scene);
         onlineFor += Time.DeltaTime;
         var up = manager.Services!.Ads.IsInitialized() && facade.firebaseLoaded;
         if (!up && onlineFor < LaunchServices.LoadSeconds) return;
