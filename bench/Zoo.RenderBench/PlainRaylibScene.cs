@@ -118,7 +118,7 @@ sealed unsafe class PlainRaylibScene : IDisposable
         var positions = new float[count * 3];
         var colors = new byte[count * 4];
         var vertices = source.Vertices;
-        var vertexColors = source.Colors;
+        var vertexColors = source.PackedColors;
         for (var i = 0; i < count; i++)
         {
             var corner = triangles[i - i % 3 + (3 - i % 3) % 3];
@@ -126,11 +126,11 @@ sealed unsafe class PlainRaylibScene : IDisposable
             positions[i * 3] = p.X;
             positions[i * 3 + 1] = p.Y;
             positions[i * 3 + 2] = p.Z;
-            var c = vertexColors.Length == 0 ? Zoo.Engine.Rendering.Color.White : vertexColors[corner];
-            colors[i * 4] = c.R8;
-            colors[i * 4 + 1] = c.G8;
-            colors[i * 4 + 2] = c.B8;
-            colors[i * 4 + 3] = c.A8;
+            var c = vertexColors.Length == 0 ? 0xFFFFFFFFu : vertexColors[corner];
+            colors[i * 4] = (byte)c;
+            colors[i * 4 + 1] = (byte)(c >> 8);
+            colors[i * 4 + 2] = (byte)(c >> 16);
+            colors[i * 4 + 3] = (byte)(c >> 24);
         }
         return (positions, colors);
     }

@@ -81,7 +81,7 @@ sealed unsafe class GpuMesh : IDisposable
     int Fill()
     {
         var positions = mesh.Vertices;
-        var colors = mesh.Colors;
+        var colors = mesh.PackedColors;
         var triangles = mesh.Triangles;
         IndexCount = triangles.Length - triangles.Length % 3;
         if (indices.Length < IndexCount) indices = new ushort[IndexCount];
@@ -92,7 +92,7 @@ sealed unsafe class GpuMesh : IDisposable
         {
             var source = triangles[i - i % 3 + (3 - i % 3) % 3];
             var p = positions[source];
-            var color = colors.Length == 0 ? 0xFFFFFFFF : Pack(colors[source]);
+            var color = colors.Length == 0 ? 0xFFFFFFFF : colors[source];
             // Rounded so that a ring's closing corner meets its first one despite rounding in the sines.
             var key = ((int)MathF.Round(p.X * 1e4f), (int)MathF.Round(p.Y * 1e4f), (int)MathF.Round(p.Z * 1e4f), color);
             if (!Corners.TryGetValue(key, out var index))
@@ -106,8 +106,6 @@ sealed unsafe class GpuMesh : IDisposable
         }
         return count;
     }
-
-    static uint Pack(Zoo.Engine.Rendering.Color c) => c.R8 | (uint)c.G8 << 8 | (uint)c.B8 << 16 | (uint)c.A8 << 24;
 
     void Release()
     {

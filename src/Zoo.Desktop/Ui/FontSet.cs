@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Numerics;
+using System.Text;
 using Raylib_cs;
 using Zoo.Engine.UI;
 
@@ -146,14 +148,37 @@ public sealed unsafe class FontSet : ITextMeasurer, IDisposable
 
     public static float BlockHeight(int lines, float fontSize) => fontSize + (lines - 1) * fontSize * LineAdvance;
 
-    public Vector2 Measure(string text, float fontSize)
+    public Vector2 Measure(string text, float fontSize) => Measure(text.AsSpan(), fontSize);
+
+    // Each line is encoded into a buffer on the stack (or borrowed, for a long one), so fitting a label that
+    // changed makes nothing.
+    public Vector2 Measure(ReadOnlySpan<char> text, float fontSize)
     {
         if (text.Length == 0 || fontSize <= 0) return Vector2.Zero;
-        var lines = text.Split('\n');
         var width = 0f;
-        foreach (var line in lines)
-            width = MathF.Max(width, Raylib.MeasureTextEx(For(fontSize), line, fontSize, Spacing(fontSize)).X);
-        return new Vector2(width, BlockHeight(lines.Length, fontSize));
+        var lines = 0;
+        foreach (var range in text.Split('\n'))
+        {
+            lines++;
+            width = MathF.Max(width, MeasureLine(text[range], fontSize));
+        }
+        return new Vector2(width, BlockHeight(lines, fontSize));
+    }
+
+    float MeasureLine(ReadOnlySpan<char> line, float fontSize)
+    {
+        var size = Encoding.UTF8.GetMaxByteCount(line.Length) + 1;
+        var borrowed = size > 512 ? ArrayPool<byte>.Shared.Rent(size) : null;
+        var utf8 = borrowed ?? stackalloc byte[size];
+        try
+        {
+            utf8[Encoding.UTF8.GetBytes(line, utf8)] = 0;
+            fixed (byte* bytes = utf8) return Raylib.MeasureTextEx(For(fontSize), (sbyte*)bytes, fontSize, Spacing(fontSize)).X;
+        }
+        finally
+        {
+            if (borrowed != null) ArrayPool<byte>.Shared.Return(borrowed);
+        }
     }
 
     public Vector2 Measure(sbyte* utf8, float fontSize) =>

@@ -5,9 +5,13 @@ using Zoo.Engine.UI;
 namespace Zoo.Desktop.Ui;
 
 // Each label's wrapped text as zero-terminated UTF-8 lines, encoded again only when the label's text changes,
-// so that painting does not allocate every frame.
+// so that painting does not allocate every frame. A text once encoded is kept by its content, so a label that
+// comes back to a value it showed before (a distance, a countdown, a price) is not encoded again.
 sealed class Utf8Texts
 {
+    // Bounded, in case a run shows new texts without end.
+    const int MostTexts = 1024;
+
     sealed class Entry
     {
         public string Source = "";
@@ -15,6 +19,7 @@ sealed class Utf8Texts
     }
 
     readonly ConditionalWeakTable<Text, Entry> entries = new();
+    readonly Dictionary<string, byte[][]> encoded = new(StringComparer.Ordinal);
 
     public byte[][] LinesOf(Text text)
     {
@@ -22,8 +27,14 @@ sealed class Utf8Texts
         var value = text.DisplayValue;
         if (ReferenceEquals(entry.Source, value)) return entry.Lines;
         entry.Source = value;
-        entry.Lines = value.Split('\n').Select(Encode).ToArray();
-        return entry.Lines;
+        if (!encoded.TryGetValue(value, out var lines))
+        {
+            if (encoded.Count >= MostTexts) encoded.Clear();
+            lines = value.Split('\n').Select(Encode).ToArray();
+            encoded.Add(value, lines);
+        }
+        entry.Lines = lines;
+        return lines;
     }
 
     static byte[] Encode(string line)

@@ -36,5 +36,11 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public byte B8 => ToByte(B);
     public byte A8 => ToByte(A);
 
+    // Red in the lowest byte, as the graphics card reads a colour of four bytes.
+    public uint Rgba8 => R8 | (uint)G8 << 8 | (uint)B8 << 16 | (uint)A8 << 24;
+
+    public static Color FromRgba8(uint packed) =>
+        FromBytes((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+
     static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 }

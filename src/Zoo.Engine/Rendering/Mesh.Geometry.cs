@@ -8,6 +8,13 @@ public sealed partial class Mesh
     // corners turn clockwise seen from the front has its normal toward the viewer.
     public void RecalculateNormals()
     {
+        FaceNormals();
+        Changed();
+    }
+
+    void FaceNormals()
+    {
+        normalsFromFaces = false;
         if (normals.Length < vertexCount) normals = new Vector3[vertexCount];
         normalCount = vertexCount;
         Array.Clear(normals, 0, vertexCount);
@@ -25,7 +32,6 @@ public sealed partial class Mesh
             var length = n.Length();
             normals[i] = length > 1e-12f ? n / length : Vector3.UnitY;
         }
-        Changed();
     }
 
     // A sphere around the vertices, for culling.

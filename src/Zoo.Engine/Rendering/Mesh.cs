@@ -4,17 +4,20 @@ namespace Zoo.Engine.Rendering;
 
 // A runtime mesh: rebuilt in place (Clear, SetVertices, SetTriangles, RecalculateNormals) without giving up its
 // buffers, so a mesh redrawn every frame stops allocating once it has reached its largest size. Every change bumps
-// Version, which is how the renderer knows to upload it again.
+// Version, which is how the renderer knows to upload it again. Colours are kept as four bytes each, what the
+// graphics card is given anyway; a built model's normals are worked out from its faces only when asked for, as
+// nothing but tools asks (the renderer takes each face's own): a zoo's models are some 280 000 vertices.
 public sealed partial class Mesh
 {
     Vector3[] vertices = [];
     Vector3[] normals = [];
-    Color[] colors = [];
+    uint[] colors = [];
     int[] triangles = [];
     int vertexCount;
     int normalCount;
     int colorCount;
     int indexCount;
+    bool normalsFromFaces;
     bool boundsDirty = true;
     Vector3 boundsCenter;
     float boundsRadius;
@@ -29,13 +32,33 @@ public sealed partial class Mesh
     public int Version { get; private set; }
     public int VertexCount => vertexCount;
     public ReadOnlySpan<Vector3> Vertices => vertices.AsSpan(0, vertexCount);
-    public ReadOnlySpan<Vector3> Normals => normals.AsSpan(0, normalCount);
-    public ReadOnlySpan<Color> Colors => colors.AsSpan(0, colorCount);
+    public ReadOnlySpan<Vector3> Normals
+    {
+        get
+        {
+            if (normalsFromFaces) FaceNormals();
+            return normals.AsSpan(0, normalCount);
+        }
+    }
+
+    public ReadOnlySpan<uint> PackedColors => colors.AsSpan(0, colorCount);
+
+    // An unpacked copy, for tools and tests.
+    public ReadOnlySpan<Color> Colors
+    {
+        get
+        {
+            var unpacked = new Color[colorCount];
+            for (var i = 0; i < colorCount; i++) unpacked[i] = Color.FromRgba8(colors[i]);
+            return unpacked;
+        }
+    }
     public ReadOnlySpan<int> Triangles => triangles.AsSpan(0, indexCount);
 
     public void Clear()
     {
         vertexCount = normalCount = colorCount = indexCount = 0;
+        normalsFromFaces = false;
         Changed();
     }
 
@@ -43,6 +66,7 @@ public sealed partial class Mesh
     public void SetVertices(ReadOnlySpan<Vector3> values)
     {
         Copy(values, ref vertices, out vertexCount);
+        normalsFromFaces = false;
         if (normalCount != vertexCount) normalCount = 0;
         if (colorCount != vertexCount) colorCount = 0;
         Changed();
@@ -52,13 +76,16 @@ public sealed partial class Mesh
     {
         RequireVertexLength(values.Length, "normals");
         Copy(values, ref normals, out normalCount);
+        normalsFromFaces = false;
         Changed();
     }
 
     public void SetColors(ReadOnlySpan<Color> values)
     {
         RequireVertexLength(values.Length, "colours");
-        Copy(values, ref colors, out colorCount);
+        if (colors.Length < values.Length) colors = new uint[values.Length];
+        for (var i = 0; i < values.Length; i++) colors[i] = values[i].Rgba8;
+        colorCount = values.Length;
         Changed();
     }
 
@@ -70,14 +97,14 @@ public sealed partial class Mesh
     }
 
     // Takes over arrays made for this mesh alone instead of copying them: a model builder's output would
-    // otherwise be allocated twice.
-    internal void Adopt(Vector3[] newVertices, Vector3[] newNormals, Color[] newColors, int[] newTriangles)
+    // otherwise be allocated twice. Its normals come from its faces, when asked for.
+    internal void Adopt(Vector3[] newVertices, uint[] newColors, int[] newTriangles)
     {
         (vertices, vertexCount) = (newVertices, newVertices.Length);
-        RequireVertexLength(newNormals.Length, "normals");
         RequireVertexLength(newColors.Length, "colours");
         RequireTriangles(newTriangles);
-        (normals, normalCount) = (newNormals, newNormals.Length);
+        normalCount = 0;
+        normalsFromFaces = true;
         (colors, colorCount) = (newColors, newColors.Length);
         (triangles, indexCount) = (newTriangles, newTriangles.Length);
         Changed();

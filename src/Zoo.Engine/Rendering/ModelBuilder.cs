@@ -46,24 +46,20 @@ public sealed class ModelBuilder
             indexCount += part.Triangles.Length / 3 * 3;
         }
         var vertices = new Vector3[vertexCount];
-        var normals = new Vector3[vertexCount];
-        var colors = new Color[vertexCount];
+        var colors = new uint[vertexCount];
         var triangles = new int[indexCount];
         int first = 0, next = 0;
         foreach (var (part, color, local) in parts)
         {
-            Matrix4x4.Invert(local, out var inverse);
-            var normalMatrix = Matrix4x4.Transpose(inverse);
             // A mirroring placement turns every triangle inside out unless its corners are swapped back.
             var mirrored = local.GetDeterminant() < 0;
             var partVertices = part.Vertices;
-            var partNormals = part.Normals;
-            var partColors = part.Colors;
+            var partColors = part.PackedColors;
+            var tint = color.Rgba8;
             for (var i = 0; i < partVertices.Length; i++)
             {
                 vertices[first + i] = Vector3.Transform(partVertices[i], local);
-                normals[first + i] = partNormals.Length == 0 ? Vector3.UnitY : Vector3.Normalize(Vector3.TransformNormal(partNormals[i], normalMatrix));
-                colors[first + i] = partColors.Length == 0 ? color : partColors[i] * color;
+                colors[first + i] = partColors.Length == 0 ? tint : (Color.FromRgba8(partColors[i]) * color).Rgba8;
             }
             var partTriangles = part.Triangles;
             for (var i = 0; i + 2 < partTriangles.Length; i += 3)
@@ -75,7 +71,7 @@ public sealed class ModelBuilder
             first += partVertices.Length;
         }
         var mesh = new Mesh(name);
-        mesh.Adopt(vertices, normals, colors, triangles);
+        mesh.Adopt(vertices, colors, triangles);
         return mesh;
     }
 }

@@ -6,4 +6,7 @@ namespace Zoo.Engine.UI;
 public interface ITextMeasurer
 {
     Vector2 Measure(string text, float fontSize);
+
+    // The same for a piece of a text; fitting a label measures its lines in place this way.
+    Vector2 Measure(ReadOnlySpan<char> text, float fontSize) => Measure(text.ToString(), fontSize);
 }

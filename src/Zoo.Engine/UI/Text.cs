@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Zoo.Engine.UI;
@@ -50,16 +51,26 @@ public sealed class Text : Graphic
         PixelFontSize = ResolvedFontSize * pixelsPerUnit;
     }
 
-    // Measures in window pixels, where the desktop's real font metrics apply; shrinks a unit at a time.
+    // Measures in window pixels, where the desktop's real font metrics apply; shrinks a unit at a time. Each size
+    // is wrapped into one borrowed buffer, and only the wrapping chosen becomes a string.
     (float Size, string Lines) Fit(ITextMeasurer measurer, Vector2 box, float scale, float min)
     {
         var size = FontSize;
-        while (true)
+        var buffer = ArrayPool<char>.Shared.Rent(Math.Max(1, Value.Length));
+        try
         {
-            var lines = WordWrap ? TextWrapper.Wrap(Value, measurer, size * scale, box.X) : Value;
-            var needed = measurer.Measure(lines, size * scale);
-            if ((needed.X <= box.X && needed.Y <= box.Y) || size <= min) return (size, lines);
-            size = MathF.Max(min, size - 1f);
+            while (true)
+            {
+                var wrapped = WordWrap ? TextWrapper.Wrap(Value, measurer, size * scale, box.X, buffer) : -1;
+                var lines = wrapped < 0 ? Value.AsSpan() : buffer.AsSpan(0, wrapped);
+                var needed = measurer.Measure(lines, size * scale);
+                if ((needed.X <= box.X && needed.Y <= box.Y) || size <= min) return (size, wrapped < 0 ? Value : new string(lines));
+                size = MathF.Max(min, size - 1f);
+            }
+        }
+        finally
+        {
+            ArrayPool<char>.Shared.Return(buffer);
         }
     }
 }

@@ -1,34 +1,54 @@
-using System.Text;
-
 namespace Zoo.Engine.UI;
 
 // Greedy word wrap: words go on the current line while it fits; a word longer than a line stands alone.
 static class TextWrapper
 {
-    public static string Wrap(string text, ITextMeasurer measurer, float fontSize, float width)
+    // The wrapped text is written into into, which must hold text.Length characters, and its length returned;
+    // -1 when the text fits as it is. Each candidate line is measured where it stands in into, so wrapping makes
+    // nothing.
+    public static int Wrap(string text, ITextMeasurer measurer, float fontSize, float width, Span<char> into)
     {
-        if (measurer.Measure(text, fontSize).X <= width) return text;
-        var result = new StringBuilder(text.Length + 8);
-        var paragraphs = text.Split('\n');
-        for (var p = 0; p < paragraphs.Length; p++)
+        if (measurer.Measure(text, fontSize).X <= width) return -1;
+        var length = 0;
+        var paragraphs = text.AsSpan();
+        var first = true;
+        while (true)
         {
-            if (p > 0) result.Append('\n');
-            var line = new StringBuilder();
-            foreach (var word in paragraphs[p].Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            {
-                var candidate = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && measurer.Measure(candidate, fontSize).X > width)
-                {
-                    result.Append(line).Append('\n');
-                    line.Clear().Append(word);
-                }
-                else
-                {
-                    line.Clear().Append(candidate);
-                }
-            }
-            result.Append(line);
+            var end = paragraphs.IndexOf('\n');
+            var paragraph = end < 0 ? paragraphs : paragraphs[..end];
+            if (!first) into[length++] = '\n';
+            first = false;
+            length = WrapParagraph(paragraph, measurer, fontSize, width, into, length);
+            if (end < 0) return length;
+            paragraphs = paragraphs[(end + 1)..];
         }
-        return result.ToString();
+    }
+
+    // Words are separated by blanks, runs of blanks counting as one; a blank that would overflow its line
+    // becomes the line break.
+    static int WrapParagraph(ReadOnlySpan<char> paragraph, ITextMeasurer measurer, float fontSize, float width, Span<char> into, int length)
+    {
+        var lineStart = length;
+        var empty = true;
+        foreach (var range in paragraph.Split(' '))
+        {
+            var word = paragraph[range];
+            if (word.IsEmpty) continue;
+            if (empty)
+            {
+                word.CopyTo(into[length..]);
+                length += word.Length;
+                empty = false;
+                continue;
+            }
+            var blank = length;
+            into[length++] = ' ';
+            word.CopyTo(into[length..]);
+            length += word.Length;
+            if (measurer.Measure(into[lineStart..length], fontSize).X <= width) continue;
+            into[blank] = '\n';
+            lineStart = blank + 1;
+        }
+        return length;
     }
 }

@@ -68,6 +68,23 @@ public sealed class MeshTests
         Assert.Equal(0, mesh.Colors.Length);
     }
 
+    [Theory]
+    [InlineData(1f, 0f, 0f, 1f)]
+    [InlineData(0.2f, 0.4f, 0.6f, 0.8f)]
+    [InlineData(0f, 0f, 0f, 0f)]
+    public void Colours_are_kept_as_the_bytes_the_graphics_card_gets(float r, float g, float b, float a)
+    {
+        var colour = new Color(r, g, b, a);
+        var mesh = new Mesh();
+        mesh.SetVertices(Fan(1, 1f));
+        mesh.SetColors([colour, colour, colour]);
+        Assert.Equal(colour.Rgba8, mesh.PackedColors[2]);
+        var back = mesh.Colors[2];
+        Assert.Equal(colour.Rgba8, back.Rgba8);
+        Assert.Equal(r, back.R, 2);
+        Assert.Equal(a, back.A, 2);
+    }
+
     [Fact]
     public void Triangles_must_name_existing_vertices()
     {

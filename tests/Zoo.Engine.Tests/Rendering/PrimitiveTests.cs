@@ -60,6 +60,26 @@ public sealed class PrimitiveTests
         }
     }
 
+    // A model keeps its colours as the four bytes the graphics card is given and works its normals out from its
+    // faces when asked: a model used as a part still tints and turns correctly.
+    [Fact]
+    public void A_model_made_of_models_multiplies_their_colours_and_its_normals_follow_its_faces()
+    {
+        var box = Primitives.Box(1f);
+        var pink = new ModelBuilder().Add(box, new Color(1f, 0.5f, 0.5f), Vector3.Zero).Build("Pink");
+        var model = new ModelBuilder().Add(pink, new Color(0.5f, 1f, 1f), new Vector3(0, 2, 0), new Vector3(0, 45, 30)).Build("Grey");
+        Assert.Equal(box.VertexCount, model.PackedColors.Length);
+        foreach (var packed in model.PackedColors) Assert.Equal(new Color(0.5f, 0.5f, 0.5f).Rgba8, packed);
+        Assert.Equal(model.VertexCount, model.Normals.Length);
+        var v = model.Vertices;
+        var t = model.Triangles;
+        for (var i = 0; i < t.Length; i += 3)
+        {
+            var winding = Vector3.Normalize(Vector3.Cross(v[t[i + 1]] - v[t[i]], v[t[i + 2]] - v[t[i]]));
+            Assert.True(Vector3.Dot(winding, model.Normals[t[i]]) > 0.999f, $"triangle {i / 3}: normal disagrees with its winding");
+        }
+    }
+
     [Fact]
     public void Round_shapes_carry_a_simpler_version_that_a_combined_model_keeps()
     {
