@@ -97,7 +97,7 @@ public static class DesktopHost
         var governor = new FrameGovernor(options.Governor, memory);
         var loads = -1;
         var ahead = options.Ahead;
-        var coming = new PreparedSceneFeed(renderer.HoldComing, pictures.Hold);
+        var coming = new PreparedSceneFeed(renderer.HoldComing, pictures.HoldComing);
         var spare = new SpareWork(() => pacer.Now * 1000.0,
             () => renderer.PrimeNext(governor.Current.AntiAliasing == AntiAliasing.Multisample),
             fonts.UploadNext,
@@ -112,13 +112,13 @@ public static class DesktopHost
                 loads = host.ScenesLoaded;
                 governor.SceneChanged(host.CurrentScene);
                 renderer.Hold(SceneMeshes(host), ahead: false);
-                pictures.Hold(ScenePictures(host));
+                pictures.Hold(ScenePictures(host), neededSoon: true);
             }
             coming.Follow(host.PreparedScene);
             if (ahead is { IsCompletedSuccessfully: true })
             {
                 renderer.Hold(ahead.Result.Meshes, ahead: true);
-                pictures.Hold(ahead.Result.Pictures);
+                pictures.Hold(ahead.Result.Pictures, neededSoon: false);
                 ahead = null;
             }
             // Until its buffers are made and its draw states compiled (below), a tenth of a second on a software
