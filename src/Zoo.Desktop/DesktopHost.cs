@@ -97,10 +97,12 @@ public static class DesktopHost
         var loads = -1;
         var ahead = options.Ahead;
         var coming = new PreparedSceneFeed(renderer.HoldComing, pictures.Hold);
+        var trim = new MemoryTrim();
         var spare = new SpareWork(() => pacer.Now * 1000.0,
             () => renderer.PrimeNext(governor.Current.AntiAliasing == AntiAliasing.Multisample),
             fonts.UploadNext,
-            () => pictures.UploadNext() || renderer.UploadNext(host.FrameCount));
+            () => pictures.UploadNext() || renderer.UploadNext(host.FrameCount),
+            () => trim.RunIfDue());
         var frames = 0;
         var last = pacer.Now;
         while (true)
@@ -112,6 +114,7 @@ public static class DesktopHost
                 governor.SceneChanged(host.CurrentScene);
                 renderer.Hold(SceneMeshes(host), ahead: false);
                 pictures.Hold(ScenePictures(host));
+                trim.SceneLoaded();
             }
             coming.Follow(host.PreparedScene);
             if (ahead is { IsCompletedSuccessfully: true })
