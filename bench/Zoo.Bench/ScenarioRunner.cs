@@ -80,7 +80,7 @@ static class ScenarioRunner
             Array.Sort(onCpu);
             var cpu = ThreadClock.Available ? $" ({onCpu[onCpu.Length / 2]:0.###} and {onCpu[^1]:0.###} us on the processor)" : "";
             return $"{scenario.Name}: {samples[samples.Length / 2]:0.###} us/frame median, {samples[^1]:0.###} us worst{cpu}, " +
-                   $"{bytes / samples.Length} B/frame over {samples.Length} frames{scenario.Note}";
+                   $"{bytes / samples.Length} B/frame ({bytes} B in all) over {samples.Length} frames{scenario.Note}";
         }
         finally
         {

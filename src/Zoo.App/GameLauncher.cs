@@ -54,7 +54,8 @@ static class GameLauncher
         if (!options.Headless)
         {
             GameSounds.Prepare();
-            CodeWarmUp.Start(TimeSpan.FromSeconds(1), typeof(GameHost).Assembly, typeof(GameScenes).Assembly, typeof(IAdMediation).Assembly);
+            CodeWarmUp.Start(TimeSpan.FromSeconds(1), typeof(GameHost).Assembly, typeof(GameScenes).Assembly, typeof(IAdMediation).Assembly,
+                typeof(DesktopHost).Assembly);
         }
         // A data folder that cannot be written is no reason to refuse: the host runs on in memory and says so.
         var host = GameHost.CreateHeadless(new HostOptions

@@ -58,7 +58,7 @@ public static class DesktopHost
             window.Refresh();
             if (options.Scene != null) host.Start(options.Scene);
             else host.Start();
-            return Loop(host, options, window, renderer, pictures, fonts);
+            return Loop(host, options, window, renderer, pictures, painter, fonts);
         }
         catch (Exception e)
         {
@@ -88,7 +88,8 @@ public static class DesktopHost
         }
     }
 
-    static int Loop(GameHost host, DesktopOptions options, Window window, SceneRenderer renderer, PictureTextures pictures, FontSet fonts)
+    static int Loop(GameHost host, DesktopOptions options, Window window, SceneRenderer renderer, PictureTextures pictures, UiPainter painter,
+        FontSet fonts)
     {
         var pacer = new FramePacer();
         var stats = options.Stats ? new FrameStats() : null;
@@ -101,7 +102,7 @@ public static class DesktopHost
         var spare = new SpareWork(() => pacer.Now * 1000.0,
             () => renderer.PrimeNext(governor.Current.AntiAliasing == AntiAliasing.Multisample),
             fonts.UploadNext,
-            () => pictures.UploadNext() || renderer.UploadNext(host.FrameCount),
+            () => painter.PrepareNext() || pictures.UploadNext() || renderer.UploadNext(host.FrameCount),
             () => trim.RunIfDue());
         var frames = 0;
         var last = pacer.Now;

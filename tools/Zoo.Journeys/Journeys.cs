@@ -122,16 +122,22 @@ static class Journeys
     static IEnumerable<IEnumerable<Act>> FirstLevel(Moves m) => Objective(m).Concat(Cinematic(m)).Concat(LevelToItsEnd(m));
 
     // From the complete card's Next (an ad over the card closed first) through the loading bar into the next
-    // level, played to its own complete card. Its first cage was opened in the level before, so no cinematic.
+    // level, played to its own complete card, shown once its ad is closed. Its first cage was opened in the level
+    // before, so no cinematic.
     static IEnumerable<IEnumerable<Act>> NextLevel(Moves m)
     {
         var finished = Manager;
-        yield return m.PressUntil("closing an ad over the complete card", Key.Escape, () => m.Host.Ui.TopLayer is { } top && UiParent(top.GameObject, Panels.CompletePanel!), 30f);
+        yield return CompleteCardOnTop(m);
         yield return m.PressUntil("the focus on Next", Key.Right, () => m.Host.Ui.Focused?.GameObject.Name == "NextBtn");
         yield return m.PressUntil("pressing Next", Key.Enter, () => Panels.LoadingPanel!.ActiveSelf);
         yield return m.Wait("the next level behind the loading bar", () => Tindle_GameplayManager.Instance is { } next && next != finished, 10f);
         foreach (var step in Objective(m).Concat(LevelToItsEnd(m))) yield return step;
+        yield return CompleteCardOnTop(m);
+        yield return m.Idle(1f);
     }
+
+    static IEnumerable<Act> CompleteCardOnTop(Moves m) =>
+        m.PressUntil("closing an ad over the complete card", Key.Escape, () => m.Host.Ui.TopLayer is { } top && UiParent(top.GameObject, Panels.CompletePanel!), 30f);
 
     // Cages along the line until the goal shown at the top ("1 / 2 fed") is met, whatever the difficulty.
     static IEnumerable<IEnumerable<Act>> LevelToItsEnd(Moves m)

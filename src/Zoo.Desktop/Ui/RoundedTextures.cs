@@ -24,6 +24,15 @@ sealed unsafe class RoundedTextures : IDisposable
     readonly List<Texture2D> pages = new();
     int shelfX, shelfY, shelfHeight;
 
+    // Makes the first page before anything is painted with it, a few milliseconds a frame might otherwise pay;
+    // false when it is there already.
+    public bool MakeFirstPage()
+    {
+        if (pages.Count > 0) return false;
+        AddPage();
+        return true;
+    }
+
     public void Face(UiQuads quads, Rect r, float radius, Color color) => Draw(quads, r, radius, 0, 0f, color, true);
 
     // A shadow whose middle an opaque face will hide leaves the middle out: on a software renderer every pixel

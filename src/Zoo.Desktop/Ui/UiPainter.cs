@@ -27,6 +27,9 @@ public sealed unsafe class UiPainter : IDisposable
         this.pictures = pictures;
     }
 
+    // One piece of work ahead of the first paint that needs it; false when none is left.
+    public bool PrepareNext() => rounded.MakeFirstPage();
+
     public void Paint(GameHost host)
     {
         var ui = host.Ui;

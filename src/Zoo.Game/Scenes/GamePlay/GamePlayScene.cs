@@ -78,6 +78,7 @@ public static class GamePlayScene
         GamePlayDialogs.AdWait(overlay, manager);
         yield return null;
         GamePlayDialogs.Pause(overlay, manager);
+        yield return null;
         GamePlayDialogs.Loading(overlay, manager);
         var panels = manager.gameplayPanels;
         foreach (var card in (GameObject?[])[panels.PausePanel, panels.CompletePanel, panels.FailPanel, panels.LoadingPanel])

@@ -18,6 +18,9 @@ public sealed class RideCamera : Behaviour
     ThirdPersonCamera? camera;
     float keptHeight;
     float keptTargetHeight;
+    // The last ridden animal's height: measuring it walks every vertex of its model.
+    AnimalType measured = (AnimalType)(-1);
+    float measuredHeight;
 
     protected override void OnEnable()
     {
@@ -49,6 +52,12 @@ public sealed class RideCamera : Behaviour
         var id = Tindle_AnimalLevelManger.Instance?.animalId ?? 0;
         var data = look?.animalData;
         if (data == null || (uint)id >= (uint)data.Length) return 1.6f;
-        return AnimalModels.Bounds(data[id].animal).Max.Y;
+        var animal = data[id].animal;
+        if (animal != measured)
+        {
+            measuredHeight = AnimalModels.Bounds(animal).Max.Y;
+            measured = animal;
+        }
+        return measuredHeight;
     }
 }

@@ -98,7 +98,8 @@ public sealed class RideHud : Behaviour
     sealed class TextCache
     {
         const int MostTexts = 2048;
-        readonly Dictionary<(int, int, string?), string> made = new();
+        // Made at a size that a ride's labels fill, so the first rides do not grow it again and again.
+        readonly Dictionary<(int, int, string?), string> made = new(256);
 
         public string Get(int first, int second, Func<int, int, string> make)
         {

@@ -40,7 +40,7 @@ public static class MainMenuScene
         var panels = menu.uiPanels;
         panels.MainMenuPanel = MainMenuPanel.Build(canvas, menu);
         yield return null;
-        ChainScreens.Build(canvas, menu);
+        yield return ChainScreens.Steps(canvas, menu);
         yield return null;
         panels.GunSelectionPanel = CharacterPanel.Build(canvas, menu);
         yield return null;
