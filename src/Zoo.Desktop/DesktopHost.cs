@@ -98,10 +98,12 @@ public static class DesktopHost
         var loads = -1;
         var ahead = options.Ahead;
         var coming = new PreparedSceneFeed(renderer.HoldComing, pictures.HoldComing);
+        var trim = new MemoryTrim();
         var spare = new SpareWork(() => pacer.Now * 1000.0,
             () => renderer.PrimeNext(governor.Current.AntiAliasing == AntiAliasing.Multisample),
             fonts.UploadNext,
-            () => painter.PrepareNext() || pictures.UploadNext() || renderer.UploadNext(host.FrameCount));
+            () => painter.PrepareNext() || pictures.UploadNext() || renderer.UploadNext(host.FrameCount),
+            () => trim.RunIfDue());
         var frames = 0;
         var last = pacer.Now;
         while (true)
@@ -113,6 +115,7 @@ public static class DesktopHost
                 governor.SceneChanged(host.CurrentScene);
                 renderer.Hold(SceneMeshes(host), ahead: false);
                 pictures.Hold(ScenePictures(host), neededSoon: true);
+                trim.SceneLoaded();
             }
             coming.Follow(host.PreparedScene);
             if (ahead is { IsCompletedSuccessfully: true })
