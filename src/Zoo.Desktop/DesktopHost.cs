@@ -97,11 +97,14 @@ public static class DesktopHost
         var governor = new FrameGovernor(options.Governor, memory);
         var loads = -1;
         var ahead = options.Ahead;
-        var coming = new PreparedSceneFeed(renderer.HoldComing, pictures.Hold);
+        var icon = options.Icon;
+        var coming = new PreparedSceneFeed(renderer.HoldComing, pictures.HoldComing);
+        var trim = new MemoryTrim();
         var spare = new SpareWork(() => pacer.Now * 1000.0,
             () => renderer.PrimeNext(governor.Current.AntiAliasing == AntiAliasing.Multisample),
             fonts.UploadNext,
-            () => painter.PrepareNext() || pictures.UploadNext() || renderer.UploadNext(host.FrameCount));
+            () => painter.PrepareNext() || pictures.UploadNext() || renderer.UploadNext(host.FrameCount),
+            () => trim.RunIfDue());
         var frames = 0;
         var last = pacer.Now;
         while (true)
@@ -112,13 +115,20 @@ public static class DesktopHost
                 loads = host.ScenesLoaded;
                 governor.SceneChanged(host.CurrentScene);
                 renderer.Hold(SceneMeshes(host), ahead: false);
-                pictures.Hold(ScenePictures(host));
+                pictures.Hold(ScenePictures(host), neededSoon: true);
+                trim.SceneLoaded();
             }
             coming.Follow(host.PreparedScene);
+            if (icon is { IsCompleted: true })
+            {
+                if (icon.IsCompletedSuccessfully) Window.SetIcon(icon.Result);
+                else Log.Warning($"the window's icon was not painted ({LogText.OneLine(icon.Exception?.InnerException?.Message ?? "cancelled")})");
+                icon = null;
+            }
             if (ahead is { IsCompletedSuccessfully: true })
             {
                 renderer.Hold(ahead.Result.Meshes, ahead: true);
-                pictures.Hold(ahead.Result.Pictures);
+                pictures.Hold(ahead.Result.Pictures, neededSoon: false);
                 ahead = null;
             }
             // Until its buffers are made and its draw states compiled (below), a tenth of a second on a software

@@ -4,7 +4,8 @@ namespace Zoo.Desktop;
 // it. The first frame, then each quiet one, compiles one draw state (up to tens of milliseconds, so nothing else
 // that frame). Otherwise a quiet frame brings the next font size to the graphics card, then meshes and pictures
 // nothing has drawn yet while time is left; a busier frame that still fits its budget brings one of those, so that
-// a loaded machine, where no frame is quiet, still gets them there before a scene shows them.
+// a loaded machine, where no frame is quiet, still gets them there before a scene shows them. A quiet frame that
+// finds nothing left to upload gives back the memory a load left behind.
 sealed class SpareWork
 {
     // Shares of the frame budget, for the work so far.
@@ -15,13 +16,15 @@ sealed class SpareWork
     readonly Func<bool> primeNext;
     readonly Action uploadFont;
     readonly Func<bool> uploadNext;
+    readonly Action trim;
 
-    public SpareWork(Func<double> nowMs, Func<bool> primeNext, Action uploadFont, Func<bool> uploadNext)
+    public SpareWork(Func<double> nowMs, Func<bool> primeNext, Action uploadFont, Func<bool> uploadNext, Action? trim = null)
     {
         this.nowMs = nowMs;
         this.primeNext = primeNext;
         this.uploadFont = uploadFont;
         this.uploadNext = uploadNext;
+        this.trim = trim ?? (() => { });
     }
 
     // Returns the time spent priming, which says nothing about the frame's steady cost.
@@ -40,8 +43,11 @@ sealed class SpareWork
             return 0;
         }
         uploadFont();
-        while (nowMs() - frameStartMs < budgetMs * QuietShare && uploadNext())
+        while (nowMs() - frameStartMs < budgetMs * QuietShare)
         {
+            if (uploadNext()) continue;
+            trim();
+            break;
         }
         return 0;
     }

@@ -113,10 +113,17 @@ public sealed class JsonLinesFile
             case bool b: writer.WriteBoolean(name, b); break;
             case int i: writer.WriteNumber(name, i); break;
             case long l: writer.WriteNumber(name, l); break;
-            // JSON has no NaN or infinity; keep them readable instead of failing the line.
-            case double d when !double.IsFinite(d): writer.WriteString(name, d.ToString(System.Globalization.CultureInfo.InvariantCulture)); break;
-            case double d: writer.WriteNumber(name, d); break;
+            case double d: WriteNumber(writer, name, d); break;
             default: writer.WriteString(name, Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture)); break;
         }
+    }
+
+    // A number without boxing it. JSON has no NaN or infinity; they are kept readable instead of failing the line.
+    public static void WriteNumber(Utf8JsonWriter writer, string name, double value)
+    {
+        if (double.IsFinite(value))
+            writer.WriteNumber(name, value);
+        else
+            writer.WriteString(name, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 }

@@ -8,7 +8,7 @@ public sealed class SpareWorkTests
     sealed class Rig
     {
         public double Now;
-        public int Primes, Fonts, Uploads;
+        public int Primes, Fonts, Uploads, Trims;
         public readonly List<string> Order = new();
         public readonly SpareWork Spare;
 
@@ -36,7 +36,8 @@ public sealed class SpareWorkTests
                     Order.Add("upload");
                     Now += uploadCost;
                     return true;
-                });
+                },
+                () => Trims++);
         }
 
         public double Frame(double work, bool first = false)
@@ -87,5 +88,27 @@ public sealed class SpareWorkTests
         var rig = new Rig(primesLeft: 0, uploadsLeft: 2, uploadCost: 0.1);
         rig.Frame(work: 1);
         Assert.Equal(["font", "upload", "upload"], rig.Order);
+    }
+
+    // Work so far, uploads left -> whether the frame gave memory back.
+    [Theory]
+    [InlineData(1.0, 2, 1)]  // quiet, and the uploads ran out: trims after them
+    [InlineData(1.0, 100, 0)] // quiet, but time ran out with uploads left
+    [InlineData(7.0, 0, 0)]  // busy: never
+    public void Only_a_quiet_frame_with_nothing_left_to_upload_gives_memory_back(double work, int uploadsLeft, int trims)
+    {
+        var rig = new Rig(primesLeft: 0, uploadsLeft: uploadsLeft, uploadCost: 0.5);
+        rig.Frame(work);
+        Assert.Equal(trims, rig.Trims);
+    }
+
+    [Fact]
+    public void Memory_is_given_back_once_per_scene_load()
+    {
+        var trim = new MemoryTrim();
+        Assert.False(trim.RunIfDue());
+        trim.SceneLoaded();
+        Assert.True(trim.RunIfDue());
+        Assert.False(trim.RunIfDue());
     }
 }

@@ -61,6 +61,38 @@ public sealed class LocalServicesRunTests : IDisposable
         Assert.DoesNotContain(host.Log, line => line.Contains(File.ReadAllText(Path.Combine(dataDir, "push", "token"))));
     }
 
+    // The impression's parameters are a list filled again for each event: every line must say its own ad.
+    [Fact]
+    public void Impressions_of_three_formats_in_a_row_each_report_their_own_format_and_value()
+    {
+        var facade = Start("""
+            {"Ids": {"SolarEngineKey": "0123456789abcdef"},
+             "HouseAds": {"FillRate": 1, "LoadFailureRate": 0, "DisplayFailureRate": 0, "LoadDelay": 1, "CloseDelay": 2, "InterstitialLaunchDelay": 0}}
+            """);
+        host!.RunSeconds(5f);
+        facade.Applovin_Show_MainMenu_Banner_Ad();
+        host.RunSeconds(0.5f);
+        facade.Applovin_Show_MREC_Ad();
+        host.RunSeconds(0.5f);
+        facade.Applovin_Show_Intertial_Ad();
+        host.RunSeconds(1f);
+
+        var impressions = Lines(Path.Combine(dataDir, "analytics", "events.jsonl"))
+            .Where(e => e.GetProperty("name").GetString() == "ad_impression").Select(e => e.GetProperty("params")).ToList();
+        var records = Lines(Path.Combine(dataDir, "attribution", "impressions.jsonl"));
+        var formats = impressions.Select(p => p.GetProperty("ad_format").GetString()).ToList();
+        Assert.Equal(["BANNER", "MREC", "INTER"], formats.Distinct());
+        Assert.Equal(formats.Count, records.Count);
+        var adTypes = new Dictionary<string, int> { ["BANNER"] = 5, ["MREC"] = 10, ["INTER"] = 3 };
+        for (var i = 0; i < formats.Count; i++)
+        {
+            Assert.Equal(adTypes[formats[i]!], records[i].GetProperty("ad_type").GetInt32());
+            Assert.Equal(impressions[i].GetProperty("value").GetDouble() * 1000.0, records[i].GetProperty("ecpm").GetDouble(), 9);
+        }
+        // Both banner handlers report a banner's one impression; each format's own ad pays its own value.
+        Assert.Equal(3, impressions.Select(p => p.GetProperty("value").GetDouble()).Distinct().Count());
+    }
+
     [Fact]
     public void The_placeholder_attribution_key_fails_the_attribution_callback()
     {

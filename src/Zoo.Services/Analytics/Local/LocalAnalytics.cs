@@ -109,8 +109,7 @@ public sealed class LocalAnalytics : IAnalyticsService
         {
             case ParameterKind.Text: JsonLinesFile.WriteValue(writer, parameter.Name, parameter.Text); break;
             case ParameterKind.Integer: writer.WriteNumber(parameter.Name, parameter.Integer); break;
-            case ParameterKind.Double when double.IsFinite(parameter.Double): writer.WriteNumber(parameter.Name, parameter.Double); break;
-            default: JsonLinesFile.WriteValue(writer, parameter.Name, parameter.Double); break;
+            default: JsonLinesFile.WriteNumber(writer, parameter.Name, parameter.Double); break;
         }
     }
 

@@ -55,7 +55,7 @@ public sealed partial class LocalAttribution : IAttributionSdk
             JsonLinesFile.WriteValue(writer, "ad_appid", record.AdAppId);
             writer.WriteString("ad_id", record.AdId);
             writer.WriteNumber("ad_type", record.AdType);
-            JsonLinesFile.WriteValue(writer, "ecpm", record.Ecpm);
+            JsonLinesFile.WriteNumber(writer, "ecpm", record.Ecpm);
             writer.WriteString("currency", record.Currency);
             writer.WriteBoolean("rendered", record.Rendered);
             WriteMap(writer, "custom_properties", record.CustomProperties);
