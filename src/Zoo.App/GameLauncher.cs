@@ -30,7 +30,8 @@ static class GameLauncher
         Screenshot = options.Screenshot,
         Stats = options.Stats,
         Governor = options.Governor,
-        Icon = ContentPictures.Animal(AnimalType.Bear),
+        // Painted on a worker while the window opens: a sixtieth of a second the first frame need not wait for.
+        Icon = Task.Run(() => ContentPictures.Animal(AnimalType.Bear)),
         Started = EmbeddedNative.Started,
     };
 

@@ -97,6 +97,7 @@ public static class DesktopHost
         var governor = new FrameGovernor(options.Governor, memory);
         var loads = -1;
         var ahead = options.Ahead;
+        var icon = options.Icon;
         var coming = new PreparedSceneFeed(renderer.HoldComing, pictures.HoldComing);
         var trim = new MemoryTrim();
         var spare = new SpareWork(() => pacer.Now * 1000.0,
@@ -118,6 +119,12 @@ public static class DesktopHost
                 trim.SceneLoaded();
             }
             coming.Follow(host.PreparedScene);
+            if (icon is { IsCompleted: true })
+            {
+                if (icon.IsCompletedSuccessfully) Window.SetIcon(icon.Result);
+                else Log.Warning($"the window's icon was not painted ({LogText.OneLine(icon.Exception?.InnerException?.Message ?? "cancelled")})");
+                icon = null;
+            }
             if (ahead is { IsCompletedSuccessfully: true })
             {
                 renderer.Hold(ahead.Result.Meshes, ahead: true);
