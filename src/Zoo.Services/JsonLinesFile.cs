@@ -13,10 +13,10 @@ public sealed class JsonLinesFile : IDisposable
     readonly Action<string> log;
     readonly RecordingConsent? consent;
     readonly ArrayBufferWriter<byte> buffer = new(512);
-    Utf8JsonWriter? writer;
+    readonly Utf8JsonWriter writer;
     bool failureReported;
     // Kept, so checking the file again makes nothing new.
-    FileInfo? stamp;
+    readonly FileInfo? stamp;
     long leftLength = -1;
     DateTime leftWritten;
     SafeFileHandle? handle;
@@ -26,6 +26,10 @@ public sealed class JsonLinesFile : IDisposable
         this.path = path;
         this.log = log;
         this.consent = consent;
+        // Made with the services, not at the first line in the middle of play.
+        writer = new Utf8JsonWriter(buffer);
+        if (path is not null)
+            stamp = new FileInfo(path);
     }
 
     public string? Path => this.path;
@@ -43,10 +47,7 @@ public sealed class JsonLinesFile : IDisposable
             return;
         // Written now, so a held line keeps the moment it was made.
         buffer.ResetWrittenCount();
-        if (writer is null)
-            writer = new Utf8JsonWriter(buffer);
-        else
-            writer.Reset(buffer);
+        writer.Reset(buffer);
         writer.WriteStartObject();
         writeFields(writer, state);
         writer.WriteEndObject();
@@ -109,10 +110,9 @@ public sealed class JsonLinesFile : IDisposable
     // always empty.
     bool StillAsLeft()
     {
-        stamp ??= new FileInfo(this.path!);
         if (leftLength <= 0)
             return false;
-        stamp.Refresh();
+        stamp!.Refresh();
         return stamp.Exists && stamp.Length == leftLength && stamp.LastWriteTimeUtc == leftWritten;
     }
 
