@@ -5,7 +5,7 @@ namespace Zoo.Services.Attribution.Local;
 
 // Keeps impression records as JSON lines in attribution/impressions.jsonl and answers the attribution
 // callback once initialised: a well-formed app key gets an organic install, any other key an error code.
-public sealed partial class LocalAttribution : IAttributionSdk
+public sealed partial class LocalAttribution : IAttributionSdk, IDisposable
 {
     public const string Folder = "attribution";
     public const int InvalidAppKey = 1001;
@@ -20,6 +20,8 @@ public sealed partial class LocalAttribution : IAttributionSdk
     }
 
     public string? ImpressionsPath => impressions.Path;
+
+    public void Dispose() => impressions.Dispose();
 
     public static bool IsValidAppKey(string? appKey) => appKey is not null && AppKey().IsMatch(appKey);
 
