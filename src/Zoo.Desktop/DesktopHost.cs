@@ -99,6 +99,7 @@ public static class DesktopHost
         var ahead = options.Ahead;
         var coming = new PreparedSceneFeed(renderer.HoldComing, pictures.Hold);
         var trim = new MemoryTrim();
+        var codeWarmUp = options.CodeWarmUp;
         var spare = new SpareWork(() => pacer.Now * 1000.0,
             () => renderer.PrimeNext(governor.Current.AntiAliasing == AntiAliasing.Multisample),
             fonts.UploadNext,
@@ -115,7 +116,12 @@ public static class DesktopHost
                 governor.SceneChanged(host.CurrentScene);
                 renderer.Hold(SceneMeshes(host), ahead: false);
                 pictures.Hold(ScenePictures(host));
-                trim.SceneLoaded();
+                trim.Request();
+            }
+            if (codeWarmUp is { IsCompleted: true })
+            {
+                trim.Request();
+                codeWarmUp = null;
             }
             coming.Follow(host.PreparedScene);
             if (ahead is { IsCompletedSuccessfully: true })
