@@ -12,6 +12,7 @@ using Zoo.Game.Content.Showcase;
 using Zoo.Game.Scenes;
 using Zoo.Game.Scenes.GamePlay;
 using Zoo.Game.Scenes.LookChecks;
+using Zoo.Game.Scenes.Splash;
 using Zoo.Game.Scripts;
 using Zoo.Services.Ads;
 
@@ -30,7 +31,8 @@ static class GameLauncher
         Screenshot = options.Screenshot,
         Stats = options.Stats,
         Governor = options.Governor,
-        Icon = ContentPictures.Animal(AnimalType.Bear),
+        // Painted on a worker while the window opens: a sixtieth of a second the first frame need not wait for.
+        Icon = Task.Run(() => ContentPictures.Animal(AnimalType.Bear)),
         Started = EmbeddedNative.Started,
         CodeWarmUp = codeWarmUp,
     };
@@ -72,6 +74,7 @@ static class GameLauncher
             MemoryMb = options.Quality is { } level ? StartupOptimizer.MemoryForLevel(level) : null,
             QuietOnConsole = StandInChatter.IsQuiet,
         });
+        if (!options.Headless && options.Scene == null) SplashWarmUp.Start(host);
         RunHeader.Write(host, options);
         if (options.Quality is { } start) host.Quality.SetLevel(start);
         var ahead = options.Headless ? null : GamePlayWarmUp.Start(host, TimeSpan.FromSeconds(1));

@@ -97,7 +97,8 @@ public static class DesktopHost
         var governor = new FrameGovernor(options.Governor, memory);
         var loads = -1;
         var ahead = options.Ahead;
-        var coming = new PreparedSceneFeed(renderer.HoldComing, pictures.Hold);
+        var icon = options.Icon;
+        var coming = new PreparedSceneFeed(renderer.HoldComing, pictures.HoldComing);
         var trim = new MemoryTrim();
         var codeWarmUp = options.CodeWarmUp;
         var spare = new SpareWork(() => pacer.Now * 1000.0,
@@ -115,7 +116,7 @@ public static class DesktopHost
                 loads = host.ScenesLoaded;
                 governor.SceneChanged(host.CurrentScene);
                 renderer.Hold(SceneMeshes(host), ahead: false);
-                pictures.Hold(ScenePictures(host));
+                pictures.Hold(ScenePictures(host), neededSoon: true);
                 trim.Request();
             }
             if (codeWarmUp is { IsCompleted: true })
@@ -124,10 +125,16 @@ public static class DesktopHost
                 codeWarmUp = null;
             }
             coming.Follow(host.PreparedScene);
+            if (icon is { IsCompleted: true })
+            {
+                if (icon.IsCompletedSuccessfully) Window.SetIcon(icon.Result);
+                else Log.Warning($"the window's icon was not painted ({LogText.OneLine(icon.Exception?.InnerException?.Message ?? "cancelled")})");
+                icon = null;
+            }
             if (ahead is { IsCompletedSuccessfully: true })
             {
                 renderer.Hold(ahead.Result.Meshes, ahead: true);
-                pictures.Hold(ahead.Result.Pictures);
+                pictures.Hold(ahead.Result.Pictures, neededSoon: false);
                 ahead = null;
             }
             // Until its buffers are made and its draw states compiled (below), a tenth of a second on a software

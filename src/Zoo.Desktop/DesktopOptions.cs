@@ -17,7 +17,8 @@ public sealed record DesktopOptions
     public bool Stats { get; init; }
     // False draws every frame with the quality level's own settings, however long the frames take.
     public bool Governor { get; init; } = true;
-    public Picture? Icon { get; init; }
+    // Set on the window once painted.
+    public Task<Picture>? Icon { get; init; }
     // What a scene still to come shows, made on a worker while the game starts: it goes to the graphics card in
     // quiet frames before that scene is loaded.
     public Task<MadeAhead>? Ahead { get; init; }

@@ -48,13 +48,12 @@ sealed class Window
         Raylib.SetWindowMinSize(320, 200);
         // The loop paces itself, so that the frame report measures work and not raylib's waiting.
         Raylib.SetTargetFPS(0);
-        if (options.Icon != null) SetIcon(options.Icon);
         if (options.FullScreen) ToggleFullScreen();
         return true;
     }
 
     // raylib copies the pixels into the window system, so the picture's buffer only has to live for the call.
-    static unsafe void SetIcon(Picture icon)
+    public static unsafe void SetIcon(Picture icon)
     {
         fixed (byte* pixels = icon.Pixels)
         {

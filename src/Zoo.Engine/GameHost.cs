@@ -30,6 +30,7 @@ public sealed partial class GameHost : IDisposable
     readonly HostOptions options;
     bool started;
     bool disposed;
+    readonly List<IDisposable> closedWithHost = new();
 
     GameHost(HostOptions options)
     {
@@ -123,6 +124,9 @@ public sealed partial class GameHost : IDisposable
         LoadPendingScene();
     }
 
+    // What lives as long as the host and holds something open (files written between frames).
+    public void CloseWhenDisposed(IDisposable resource) => closedWithHost.Add(resource);
+
     public void Dispose()
     {
         if (disposed) return;
@@ -131,6 +135,8 @@ public sealed partial class GameHost : IDisposable
         Prefs.Close();
         Reachability.Dispose();
         GameLogger.Dispose();
+        foreach (var resource in closedWithHost) resource.Dispose();
+        closedWithHost.Clear();
         Slots.Clear();
         if (running.Value == this) running.Value = null;
     }

@@ -1,28 +1,35 @@
 using System.Buffers;
 using System.Text.Json;
+using Microsoft.Win32.SafeHandles;
 using Zoo.Engine.Platform.Files;
 
 namespace Zoo.Services;
 
 // Appends one JSON object per line, once the player's consent allows it; a failing disk is reported once and
-// never stops the game.
-public sealed class JsonLinesFile
+// never stops the game. The file stays open between lines while it is the one this writer left.
+public sealed class JsonLinesFile : IDisposable
 {
     readonly string? path;
     readonly Action<string> log;
     readonly RecordingConsent? consent;
     readonly ArrayBufferWriter<byte> buffer = new(512);
-    Utf8JsonWriter? writer;
+    readonly Utf8JsonWriter writer;
     bool failureReported;
     // Kept, so checking the file again makes nothing new.
-    FileInfo? stamp;
+    readonly FileInfo? stamp;
     long leftLength = -1;
+    DateTime leftWritten;
+    SafeFileHandle? handle;
 
     public JsonLinesFile(string? path, Action<string> log, RecordingConsent? consent = null)
     {
         this.path = path;
         this.log = log;
         this.consent = consent;
+        // Made with the services, not at the first line in the middle of play.
+        writer = new Utf8JsonWriter(buffer);
+        if (path is not null)
+            stamp = new FileInfo(path);
     }
 
     public string? Path => this.path;
@@ -40,10 +47,7 @@ public sealed class JsonLinesFile
             return;
         // Written now, so a held line keeps the moment it was made.
         buffer.ResetWrittenCount();
-        if (writer is null)
-            writer = new Utf8JsonWriter(buffer);
-        else
-            writer.Reset(buffer);
+        writer.Reset(buffer);
         writer.WriteStartObject();
         writeFields(writer, state);
         writer.WriteEndObject();
@@ -83,25 +87,45 @@ public sealed class JsonLinesFile
 
     void AppendLine(ReadOnlySpan<byte> line)
     {
-        // Opening a FIFO to append would wait for a reader.
-        if (!StillAsLeft() && !OutsideFile.IsMissingOrRegular(this.path!))
-            throw new IOException("not a regular file");
+        var asLeft = StillAsLeft();
+        if (!asLeft)
+        {
+            // Written into from now on would be a removed or moved file, or someone else's.
+            Close();
+            // Opening a FIFO to append would wait for a reader.
+            if (!OutsideFile.IsMissingOrRegular(this.path!))
+                throw new IOException("not a regular file");
+        }
         leftLength = -1;
-        using var file = File.OpenHandle(this.path!, FileMode.Append, FileAccess.Write, FileShare.Read);
-        var end = RandomAccess.GetLength(file);
-        RandomAccess.Write(file, line, end);
+        handle ??= File.OpenHandle(this.path!, FileMode.Append, FileAccess.Write, FileShare.Read);
+        var end = RandomAccess.GetLength(handle);
+        RandomAccess.Write(handle, line, end);
         leftLength = end + line.Length;
+        stamp!.Refresh();
+        leftWritten = stamp.LastWriteTimeUtc;
     }
 
-    // A file as long as this writer left it is the regular file it wrote, so it is only looked at again (which
-    // opens it) once something else has changed it. A FIFO is always empty.
+    // A file as long as this writer left it, and last written when it wrote it, is the regular file it wrote, so
+    // it is only looked at again (which opens it) once something else has changed or replaced it. A FIFO is
+    // always empty.
     bool StillAsLeft()
     {
         if (leftLength <= 0)
             return false;
-        stamp ??= new FileInfo(this.path!);
-        stamp.Refresh();
-        return stamp.Exists && stamp.Length == leftLength;
+        stamp!.Refresh();
+        return stamp.Exists && stamp.Length == leftLength && stamp.LastWriteTimeUtc == leftWritten;
+    }
+
+    void Close()
+    {
+        handle?.Dispose();
+        handle = null;
+    }
+
+    public void Dispose()
+    {
+        Close();
+        leftLength = -1;
     }
 
     public static void WriteValue(Utf8JsonWriter writer, string name, object? value)

@@ -5,7 +5,7 @@ using Zoo.Services.Attribution.Local;
 namespace Zoo.Services;
 
 // The desktop stand-ins for every outside service, sharing one context.
-public sealed class LocalServices
+public sealed class LocalServices : IDisposable
 {
     public LocalServices(ServiceContext context, ServiceSettings settings)
     {
@@ -26,5 +26,12 @@ public sealed class LocalServices
     {
         Ads.Update(deltaTime);
         Push.Update(deltaTime);
+    }
+
+    // Closes the record files kept open between lines.
+    public void Dispose()
+    {
+        Analytics.Dispose();
+        Attribution.Dispose();
     }
 }

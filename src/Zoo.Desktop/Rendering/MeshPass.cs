@@ -20,7 +20,7 @@ sealed unsafe class MeshPass : IDisposable
     readonly List<GpuMesh> stale = new();
     // Meshes to bring to the graphics card before anything draws them, and those kept there though nothing
     // draws them for a while: the current scene's and those made ahead for a scene to come.
-    readonly Queue<Mesh> waiting = new();
+    readonly UploadQueue<Mesh> waiting = new();
     readonly HashSet<Mesh> sceneHeld = new(ReferenceEqualityComparer.Instance);
     readonly HashSet<Mesh> aheadHeld = new(ReferenceEqualityComparer.Instance);
     readonly HashSet<Mesh> comingHeld = new(ReferenceEqualityComparer.Instance);
@@ -200,14 +200,14 @@ sealed unsafe class MeshPass : IDisposable
         for (var mesh = first; mesh != null; mesh = mesh.Lod)
         {
             if (!into.Add(mesh)) break;
-            if (!meshes.ContainsKey(mesh)) waiting.Enqueue(mesh);
+            if (!meshes.ContainsKey(mesh)) waiting.Add(mesh, neededSoon: !ReferenceEquals(into, aheadHeld));
         }
     }
 
     // Uploads one held mesh that is not on the graphics card yet; false when none is left.
     public bool UploadNext(int frame)
     {
-        while (waiting.TryDequeue(out var mesh))
+        while (waiting.TryTake(out var mesh))
         {
             if (meshes.ContainsKey(mesh) || mesh.Triangles.Length < 3) continue;
             var gpu = meshes[mesh] = new GpuMesh(mesh);

@@ -7,23 +7,26 @@ namespace Zoo.Desktop.Rendering;
 public sealed unsafe class PictureTextures : IDisposable
 {
     readonly Dictionary<Picture, (Texture2D Texture, int Version)> textures = new(ReferenceEqualityComparer.Instance);
-    readonly Queue<Picture> waiting = new();
+    readonly UploadQueue<Picture> waiting = new();
 
-    // Pictures to upload before anything draws them, one per UploadNext.
-    public void Hold(IEnumerable<Picture> held)
+    // Pictures to upload before anything draws them, one per UploadNext; those of a scene about to show first.
+    public void Hold(IEnumerable<Picture> held, bool neededSoon)
     {
-        foreach (var picture in held) Hold(picture);
+        foreach (var picture in held) Hold(picture, neededSoon);
     }
 
-    public void Hold(Picture picture)
+    public void Hold(Picture picture, bool neededSoon)
     {
-        if (!textures.ContainsKey(picture)) waiting.Enqueue(picture);
+        if (!textures.ContainsKey(picture)) waiting.Add(picture, neededSoon);
     }
+
+    // A picture of the scene being built ahead.
+    public void HoldComing(Picture picture) => Hold(picture, neededSoon: true);
 
     // False when nothing is left to upload.
     public bool UploadNext()
     {
-        while (waiting.TryDequeue(out var picture))
+        while (waiting.TryTake(out var picture))
         {
             if (textures.ContainsKey(picture)) continue;
             Get(picture);

@@ -14,7 +14,9 @@ public sealed partial class SceneRenderer
 
     readonly PrimingPlan plan = new();
     RenderTexture2D primeTarget;
-    readonly Texture2D primePicture = PrimePicture();
+    // Billboards show pictures of either kind of size (the icons are 128 pixels).
+    readonly Texture2D primePicture = PrimePicture(PrimeSize);
+    readonly Texture2D primeSquarePicture = PrimePicture(32);
     bool hasPrimeTarget;
 
     // A frame may multisample without first making buffers or compiling anything for it.
@@ -82,9 +84,9 @@ public sealed partial class SceneRenderer
     }
 
     // Sampled as the billboards' pictures are (PictureTextures).
-    static Texture2D PrimePicture()
+    static Texture2D PrimePicture(int size)
     {
-        var image = Raylib.GenImageColor(PrimeSize, PrimeSize, Raylib_cs.Color.White);
+        var image = Raylib.GenImageColor(size, size, Raylib_cs.Color.White);
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
@@ -128,6 +130,7 @@ public sealed partial class SceneRenderer
         Rlgl.EnableDepthTest();
         PrimeQuad.Draw(softDot.Id);
         PrimeQuad.Draw(primePicture.Id);
+        PrimeQuad.Draw(primeSquarePicture.Id);
         lines.Prime();
         Rlgl.DisableDepthTest();
     }
@@ -157,6 +160,7 @@ public sealed partial class SceneRenderer
     void DisposePriming()
     {
         Raylib.UnloadTexture(primePicture);
+        Raylib.UnloadTexture(primeSquarePicture);
         if (hasPrimeTarget) Raylib.UnloadRenderTexture(primeTarget);
     }
 }

@@ -23,9 +23,10 @@ sealed partial class World
         }
         catch
         {
-            // A builder that failed part-way leaves nothing behind; the load builds the scene afresh.
+            // A builder that failed part-way leaves nothing behind; a later load builds the scene afresh.
             Building = null;
-            DiscardPreparation();
+            if (Preparation == preparation) Preparation = null;
+            Discard(preparation);
             throw;
         }
         finally
@@ -65,7 +66,12 @@ sealed partial class World
     {
         if (Preparation is not { } preparation) return;
         Preparation = null;
-        // None of them has had a callback, so they leave without any.
+        Discard(preparation);
+    }
+
+    // None of its objects has had a callback, so they leave without any.
+    void Discard(ScenePreparation preparation)
+    {
         foreach (var obj in preparation.Staged)
             if (obj.Alive) DestroyNow(obj);
         preparation.Staged.Clear();

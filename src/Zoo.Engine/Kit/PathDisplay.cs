@@ -12,7 +12,9 @@ namespace Zoo.Engine.Kit;
 // along it only trims the line. Without a destination, or without a way there, there is no line.
 public sealed class PathDisplay : Behaviour
 {
-    readonly List<Vector3> points = new();
+    // Room for a long way through the zoo from the start, so the first long search does not grow it.
+    const int PointRoom = 64;
+    readonly List<Vector3> points = new(PointRoom);
     Transform? destination;
     LineRenderer? line;
     Vector3 lastFrom;
@@ -43,7 +45,11 @@ public sealed class PathDisplay : Behaviour
     protected override void Awake()
     {
         line = GetComponent<LineRenderer>();
-        if (line != null) return;
+        if (line != null)
+        {
+            line.Reserve(PointRoom);
+            return;
+        }
         line = GameObject.AddComponent<LineRenderer>();
         line.Alignment = LineAlignment.Ground;
         line.Style = LineStyle.Arrows;
@@ -51,6 +57,7 @@ public sealed class PathDisplay : Behaviour
         line.Color = Color.Yellow;
         // Dark brown edges and band: the yellow alone is lost on sand and pale grass.
         line.Outline = ArrowOutline;
+        line.Reserve(PointRoom);
     }
 
     protected override void LateUpdate()

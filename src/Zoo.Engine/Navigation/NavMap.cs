@@ -38,6 +38,8 @@ public sealed partial class NavMap
         visit = new int[width * depth];
         heapIndex = new int[width * depth];
         heap = new int[width * depth];
+        // A winding way is a few times the map's width; the first ones found in play then do not grow the list.
+        cells.Capacity = 2 * (width + depth);
     }
 
     public NavBakeSettings Settings { get; }

@@ -38,5 +38,11 @@ public sealed class LineRenderer : Renderable
 
     public void Clear() => count = 0;
 
+    // Room for this many points ahead of time, for an owner that knows how long its lines get.
+    public void Reserve(int capacity)
+    {
+        if (points.Length < capacity) Array.Resize(ref points, capacity);
+    }
+
     public Vector3 WorldPosition(int index) => WorldSpace ? points[index] : Transform.TransformPoint(points[index]);
 }

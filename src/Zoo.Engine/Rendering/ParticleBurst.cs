@@ -11,13 +11,26 @@ public sealed class ParticleBurst : Renderable
 {
     static readonly HostSlot<StrongBox<int>> seeds = new();
 
-    Particle[] particles = [];
+    // Made with the burst at its full count (the quality level only lowers it), so a first play in the middle of
+    // the game makes nothing.
+    Particle[] particles = new Particle[DefaultCount];
+    int count = DefaultCount;
     int alive;
     Random? random;
 
     Random Draws => random ??= new Random(++seeds.Of(Host, static _ => new StrongBox<int>()).Value);
 
-    public int Count { get; set; } = 24;
+    const int DefaultCount = 24;
+
+    public int Count
+    {
+        get => count;
+        set
+        {
+            count = value;
+            if (particles.Length < value) particles = new Particle[value];
+        }
+    }
     public float Speed { get; set; } = 4f;
     public float Lifetime { get; set; } = 1.2f;
     public float Size { get; set; } = 0.18f;
@@ -44,7 +57,7 @@ public sealed class ParticleBurst : Renderable
     protected override void OnCloned()
     {
         base.OnCloned();
-        particles = [];
+        particles = new Particle[Math.Max(0, count)];
         alive = 0;
         random = null;
     }
@@ -52,10 +65,10 @@ public sealed class ParticleBurst : Renderable
     public void Play()
     {
         var scale = Host.Quality.Current.ParticleScale;
-        var count = Math.Max(1, (int)MathF.Round(Count * scale));
-        if (particles.Length < count) particles = new Particle[count];
+        var playing = Math.Max(1, (int)MathF.Round(Count * scale));
+        if (particles.Length < playing) particles = new Particle[playing];
         var origin = Transform.Position;
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < playing; i++)
         {
             var direction = RandomDirection();
             direction.Y = MathF.Abs(direction.Y) * Upward + direction.Y * (1f - Upward);
@@ -68,7 +81,7 @@ public sealed class ParticleBurst : Renderable
                 Size = Size * (0.7f + 0.6f * (float)Draws.NextDouble()),
             };
         }
-        alive = count;
+        alive = playing;
     }
 
     public void Stop() => alive = 0;

@@ -8,7 +8,8 @@ namespace Zoo.Engine.UI;
 // UiSystem for how they map to the window.
 public sealed class Canvas : UiMember
 {
-    internal readonly List<Graphic> DrawList = new();
+    // Room for a full screen of panels, so a panel shown for the first time in play does not grow it.
+    internal readonly List<Graphic> DrawList = new(256);
 
     public Vector2 ReferenceResolution { get; set; } = new(1280f, 720f);
     public int SortOrder { get; set; }

@@ -220,4 +220,28 @@ public sealed class ScenePreparationTests
             bear.Transform.MoveTo(Vector3.One, 0.25f).OnComplete(() => done++);
         }
     }
+
+    [Fact]
+    public void A_builder_that_fails_while_prepared_leaves_nothing_behind()
+    {
+        using var host = GameHost.CreateHeadless(new HostOptions { EchoLog = false, FirstScene = "Old" });
+        host.RegisterScene("Old", () => { });
+        host.RegisterScene("Broken", Broken);
+        host.Start();
+        host.PrepareScene("Broken");
+        host.Step();
+        var made = host.PreparedScene!.Objects[0];
+
+        Assert.Throws<InvalidOperationException>(() => host.Step());
+        Assert.Null(host.PreparedScene);
+        Assert.False(made.IsAlive());
+        Assert.Equal("Old", host.CurrentScene);
+
+        static IEnumerator Broken()
+        {
+            new GameObject("half");
+            yield return null;
+            throw new InvalidOperationException("the builder broke");
+        }
+    }
 }

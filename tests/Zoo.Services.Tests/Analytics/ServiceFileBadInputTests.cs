@@ -86,6 +86,36 @@ public sealed class ServiceFileBadInputTests : IDisposable
         Assert.Contains("\"name\":\"three\"", lines[1]);
     }
 
+    // The writer keeps the file open between lines; a line after the file was moved away goes to the file now at
+    // the path, never into the moved one. A file put in its place as long as the old one is told apart by its
+    // write time.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_line_after_the_event_log_was_moved_away_goes_to_the_file_at_its_path(bool sameLengthFileInPlace)
+    {
+        var events = PathIn(LocalAnalytics.Folder, "events.jsonl");
+        var moved = events + ".old";
+        using var analytics = new LocalAnalytics(fixture.Context);
+        analytics.LogEvent("one");
+        var left = File.ReadAllText(events);
+        File.Move(events, moved);
+        if (sameLengthFileInPlace)
+        {
+            File.WriteAllText(events, new string('x', left.Length - 1) + "\n");
+            File.SetLastWriteTimeUtc(events, File.GetLastWriteTimeUtc(moved).AddSeconds(-5));
+        }
+
+        analytics.LogEvent("two");
+        analytics.LogEvent("three");
+
+        Assert.Equal(left, File.ReadAllText(moved));
+        var lines = File.ReadAllLines(events);
+        Assert.Equal(sameLengthFileInPlace ? 3 : 2, lines.Length);
+        Assert.Contains("\"name\":\"two\"", lines[^2]);
+        Assert.Contains("\"name\":\"three\"", lines[^1]);
+    }
+
     [Fact]
     public async Task A_stored_token_that_would_break_a_log_line_is_made_again()
     {

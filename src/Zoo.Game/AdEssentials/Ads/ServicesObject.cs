@@ -36,6 +36,7 @@ public static class ServicesObject
         consent.Value = answer;
         var context = new ServiceContext(host.DataDir, host.MainThread.Post, Log.Info, host.Seed, consent: answer);
         var local = new LocalServices(context, settings);
+        host.CloseWhenDisposed(local);
         var facade = Create(host, local.Set, settings);
         HouseAdCanvas.Create(facade.Transform, local.Ads, host.Audio);
         return facade;

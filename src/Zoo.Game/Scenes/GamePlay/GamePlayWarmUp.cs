@@ -52,7 +52,12 @@ public static class GamePlayWarmUp
             // The landscape the scene itself picks for the launch's choices, a fresh host's being a direct start's.
             var zoo = ZooLayout.Build(new ZooLayoutOptions { Landscape = GamePlayScene.LandscapeOf(PlayChoices.Current.Map) });
             LevelSetPieces.Dress(new GameObject("Level").Transform, level, zoo.Cages.Count);
-            GamePlayCharacters.Keepers(GamePlayCharacters.FoodTemplates());
+            var keepers = GamePlayCharacters.Keepers(GamePlayCharacters.FoodTemplates());
+            // The level's first frame copies the keeper; copied once here, under a hidden parent so that nothing
+            // wakes, the copier has already read the keeper's component types (4 ms of that frame otherwise).
+            var hidden = new GameObject("Hidden");
+            hidden.SetActive(false);
+            GameObject.Instantiate(keepers[0].playercont, hidden.Transform);
             var pictures = PaintPictures();
             var meshes = host.FindAll<MeshRenderer>().Select(r => r.Mesh).OfType<Mesh>().Distinct(ReferenceEqualityComparer.Instance).Cast<Mesh>().ToArray();
             return new MadeAhead(meshes, pictures);

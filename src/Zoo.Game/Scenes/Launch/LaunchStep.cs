@@ -35,9 +35,10 @@ public sealed class LaunchStep : Behaviour
         var facade = Tindle_AdManager.Instance!;
         var manager = facade.MarluneAdManager!;
         if (loading || !manager.isInternetAvailable) return;
-        // Built while the services come up, a step a frame, so the load only swaps it in.
-        SceneManager.PrepareScene(scene);
         onlineFor += Time.DeltaTime;
+        // Built while the services come up, a step a frame, so the load only swaps it in; not before half the wait,
+        // when the code compiled ahead is ready and the steps no longer stop the first frames for the compiler.
+        if (onlineFor >= LaunchServices.LoadSeconds / 2) SceneManager.PrepareScene(scene);
         var up = manager.Services!.Ads.IsInitialized() && facade.firebaseLoaded;
         if (!up && onlineFor < LaunchServices.LoadSeconds) return;
         loading = true;

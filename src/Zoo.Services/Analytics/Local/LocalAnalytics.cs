@@ -5,7 +5,7 @@ namespace Zoo.Services.Analytics.Local;
 
 // Writes each event as one JSON line to analytics/events.jsonl in the data folder. A session ends after the
 // session timeout passes without an event; the instance id lives in analytics/instance_id.
-public sealed class LocalAnalytics : IAnalyticsService
+public sealed class LocalAnalytics : IAnalyticsService, IDisposable
 {
     public const string Folder = "analytics";
 
@@ -31,6 +31,8 @@ public sealed class LocalAnalytics : IAnalyticsService
     }
 
     public string? EventsPath => events.Path;
+
+    public void Dispose() => events.Dispose();
 
     public Task<DependencyStatus> CheckAndFixDependenciesAsync()
     {

@@ -4,7 +4,7 @@ namespace Zoo.Services.Attribution.Local;
 
 // Keeps impression records as JSON lines in attribution/impressions.jsonl and answers the attribution
 // callback once initialised: a well-formed app key gets an organic install, any other key an error code.
-public sealed class LocalAttribution : IAttributionSdk
+public sealed class LocalAttribution : IAttributionSdk, IDisposable
 {
     public const string Folder = "attribution";
     public const int InvalidAppKey = 1001;
@@ -19,6 +19,8 @@ public sealed class LocalAttribution : IAttributionSdk
     }
 
     public string? ImpressionsPath => impressions.Path;
+
+    public void Dispose() => impressions.Dispose();
 
     public static bool IsValidAppKey(string? appKey) => appKey is not null && PlainText.IsAppKey(appKey);
 
