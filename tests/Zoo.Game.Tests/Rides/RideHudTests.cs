@@ -45,6 +45,12 @@ public sealed class RideHudTests
         var reach = room.Width * 0.5f / scale - 90f;
         var expected = Math.Clamp((ndc * 640f + 640f - room.Center.X) / scale, -reach, reach);
         Assert.InRange(PointerX(ride), expected - 5f, expected + 5f);
+
+        // The distance shown (texts made ahead with the HUD) is the one from the view to the offer, in metres.
+        var label = TextOf(ride, "RidePointerLabel");
+        var shown = int.Parse(System.Text.RegularExpressions.Regex.Match(label, @"^(< )?Ride (\d+) m( >)?$").Groups[2].Value);
+        var to = ride.Offer.Transform.Position - view.Position;
+        Assert.InRange(shown, MathF.Round(new Vector2(to.X, to.Z).Length()) - 1, MathF.Round(new Vector2(to.X, to.Z).Length()) + 1);
     }
 
     [Fact]

@@ -67,6 +67,7 @@ static class GamePlayHud
         var hud = UiBuilder.Rect("RideHud", buttons).GameObject.AddComponent<RideHud>();
         hud.Rides = rides;
         hud.Guide = rides.animalController?.GetComponent<RideGuide>();
+        hud.PrepareTexts();
         var plate = UiBuilder.Panel(hud.Transform, "RideCountPlate", PillColor, cornerRadius: 26f, shadow: false);
         plate.Rect().Place(Anchors.Top, new Vector2(0, 96), new Vector2(250, 52));
         hud.CountPlate = plate.GameObject;

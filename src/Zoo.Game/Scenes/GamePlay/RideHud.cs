@@ -17,8 +17,39 @@ public sealed class RideHud : Behaviour
     public RectTransform? Pointer;
     public Text? PointerLabel;
 
+    // The pointer's texts for distances up to this many metres (across the largest zoo) are made with the HUD.
+    const int PreparedMetres = 200;
+    // The ring counts prepared with the HUD: up to this many rings on a course.
+    const int PreparedRings = 16;
+    static readonly string[] PointerNames = ["Next ring", "Cart", "Ride"];
+
     readonly TextCache countText = new();
     readonly TextCache pointerText = new();
+
+    // Made while the scene is built, behind the loading bar: every text a ride and the walk to it show, so
+    // the labels make no string in play.
+    public void PrepareTexts()
+    {
+        for (var total = 1; total <= PreparedRings; total++)
+        {
+            for (var ring = 1; ring <= total; ring++) countText.Get(ring, total, RingText);
+        }
+        for (var carts = 0; carts <= PreparedRings; carts++) countText.Get(carts, 0, CartsText);
+        foreach (var name in PointerNames)
+        {
+            for (var side = -1; side <= 1; side++)
+            {
+                for (var metres = 0; metres <= PreparedMetres; metres++) pointerText.Get(metres, side, name, PointerText);
+            }
+        }
+    }
+
+    static string RingText(int ring, int total) => string.Create(CultureInfo.InvariantCulture, $"Ring {ring} / {total}");
+
+    static string CartsText(int carts, int _) => string.Create(CultureInfo.InvariantCulture, $"Carts to knock: {carts}");
+
+    static string PointerText(int metres, int side, string name) =>
+        string.Create(CultureInfo.InvariantCulture, $"{(side < 0 ? "< " : "")}{name} {metres} m{(side > 0 ? " >" : "")}");
 
     protected override void LateUpdate()
     {
@@ -47,8 +78,8 @@ public sealed class RideHud : Behaviour
         CountPlate?.SetActive(shown);
         if (!shown || Count == null) return;
         Count.Value = rings.Total > 0
-            ? countText.Get(rings.Passed + 1, rings.Total, static (a, b) => string.Create(CultureInfo.InvariantCulture, $"Ring {a} / {b}"))
-            : countText.Get(Guide?.StandingCarts ?? 0, 0, static (a, _) => string.Create(CultureInfo.InvariantCulture, $"Carts to knock: {a}"));
+            ? countText.Get(rings.Passed + 1, rings.Total, RingText)
+            : countText.Get(Guide?.StandingCarts ?? 0, 0, CartsText);
     }
 
     // The rings passed so far on the course being ridden, and how many it has.
@@ -89,17 +120,16 @@ public sealed class RideHud : Behaviour
         if (PointerLabel == null) return;
         var metres = (int)MathF.Round(new Vector2(to.X, to.Z).Length());
         var side = !pinned ? 0 : x < 0f ? -1 : 1;
-        PointerLabel.Value = pointerText.Get(metres, side, name, static (m, s, n) =>
-            string.Create(CultureInfo.InvariantCulture, $"{(s < 0 ? "< " : "")}{n} {m} m{(s > 0 ? " >" : "")}"));
+        PointerLabel.Value = pointerText.Get(metres, side, name, PointerText);
     }
 
     // A label changes only when its numbers do, and a text made once is kept: a ride passes the same distances
     // again and again, so before long the HUD builds no strings at all. Bounded, in case a run is very long.
     sealed class TextCache
     {
-        const int MostTexts = 2048;
-        // Made at a size that a ride's labels fill, so the first rides do not grow it again and again.
-        readonly Dictionary<(int, int, string?), string> made = new(256);
+        const int MostTexts = 4096;
+        // Made at a size that the prepared texts fill, so neither they nor the first rides grow it again.
+        readonly Dictionary<(int, int, string?), string> made = new(2048);
 
         public string Get(int first, int second, Func<int, int, string> make)
         {
