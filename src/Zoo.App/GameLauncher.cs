@@ -20,7 +20,7 @@ namespace Zoo.App;
 
 static class GameLauncher
 {
-    static DesktopOptions Desktop(LaunchOptions options) => new()
+    static DesktopOptions Desktop(LaunchOptions options, Task? codeWarmUp) => new()
     {
         Width = options.Width,
         Height = options.Height,
@@ -34,6 +34,7 @@ static class GameLauncher
         // Painted on a worker while the window opens: a sixtieth of a second the first frame need not wait for.
         Icon = Task.Run(() => ContentPictures.Animal(AnimalType.Bear)),
         Started = EmbeddedNative.Started,
+        CodeWarmUp = codeWarmUp,
     };
 
     public static int Run(LaunchOptions options) => Run(options, null);
@@ -53,10 +54,11 @@ static class GameLauncher
             return 2;
         }
         var header = options.Record != null || BlackBox.Wanted(options) ? Tapes.Header(options) : null;
+        Task? codeWarmUp = null;
         if (!options.Headless)
         {
             GameSounds.Prepare();
-            CodeWarmUp.Start(TimeSpan.FromSeconds(1), typeof(GameHost).Assembly, typeof(GameScenes).Assembly, typeof(IAdMediation).Assembly,
+            codeWarmUp = CodeWarmUp.Start(TimeSpan.FromSeconds(1), typeof(GameHost).Assembly, typeof(GameScenes).Assembly, typeof(IAdMediation).Assembly,
                 typeof(DesktopHost).Assembly);
         }
         // A data folder that cannot be written is no reason to refuse: the host runs on in memory and says so.
@@ -85,7 +87,7 @@ static class GameLauncher
             if (replay != null) replay.Host = host;
             plug?.Invoke(host);
             SceneCatalog.Register(host);
-            var code = options.Headless ? HeadlessRunner.Run(host, options) : DesktopHost.Run(host, Desktop(options));
+            var code = options.Headless ? HeadlessRunner.Run(host, options) : DesktopHost.Run(host, Desktop(options, codeWarmUp));
             // A replay that parted from its recording says so with its own code, whatever the run's.
             return replay is { Diverged: true } ? 3 : code;
         }

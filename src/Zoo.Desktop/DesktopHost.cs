@@ -100,6 +100,7 @@ public static class DesktopHost
         var icon = options.Icon;
         var coming = new PreparedSceneFeed(renderer.HoldComing, pictures.HoldComing);
         var trim = new MemoryTrim();
+        var codeWarmUp = options.CodeWarmUp;
         var spare = new SpareWork(() => pacer.Now * 1000.0,
             () => renderer.PrimeNext(governor.Current.AntiAliasing == AntiAliasing.Multisample),
             fonts.UploadNext,
@@ -116,7 +117,12 @@ public static class DesktopHost
                 governor.SceneChanged(host.CurrentScene);
                 renderer.Hold(SceneMeshes(host), ahead: false);
                 pictures.Hold(ScenePictures(host), neededSoon: true);
-                trim.SceneLoaded();
+                trim.Request();
+            }
+            if (codeWarmUp is { IsCompleted: true })
+            {
+                trim.Request();
+                codeWarmUp = null;
             }
             coming.Follow(host.PreparedScene);
             if (icon is { IsCompleted: true })

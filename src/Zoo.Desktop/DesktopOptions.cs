@@ -22,6 +22,8 @@ public sealed record DesktopOptions
     // What a scene still to come shows, made on a worker while the game starts: it goes to the graphics card in
     // quiet frames before that scene is loaded.
     public Task<MadeAhead>? Ahead { get; init; }
+    // The code warm-up (CodeWarmUp): once it is done, a quiet frame gives back the garbage it left.
+    public Task? CodeWarmUp { get; init; }
     // Runs once the first frame is on screen: the start went well.
     public Action? Started { get; init; }
 }

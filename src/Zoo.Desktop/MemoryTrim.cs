@@ -1,13 +1,13 @@
 namespace Zoo.Desktop;
 
-// A scene load leaves its garbage in heap regions the collector keeps committed for the rest of the scene: some
-// 7 MB of the window's peak in GamePlay. Once the new scene's uploads are done, a quiet frame collects everything
-// and gives the free regions back (8-14 ms at a load average of 18-20 here, once per load).
+// A scene load, and the code warm-up's reflection, leave their garbage in heap regions the collector keeps
+// committed: some 12 MB of the window's peak in GamePlay. After each, once nothing is left to upload, a quiet frame
+// collects everything and gives the free regions back (8-14 ms at a load average of 18-20 here).
 sealed class MemoryTrim
 {
     bool due;
 
-    public void SceneLoaded() => due = true;
+    public void Request() => due = true;
 
     // True when it collected.
     public bool RunIfDue()

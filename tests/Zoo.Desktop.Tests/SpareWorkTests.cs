@@ -103,11 +103,12 @@ public sealed class SpareWorkTests
     }
 
     [Fact]
-    public void Memory_is_given_back_once_per_scene_load()
+    public void Memory_is_given_back_once_per_request()
     {
         var trim = new MemoryTrim();
         Assert.False(trim.RunIfDue());
-        trim.SceneLoaded();
+        trim.Request();
+        trim.Request();
         Assert.True(trim.RunIfDue());
         Assert.False(trim.RunIfDue());
     }

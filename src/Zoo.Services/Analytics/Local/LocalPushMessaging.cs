@@ -1,10 +1,9 @@
-using System.Text.RegularExpressions;
 
 namespace Zoo.Services.Analytics.Local;
 
 // Push messaging on the desktop: messages come from the inbox folder, the registration token and the
 // register-at-start setting are kept in push/ of the data folder. Driven by Update on the main thread.
-public sealed partial class LocalPushMessaging : IPushMessaging
+public sealed class LocalPushMessaging : IPushMessaging
 {
     public const string Folder = "push";
     public const float PollInterval = 1f;
@@ -156,12 +155,9 @@ public sealed partial class LocalPushMessaging : IPushMessaging
 
     static void CheckTopic(string topic)
     {
-        if (!TopicName().IsMatch(topic))
+        if (!PlainText.IsTopicName(topic))
             throw new MessagingException(MessagingError.InvalidTopicName, "Invalid topic name");
     }
-
-    [GeneratedRegex(@"^[a-zA-Z0-9_.~%-]{1,900}\z")]
-    private static partial Regex TopicName();
 
     void Raise<TArgs>(EventHandler<TArgs>? handlers, TArgs args)
     {

@@ -1,11 +1,10 @@
 using System.Text.Json;
-using System.Text.RegularExpressions;
 
 namespace Zoo.Services.Attribution.Local;
 
 // Keeps impression records as JSON lines in attribution/impressions.jsonl and answers the attribution
 // callback once initialised: a well-formed app key gets an organic install, any other key an error code.
-public sealed partial class LocalAttribution : IAttributionSdk, IDisposable
+public sealed class LocalAttribution : IAttributionSdk, IDisposable
 {
     public const string Folder = "attribution";
     public const int InvalidAppKey = 1001;
@@ -23,7 +22,7 @@ public sealed partial class LocalAttribution : IAttributionSdk, IDisposable
 
     public void Dispose() => impressions.Dispose();
 
-    public static bool IsValidAppKey(string? appKey) => appKey is not null && AppKey().IsMatch(appKey);
+    public static bool IsValidAppKey(string? appKey) => appKey is not null && PlainText.IsAppKey(appKey);
 
     // Nothing to fetch ahead of start-up on the desktop.
     public void PreInit(string appKey) { }
@@ -77,7 +76,4 @@ public sealed partial class LocalAttribution : IAttributionSdk, IDisposable
             JsonLinesFile.WriteValue(writer, key, value);
         writer.WriteEndObject();
     }
-
-    [GeneratedRegex(@"^[0-9a-f]{16}\z")]
-    private static partial Regex AppKey();
 }
