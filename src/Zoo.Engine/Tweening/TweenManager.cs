@@ -8,7 +8,8 @@ namespace Zoo.Engine.Tweening;
 public sealed class TweenManager
 {
     readonly GameClock clock;
-    readonly List<Tween> tweens = new();
+    // Room for a busy moment's tweens (a cage's look, throw and coins), so the list does not grow in play.
+    readonly List<Tween> tweens = new(64);
 
     internal TweenManager(GameClock clock) => this.clock = clock;
 
