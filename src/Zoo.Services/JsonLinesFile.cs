@@ -17,6 +17,7 @@ public sealed class JsonLinesFile : IDisposable
     bool failureReported;
     // Kept, so checking the file again makes nothing new.
     readonly FileInfo? stamp;
+    readonly string? folder;
     long leftLength = -1;
     DateTime leftWritten;
     SafeFileHandle? handle;
@@ -29,7 +30,10 @@ public sealed class JsonLinesFile : IDisposable
         // Made with the services, not at the first line in the middle of play.
         writer = new Utf8JsonWriter(buffer);
         if (path is not null)
+        {
             stamp = new FileInfo(path);
+            folder = System.IO.Path.GetDirectoryName(path);
+        }
     }
 
     public string? Path => this.path;
@@ -95,6 +99,9 @@ public sealed class JsonLinesFile : IDisposable
             // Opening a FIFO to append would wait for a reader.
             if (!OutsideFile.IsMissingOrRegular(this.path!))
                 throw new IOException("not a regular file");
+            // Made here rather than after a failed open: the exception alone is 1.7 KB.
+            if (folder is { Length: > 0 } && !Directory.Exists(folder))
+                Directory.CreateDirectory(folder);
         }
         leftLength = -1;
         handle ??= File.OpenHandle(this.path!, FileMode.Append, FileAccess.Write, FileShare.Read);

@@ -29,8 +29,19 @@ sealed unsafe class MultisampleTarget : IDisposable
     public bool Prepare(int w, int h)
     {
         if (broken || (gl ??= Resolve()) is not { } f) return false;
-        if (framebuffer == 0 || w != width || h != height) Create(f, w, h);
+        if (framebuffer != 0 && w == width && h == height) return true;
+        MakeColor(f, w, h);
+        MakeDepthAndFramebuffer(f);
         return !broken;
+    }
+
+    // The colour buffer alone, half the cost of making them all (a software renderer clears the memory it
+    // takes): a frame that makes it leaves the depth buffer to the next Prepare. False when it was there already.
+    public bool PrepareColor(int w, int h)
+    {
+        if (broken || (gl ??= Resolve()) is not { } f || (color != 0 && w == width && h == height)) return false;
+        MakeColor(f, w, h);
+        return true;
     }
 
     // Binds the target in place of the window; false when there is none to be had.
@@ -69,8 +80,9 @@ sealed unsafe class MultisampleTarget : IDisposable
         f.BindFramebuffer(Framebuffer, 0);
     }
 
-    void Create(Functions f, int w, int h)
+    void MakeColor(Functions f, int w, int h)
     {
+        if (color != 0 && w == width && h == height) return;
         Release();
         (width, height) = (w, h);
         uint id;
@@ -78,6 +90,13 @@ sealed unsafe class MultisampleTarget : IDisposable
         color = id;
         f.BindRenderbuffer(Renderbuffer, color);
         f.RenderbufferStorageMultisample(Renderbuffer, Samples, Rgba8, w, h);
+        f.BindRenderbuffer(Renderbuffer, 0);
+    }
+
+    void MakeDepthAndFramebuffer(Functions f)
+    {
+        var (w, h) = (width, height);
+        uint id;
         f.GenRenderbuffers(1, &id);
         depth = id;
         f.BindRenderbuffer(Renderbuffer, depth);
@@ -95,11 +114,11 @@ sealed unsafe class MultisampleTarget : IDisposable
 
     void Release()
     {
-        if (gl is not { } f || framebuffer == 0) return;
+        if (gl is not { } f) return;
         var (fb, c, d) = (framebuffer, color, depth);
-        f.DeleteFramebuffers(1, &fb);
-        f.DeleteRenderbuffers(1, &c);
-        f.DeleteRenderbuffers(1, &d);
+        if (fb != 0) f.DeleteFramebuffers(1, &fb);
+        if (c != 0) f.DeleteRenderbuffers(1, &c);
+        if (d != 0) f.DeleteRenderbuffers(1, &d);
         framebuffer = color = depth = 0;
     }
 

@@ -28,9 +28,10 @@ public sealed partial class SceneRenderer
     {
         var width = Raylib.GetScreenWidth();
         var height = Raylib.GetScreenHeight();
+        // A window of another size: its buffers, in two frames.
         if (multisampleWanted && plan.Ready(Target.Multisample) && !multisample.ReadyFor(width, height))
         {
-            multisample.Prepare(width, height);
+            if (!multisample.PrepareColor(width, height)) multisample.Prepare(width, height);
             return true;
         }
         if (!plan.TryNext(multisampleWanted, out var step)) return false;
@@ -72,9 +73,10 @@ public sealed partial class SceneRenderer
 
     void Prepare(Target target, int width, int height)
     {
+        // The depth buffer is made by the next step's Begin.
         if (target == Target.Multisample)
         {
-            multisample.Prepare(width, height);
+            multisample.PrepareColor(width, height);
             return;
         }
         // The same kind of buffer as the smaller picture, at a size that costs nothing.
