@@ -55,7 +55,7 @@ public sealed class Tindle_CageTrigger : Behaviour
     {
         var character = Manager.essentials.Currentchacrter;
         character?.GetComponentInChildren<IAnimationPlayer>()?.Play("Sad");
-        character?.Transform.RotateTo(eatingPos!.EulerAngles, 0.5f);
+        character?.Transform.RotateTo(eatingPos!.EulerAngles, 0.5f).Pooled();
         animal?.Play("Attack");
     }
 

@@ -7,7 +7,8 @@ namespace Zoo.Engine.Audio;
 // The output is whatever the host plugs in (silent unless the desktop host sets a real one).
 public sealed class AudioSystem
 {
-    readonly List<AudioSource> playing = [];
+    // Room for every sound a busy moment plays at once, so the list does not grow in play.
+    readonly List<AudioSource> playing = new(32);
     IAudioOutput output = new SilentAudioOutput();
     float masterVolume = 1f;
     float ducking = 1f;

@@ -20,14 +20,24 @@ sealed class RoutineRunner
         public int RunningAt = -1;
     }
 
-    readonly World world;
-    readonly List<Slot> slots = new();
-    readonly Stack<int> free = new();
-    readonly List<int> running = new();
-    List<int> endOfFrame = new();
-    List<int> endOfFrameNext = new();
+    // Slots made with the world: more routines at once than a scene has run so far (a cage's feeding and its
+    // looks) then need no new one in the middle of play.
+    const int SlotRoom = 64;
 
-    public RoutineRunner(World world) => this.world = world;
+    readonly World world;
+    readonly List<Slot> slots = new(SlotRoom);
+    readonly Stack<int> free = new(SlotRoom);
+    readonly List<int> running = new(SlotRoom);
+    List<int> endOfFrame = new(SlotRoom);
+    List<int> endOfFrameNext = new(SlotRoom);
+
+    public RoutineRunner(World world)
+    {
+        this.world = world;
+        for (var i = 0; i < SlotRoom; i++) slots.Add(new Slot());
+        // Taken lowest first, as slots added one by one would be.
+        for (var i = SlotRoom - 1; i >= 0; i--) free.Push(i);
+    }
 
     public Routine Start(Behaviour owner, IEnumerator body)
     {

@@ -22,10 +22,17 @@ sealed class Scheduler
     static readonly MethodInfo OpenOf = typeof(Scheduler).GetMethod(nameof(Open), BindingFlags.NonPublic | BindingFlags.Static)!;
 
     readonly World world;
-    readonly List<Call> calls = new();
-    readonly Stack<Call> spare = new();
+    // Calls made with the world, so more calls waiting at once than before make none in play.
+    const int CallRoom = 32;
 
-    public Scheduler(World world) => this.world = world;
+    readonly List<Call> calls = new(CallRoom);
+    readonly Stack<Call> spare = new(CallRoom);
+
+    public Scheduler(World world)
+    {
+        this.world = world;
+        for (var i = 0; i < CallRoom; i++) spare.Push(new Call());
+    }
 
     public void Schedule(Behaviour owner, string methodName, float delay, float period)
     {

@@ -7,13 +7,24 @@ namespace Zoo.Engine.Tweening;
 // each jump rises the jump height with ease-out and falls back with ease-in.
 public sealed class JumpTween : TransformTween
 {
-    readonly Vector3 from;
-    readonly Vector3 to;
-    readonly float height;
-    readonly int jumps;
-    readonly bool snapping;
+    Vector3 from;
+    Vector3 to;
+    float height;
+    int jumps;
+    bool snapping;
 
-    internal JumpTween(Transform target, Vector3 to, float height, int jumps, float duration, bool snapping) : base(target, duration)
+    internal JumpTween(Transform target, Vector3 to, float height, int jumps, float duration, bool snapping) : base(target, duration) =>
+        Set(target, to, height, jumps, snapping);
+
+    internal static JumpTween Start(Transform target, Vector3 to, float height, int jumps, float duration, bool snapping)
+    {
+        if (target.GameObject.World.Host.Tweens.Reuse<JumpTween>() is not { } tween) return new JumpTween(target, to, height, jumps, duration, snapping);
+        tween.Begin(target, duration);
+        tween.Set(target, to, height, jumps, snapping);
+        return tween;
+    }
+
+    void Set(Transform target, Vector3 to, float height, int jumps, bool snapping)
     {
         from = target.Position;
         this.to = to;

@@ -5,12 +5,23 @@ namespace Zoo.Engine.Tweening;
 
 public sealed class MoveTween : TransformTween
 {
-    readonly Vector3 from;
-    readonly Vector3 to;
-    readonly bool local;
-    readonly bool snapping;
+    Vector3 from;
+    Vector3 to;
+    bool local;
+    bool snapping;
 
-    internal MoveTween(Transform target, Vector3 to, float duration, bool local, bool snapping) : base(target, duration)
+    internal MoveTween(Transform target, Vector3 to, float duration, bool local, bool snapping) : base(target, duration) =>
+        Set(target, to, local, snapping);
+
+    internal static MoveTween Start(Transform target, Vector3 to, float duration, bool local, bool snapping)
+    {
+        if (target.GameObject.World.Host.Tweens.Reuse<MoveTween>() is not { } tween) return new MoveTween(target, to, duration, local, snapping);
+        tween.Begin(target, duration);
+        tween.Set(target, to, local, snapping);
+        return tween;
+    }
+
+    void Set(Transform target, Vector3 to, bool local, bool snapping)
     {
         from = local ? target.LocalPosition : target.Position;
         this.to = to;

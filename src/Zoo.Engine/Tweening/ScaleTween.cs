@@ -6,10 +6,20 @@ namespace Zoo.Engine.Tweening;
 // Local scale; UI rectangles are drawn with their transform's scale, so this serves them too.
 public sealed class ScaleTween : TransformTween
 {
-    readonly Vector3 from;
-    readonly Vector3 to;
+    Vector3 from;
+    Vector3 to;
 
-    internal ScaleTween(Transform target, Vector3 to, float duration) : base(target, duration)
+    internal ScaleTween(Transform target, Vector3 to, float duration) : base(target, duration) => Set(target, to);
+
+    internal static ScaleTween Start(Transform target, Vector3 to, float duration)
+    {
+        if (target.GameObject.World.Host.Tweens.Reuse<ScaleTween>() is not { } tween) return new ScaleTween(target, to, duration);
+        tween.Begin(target, duration);
+        tween.Set(target, to);
+        return tween;
+    }
+
+    void Set(Transform target, Vector3 to)
     {
         from = target.LocalScale;
         this.to = to;

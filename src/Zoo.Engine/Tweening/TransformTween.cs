@@ -7,7 +7,13 @@ public abstract class TransformTween : Tween
 {
     protected TransformTween(Transform target, float duration) : base(target.GameObject, duration) => Target = target;
 
-    public Transform Target { get; }
+    public Transform Target { get; private set; }
+
+    private protected void Begin(Transform target, float duration)
+    {
+        Target = target;
+        Begin(target.GameObject, duration);
+    }
 
     protected override bool TargetAlive => Target.GameObject.IsAlive();
 

@@ -7,26 +7,26 @@ namespace Zoo.Engine.Tweening;
 public static class TransformTweens
 {
     public static Tween MoveTo(this Transform target, Vector3 position, float duration, bool snapping = false) =>
-        new MoveTween(target, position, duration, local: false, snapping);
+        MoveTween.Start(target, position, duration, local: false, snapping);
 
     public static Tween LocalMoveTo(this Transform target, Vector3 position, float duration, bool snapping = false) =>
-        new MoveTween(target, position, duration, local: true, snapping);
+        MoveTween.Start(target, position, duration, local: true, snapping);
 
     // To world Euler angles in degrees, each component the short way.
     public static Tween RotateTo(this Transform target, Vector3 eulerAngles, float duration) =>
-        new RotateTween(target, eulerAngles, duration, local: false);
+        RotateTween.Start(target, eulerAngles, duration, local: false);
 
     public static Tween LocalRotateTo(this Transform target, Vector3 eulerAngles, float duration) =>
-        new RotateTween(target, eulerAngles, duration, local: true);
+        RotateTween.Start(target, eulerAngles, duration, local: true);
 
     public static Tween ScaleTo(this Transform target, float uniformScale, float duration) =>
-        new ScaleTween(target, new Vector3(uniformScale), duration);
+        ScaleTween.Start(target, new Vector3(uniformScale), duration);
 
     public static Tween ScaleTo(this Transform target, Vector3 scale, float duration) =>
-        new ScaleTween(target, scale, duration);
+        ScaleTween.Start(target, scale, duration);
 
     public static Tween JumpTo(this Transform target, Vector3 position, float jumpHeight, int jumps, float duration, bool snapping = false) =>
-        new JumpTween(target, position, jumpHeight, jumps, duration, snapping);
+        JumpTween.Start(target, position, jumpHeight, jumps, duration, snapping);
 
     // Randomness is in degrees (0..180); the shake ends where it started.
     public static ShakeTween ShakePosition(this Transform target, float duration, float strength = 1f, int vibrato = 10,

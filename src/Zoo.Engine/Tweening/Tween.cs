@@ -10,7 +10,7 @@ public abstract class Tween : IWaitCondition
     // Absorbs float noise so that 30 frames of 1/60 s finish a 0.5 s tween.
     const double EndTolerance = 1e-6;
 
-    readonly World world;
+    World world;
     double startTime;
     // Made while its scene is built ahead: it stands still until the switch, and counts from there.
     bool held;
@@ -24,13 +24,45 @@ public abstract class Tween : IWaitCondition
     protected Tween(GameObject target, float duration)
     {
         world = target.World;
+        Begin(target, duration);
+    }
+
+    // Starts the tween afresh, as made: also for a pooled one taken again.
+    private protected void Begin(GameObject target, float duration)
+    {
+        world = target.World;
         Duration = MathF.Max(0f, duration);
         startTime = world.Clock.ElapsedPrecise;
         held = world.Building != null;
+        ease = Ease.OutQuad;
+        loops = 1;
+        loopType = LoopType.Restart;
+        onComplete = null;
+        onCompleteWithTween = null;
+        IsPlaying = true;
+        IsComplete = false;
+        ReturnsToPool = false;
         world.Host.Tweens.Add(this);
     }
 
-    public float Duration { get; }
+    // The caller keeps no reference to it: once over (completed or killed) it goes back to its world's pool, and
+    // a later tween of the same kind may be this object again.
+    internal bool ReturnsToPool { get; private set; }
+
+    public Tween Pooled()
+    {
+        ReturnsToPool = true;
+        return this;
+    }
+
+    // What a pooled tween lets go of when it goes back, so the pool keeps no completion (and what it holds) alive.
+    internal void Recycle()
+    {
+        onComplete = null;
+        onCompleteWithTween = null;
+    }
+
+    public float Duration { get; private set; }
     public Ease Ease => ease;
     public int Loops => loops;
     public LoopType LoopType => loopType;

@@ -8,7 +8,10 @@ namespace Zoo.Engine.Tweening;
 public sealed class TweenManager
 {
     readonly GameClock clock;
-    readonly List<Tween> tweens = new();
+    // Room for a busy moment's tweens (a cage's look, throw and coins), so the list does not grow in play.
+    readonly List<Tween> tweens = new(64);
+    // Over tweens their callers let go of (Tween.Pooled), taken again by the next tween of their kind.
+    readonly List<Tween> spare = new(32);
 
     internal TweenManager(GameClock clock) => this.clock = clock;
 
@@ -32,10 +35,29 @@ public sealed class TweenManager
         for (var i = 0; i < count; i++)
         {
             var tween = tweens[i];
-            if (tween.Advance(now)) tweens[kept++] = tween;
+            if (tween.Advance(now))
+            {
+                tweens[kept++] = tween;
+            }
+            else if (tween.ReturnsToPool && spare.Count < spare.Capacity)
+            {
+                tween.Recycle();
+                spare.Add(tween);
+            }
         }
         for (var i = count; i < tweens.Count; i++) tweens[kept++] = tweens[i];
         tweens.RemoveRange(kept, tweens.Count - kept);
+    }
+
+    internal T? Reuse<T>() where T : Tween
+    {
+        for (var i = spare.Count - 1; i >= 0; i--)
+        {
+            if (spare[i] is not T match) continue;
+            spare.RemoveAt(i);
+            return match;
+        }
+        return null;
     }
 
     // The summed offsets of the shakes running on the transform, for owners that re-place it every frame.

@@ -46,7 +46,7 @@ public static class FeedingTimeline
         if (Held(thrower) is { } item)
         {
             if (light) Tindle_SimplePool.Despawn(item);
-            else item.Transform.ScaleTo(1f, Shrink).OnComplete(() => Tindle_SimplePool.Despawn(item));
+            else item.Transform.ScaleTo(1f, Shrink).Pooled().OnComplete(() => Tindle_SimplePool.Despawn(item));
         }
         if (light)
         {
@@ -72,7 +72,7 @@ public static class FeedingTimeline
     // The food grows and arcs onto the eating spot, and the animal starts eating where it lands.
     public static void Toss(Transform item, Transform eatingPos, Animator? animal)
     {
-        item.ScaleTo(ThrownScale, Grow);
-        item.JumpTo(eatingPos.Position, ArcHeight, 1, Arc).OnComplete(() => animal?.Play("Eating"));
+        item.ScaleTo(ThrownScale, Grow).Pooled();
+        item.JumpTo(eatingPos.Position, ArcHeight, 1, Arc).Pooled().OnComplete(() => animal?.Play("Eating"));
     }
 }

@@ -166,7 +166,7 @@ public sealed partial class Tindle_GameplayManager
     {
         var cage = Cage;
         CharacterAnimator()?.Play("Sad");
-        essentials.Currentchacrter?.Transform.RotateTo(cage.eatingPos!.EulerAngles, 0.5f);
+        essentials.Currentchacrter?.Transform.RotateTo(cage.eatingPos!.EulerAngles, 0.5f).Pooled();
         cage.animal?.Play("Attack");
         CaptionBar.Say(CaptionBar.WrongFood);
         // The feeding camera goes at this moment; without a view of the animal the player sees only the keeper.

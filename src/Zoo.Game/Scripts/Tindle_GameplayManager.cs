@@ -115,7 +115,7 @@ public sealed partial class Tindle_GameplayManager : Tindle_Subject
 
     public void SetRot(Transform pos, Action? action)
     {
-        var tween = essentials.Player!.Transform.RotateTo(pos.EulerAngles, 0.5f);
+        var tween = essentials.Player!.Transform.RotateTo(pos.EulerAngles, 0.5f).Pooled();
         if (action != null) tween.OnComplete(action);
     }
 

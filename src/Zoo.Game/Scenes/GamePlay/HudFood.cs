@@ -14,6 +14,8 @@ public sealed class HudFood : Behaviour
     public Text? CarriedName;
 
     Stall? shownFood;
+    // Each food's line, made with the HUD rather than the first time that food is carried.
+    readonly string[] carriedTexts = Array.ConvertAll(Enum.GetValues<Stall>(), static kind => "In hand: " + kind);
 
     protected override void LateUpdate()
     {
@@ -29,6 +31,6 @@ public sealed class HudFood : Behaviour
         CarriedPlate?.SetActive(food != null);
         if (food is not { } kind) return;
         CarriedIcon?.Picture = ContentPictures.Food(kind);
-        CarriedName?.Value = "In hand: " + kind;
+        CarriedName?.Value = (uint)kind < (uint)carriedTexts.Length ? carriedTexts[(int)kind] : "In hand: " + kind;
     }
 }
