@@ -3,7 +3,8 @@ namespace Zoo.Engine.Audio;
 // The headless output: plays nothing but remembers what every voice was told, so tests can see it.
 public sealed class SilentAudioOutput : IAudioOutput
 {
-    readonly Dictionary<int, VoiceState> voices = [];
+    // Room for every voice a scene plays, so a sound first played in play does not grow it.
+    readonly Dictionary<int, VoiceState> voices = new(128);
 
     public float MasterVolume { get; private set; } = 1f;
 

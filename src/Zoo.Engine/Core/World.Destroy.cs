@@ -54,9 +54,11 @@ sealed partial class World
         objects.RemoveAll(static o => !o.Alive);
     }
 
-    // Shutdown: every object goes, survivors too, so singletons set in creation are cleared in destruction.
+    // Shutdown: every object goes, survivors and a scene being prepared too, so singletons set in creation are
+    // cleared in destruction.
     public void DestroyAll()
     {
+        DiscardPreparation();
         foreach (var obj in objects.ToArray())
             if (obj.Alive && obj.Transform.Parent == null) DestroyNow(obj);
         objects.Clear();

@@ -24,7 +24,6 @@ sealed partial class World
         catch
         {
             // A builder that failed part-way leaves nothing behind; a later load builds the scene afresh.
-            Building = null;
             if (Preparation == preparation) Preparation = null;
             Discard(preparation);
             throw;

@@ -3,7 +3,7 @@ namespace Zoo.Engine.Platform;
 // A table's keys kept in ordinal order as they come and go, so a save walks them in order without sorting.
 sealed class OrdinalKeys
 {
-    readonly List<string> keys = new(64);
+    readonly List<string> keys = new(128);
 
     public int Count => keys.Count;
     public string this[int index] => keys[index];

@@ -9,8 +9,9 @@ public sealed class PreferenceStore
 {
     public const string FileName = "prefs.json";
 
-    readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
-    readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
+    // Room for a whole game's keys (cages, rides, settings), so a key first set in play does not grow them.
+    readonly Dictionary<string, int> ints = new(128, StringComparer.Ordinal);
+    readonly Dictionary<string, float> floats = new(32, StringComparer.Ordinal);
     readonly OrdinalKeys intKeys = new();
     readonly OrdinalKeys floatKeys = new();
     const int RetryFrames = 60;

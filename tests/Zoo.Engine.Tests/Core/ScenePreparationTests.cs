@@ -175,6 +175,20 @@ public sealed class ScenePreparationTests
     }
 
     [Fact]
+    public void Disposing_the_host_drops_its_preparation()
+    {
+        var fixture = new Fixture();
+        fixture.Host.PrepareScene("New");
+        fixture.Host.Step(2);
+        var staged = fixture.Host.PreparedScene!.Objects.ToArray();
+        fixture.Dispose();
+
+        Assert.Null(fixture.Host.PreparedScene);
+        Assert.All(staged, o => Assert.False(o.IsAlive()));
+        Assert.Empty(fixture.Events);
+    }
+
+    [Fact]
     public void A_load_before_the_preparation_is_built_finishes_it_in_the_switch_frame()
     {
         using var fixture = new Fixture();
