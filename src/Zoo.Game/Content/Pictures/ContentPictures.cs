@@ -16,7 +16,16 @@ public static class ContentPictures
 
     public static Picture Animal(AnimalType type) => Get("Animal." + type, AnimalTable.Of(type).Icon);
 
-    public static Picture Food(Stall kind) => Get("Food." + kind, () => FoodIcons.Draw(kind));
+    // Also kept by kind: the HUD asks at every cage, and the key and the painter would be made anew each time.
+    static readonly Picture?[] foods = new Picture?[Enum.GetValues<Stall>().Length];
+
+    public static Picture Food(Stall kind)
+    {
+        if ((uint)kind >= (uint)foods.Length) return PaintedFood(kind);
+        lock (gate) return foods[(int)kind] ??= PaintedFood(kind);
+    }
+
+    static Picture PaintedFood(Stall kind) => Get("Food." + kind, () => FoodIcons.Draw(kind));
 
     public static Picture Keeper(int index) =>
         Get("Keeper." + index, () => KeeperPortraits.Draw(Characters.KeeperModels.Looks[index]));
