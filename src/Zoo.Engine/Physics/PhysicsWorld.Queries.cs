@@ -132,5 +132,5 @@ public sealed partial class PhysicsWorld
         return count;
     }
 
-    readonly List<Collider> overlapScratch = new();
+    readonly List<Collider> overlapScratch = new(64);
 }

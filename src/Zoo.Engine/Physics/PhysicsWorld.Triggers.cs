@@ -4,9 +4,10 @@ namespace Zoo.Engine.Physics;
 // A pair needs a trigger on one side and a body on at least one side: static colliders never report each other.
 public sealed partial class PhysicsWorld
 {
-    HashSet<long> overlapping = new();
-    HashSet<long> previous = new();
-    readonly List<(Collider A, Collider B)> entered = new();
+    // Sized for a busy zoo's trigger pairs, so pairs first met in play do not grow them.
+    HashSet<long> overlapping = new(256);
+    HashSet<long> previous = new(256);
+    readonly List<(Collider A, Collider B)> entered = new(64);
 
     void FindTriggers()
     {

@@ -11,8 +11,9 @@ public sealed partial class PhysicsWorld
 
     readonly List<Collider> colliders = new();
     readonly List<Rigidbody> bodies = new();
-    readonly List<Collider> moving = new();
-    readonly List<Collider> candidates = new();
+    // Scratch lists sized for a scene's movers and a query's finds, so they do not grow in play.
+    readonly List<Collider> moving = new(128);
+    readonly List<Collider> candidates = new(256);
     readonly SpatialGrid grid;
     int nextId;
     int stamp;

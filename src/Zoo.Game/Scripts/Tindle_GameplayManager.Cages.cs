@@ -89,7 +89,7 @@ public sealed partial class Tindle_GameplayManager
         {
             SetRot(cage.Transform, () => EndLook(cage));
             yield return Waits.Seconds(1f);
-            SetRot(essentials.checkPointToStall[essentials.totalCagesUnlocked], () => SetCameraLock(false));
+            SetRot(essentials.checkPointToStall[essentials.totalCagesUnlocked], UnlockCamera);
             yield break;
         }
         EndLook(cage);
@@ -129,7 +129,7 @@ public sealed partial class Tindle_GameplayManager
         gameplayPanels.cageUnlock?.SetActive(true);
         StartCoroutine(Show_Intertial_Wait());
         if (essentials.totalCagesUnlocked >= 1)
-            SetRot(essentials.PlayerSpawnPoints[essentials.totalCagesUnlocked], () => SetCameraLock(false));
+            SetRot(essentials.PlayerSpawnPoints[essentials.totalCagesUnlocked], UnlockCamera);
         CharacterAnimator()?.Play("Happy");
         cage.animal?.Play("Idle");
         if (StoredIndex.CagesUnlocked() < animals.Length - 1)

@@ -132,6 +132,10 @@ public sealed partial class Tindle_GameplayManager : Tindle_Subject
         SetCameraLock(true);
     }
 
+    // Made at the first turn and kept: every turn at a cage gives the camera back with it.
+    Action UnlockCamera => unlockCamera ??= () => SetCameraLock(false);
+    Action? unlockCamera;
+
     internal void SetCameraLock(bool locked)
     {
         if (essentials.Playercamera?.GetComponent<ThirdPersonCamera>() is { } camera) camera.LockCamera = locked;
