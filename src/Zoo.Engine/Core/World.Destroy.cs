@@ -48,7 +48,8 @@ sealed partial class World
     {
         foreach (var obj in objects.ToArray())
             if (obj.Alive && obj.Transform.Parent == null && !obj.SurvivesSceneLoads) DestroyNow(obj);
-        destroyQueue.Clear();
+        // Kept: what a prepared scene's last steps, run just before, destroyed still goes at the end of the frame.
+        destroyQueue.RemoveAll(static o => !o.Alive);
         componentDestroyQueue.RemoveAll(static c => !c.Alive);
         delayedDestroys.RemoveAll(static d => !d.Target.Alive);
         objects.RemoveAll(static o => !o.Alive);

@@ -235,6 +235,30 @@ public sealed class ScenePreparationTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_a_builder_destroys_is_gone_after_the_switch(bool prepared)
+    {
+        using var host = GameHost.CreateHeadless(new HostOptions { EchoLog = false, FirstScene = "Old" });
+        host.RegisterScene("Old", () => { });
+        host.RegisterScene("Yard", Yard);
+        host.Start();
+        // Loaded at once, a prepared scene takes its last step in the switch frame, before the old scene goes.
+        if (prepared) host.PrepareScene("Yard");
+        SceneManager.LoadScene("Yard");
+        host.Step(2);
+
+        Assert.Equal(["yard"], host.World.Objects.Where(o => o.Alive).Select(o => o.Name));
+
+        static IEnumerator Yard()
+        {
+            new GameObject("yard");
+            yield return null;
+            GameObject.Destroy(new GameObject("scaffold"));
+        }
+    }
+
     [Fact]
     public void A_builder_that_fails_while_prepared_leaves_nothing_behind()
     {
