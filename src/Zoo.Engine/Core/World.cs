@@ -22,7 +22,13 @@ sealed partial class World
         Log = log;
         Routines = new RoutineRunner(this);
         Scheduler = new Scheduler(this);
+        // Activity changes nest (a disable that hides another object); each depth's buffer is made here at a size a
+        // panel's subtree fits, so a panel first shown or hidden in play does not grow one.
+        for (var i = 0; i < SpareBufferCount; i++) spareBuffers.Push(new List<GameObject>(SpareBufferRoom));
     }
+
+    const int SpareBufferCount = 4;
+    const int SpareBufferRoom = 256;
 
     // The host whose subsystems (physics, input, UI, tweens, audio) this world's components use.
     public GameHost Host { get; }
