@@ -40,7 +40,7 @@ public sealed class Tindle_StallPopUP : Behaviour, IObserver
         if (StoredIndex.CagesUnlocked() <= 2)
         {
             manager.RePosPlayer();
-            manager.SetRot(checkPointPos[essentials.totalCagesUnlocked], () => manager.SetCameraLock(false));
+            manager.SetRot(checkPointPos[essentials.totalCagesUnlocked], manager.UnlockCamera);
         }
         Tindle_SoundManager.instance?.PlayIteractSound();
         var current = manager.animals[essentials.totalCagesUnlocked];

@@ -46,7 +46,7 @@ public static class FeedingTimeline
         if (Held(thrower) is { } item)
         {
             if (light) Tindle_SimplePool.Despawn(item);
-            else item.Transform.ScaleTo(1f, Shrink).Pooled().OnComplete(() => Tindle_SimplePool.Despawn(item));
+            else item.Transform.ScaleTo(1f, Shrink).Pooled().OnComplete(DespawnShrunk);
         }
         if (light)
         {
@@ -58,6 +58,9 @@ public static class FeedingTimeline
         yield return Waits.Seconds(Settle);
         manager.afterLevelComp();
     }
+
+    // The shrunk food is the tween's own target, so one kept delegate puts any of them away.
+    static readonly Action<Tween> DespawnShrunk = static tween => Tindle_SimplePool.Despawn(((TransformTween)tween).Target.GameObject);
 
     static GameObject? Held(GameObject? thrower) => thrower?.GetComponent<Tindle_Player>()?.currentItem;
 

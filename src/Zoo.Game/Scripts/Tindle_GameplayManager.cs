@@ -133,7 +133,7 @@ public sealed partial class Tindle_GameplayManager : Tindle_Subject
     }
 
     // Made at the first turn and kept: every turn at a cage gives the camera back with it.
-    Action UnlockCamera => unlockCamera ??= () => SetCameraLock(false);
+    internal Action UnlockCamera => unlockCamera ??= () => SetCameraLock(false);
     Action? unlockCamera;
 
     internal void SetCameraLock(bool locked)
