@@ -21,4 +21,21 @@ public static class Network
             return false;
         }
     }
+
+    // False where the system cannot tell of changes; the caller's interval probe is then all there is.
+    internal static bool WatchAddressChanges(NetworkAddressChangedEventHandler changed)
+    {
+        try
+        {
+            NetworkChange.NetworkAddressChanged += changed;
+            return true;
+        }
+        catch (Exception e) when (e is PlatformNotSupportedException or NetworkInformationException)
+        {
+            return false;
+        }
+    }
+
+    internal static void StopWatchingAddressChanges(NetworkAddressChangedEventHandler changed) =>
+        NetworkChange.NetworkAddressChanged -= changed;
 }
