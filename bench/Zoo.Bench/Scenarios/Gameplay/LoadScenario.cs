@@ -61,16 +61,13 @@ public sealed class LoadScenario : IReportScenario
         SceneManager.LoadScene(GameScenes.GamePlay);
         double worst = 0, total = 0;
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var allocatedBefore = GC.GetTotalAllocatedBytes(true);
         for (var i = 0; i <= FramesAfter; i++)
         {
-            var start = Stopwatch.GetTimestamp();
-            h.Step();
-            var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            var ms = TimedStep.Run(h);
             worst = Math.Max(worst, ms);
             total += ms;
         }
-        return (worst, total, GC.GetTotalAllocatedBytes(true) - allocatedBefore);
+        return (worst, total, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     public void Teardown()

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Zoo.Engine;
 using Zoo.Engine.Core;
 using Zoo.Engine.Platform;
@@ -62,20 +61,13 @@ public sealed class SwitchScenario : IReportScenario
         var worstStep = 0;
         for (var i = 0; i < MostFrames && h.ScenesLoaded == loaded; i++)
         {
-            var ms = Timed(h);
+            var ms = TimedStep.Run(h);
             if (h.ScenesLoaded != loaded) switched = ms;
             else if (ms > behind) (behind, worstStep) = (ms, h.PreparedScene?.StepsTaken ?? 0);
         }
         if (h.CurrentScene != scene) throw new InvalidOperationException($"{label}: ended in {h.CurrentScene}, not {scene}");
-        for (var i = 0; i < FramesAfter; i++) after = Math.Max(after, Timed(h));
+        for (var i = 0; i < FramesAfter; i++) after = Math.Max(after, TimedStep.Run(h));
         return FormattableString.Invariant($"{label} {behind:0.0} (step {worstStep}) / {switched:0.0} / {after:0.0}");
-    }
-
-    static double Timed(GameHost h)
-    {
-        var start = Stopwatch.GetTimestamp();
-        h.Step();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     public void Teardown()
