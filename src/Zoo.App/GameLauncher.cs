@@ -4,6 +4,7 @@ using Zoo.Desktop.Demo;
 using Zoo.Engine;
 using Zoo.Engine.Core;
 using Zoo.Engine.Platform;
+using Zoo.Engine.Rendering;
 using Zoo.Game;
 using Zoo.Game.AdEssentials.Ads;
 using Zoo.Game.Content;
@@ -20,7 +21,7 @@ namespace Zoo.App;
 
 static class GameLauncher
 {
-    static DesktopOptions Desktop(LaunchOptions options, Task? codeWarmUp) => new()
+    static DesktopOptions Desktop(LaunchOptions options, Task? codeWarmUp, Task<MadeAhead>? ahead) => new()
     {
         Width = options.Width,
         Height = options.Height,
@@ -35,6 +36,7 @@ static class GameLauncher
         Icon = Task.Run(() => ContentPictures.Animal(AnimalType.Bear)),
         Started = EmbeddedNative.Started,
         CodeWarmUp = codeWarmUp,
+        Ahead = ahead,
     };
 
     public static int Run(LaunchOptions options) => Run(options, null);
@@ -87,7 +89,7 @@ static class GameLauncher
             if (replay != null) replay.Host = host;
             plug?.Invoke(host);
             SceneCatalog.Register(host);
-            var code = options.Headless ? HeadlessRunner.Run(host, options) : DesktopHost.Run(host, Desktop(options, codeWarmUp));
+            var code = options.Headless ? HeadlessRunner.Run(host, options) : DesktopHost.Run(host, Desktop(options, codeWarmUp, ahead));
             // A replay that parted from its recording says so with its own code, whatever the run's.
             return replay is { Diverged: true } ? 3 : code;
         }
