@@ -35,6 +35,12 @@ readonly unsafe struct FontRaster
         var full = Raylib.GenImageFontAtlas(font.Glyphs, &recs, codepoints.Length, size, GlyphPadding, 0);
         font.Recs = recs;
         var atlas = FontAtlas.Coverage(full, FontAtlas.UsedHeight(new ReadOnlySpan<Rectangle>(recs, codepoints.Length), GlyphPadding, full.Height));
+        // Nothing draws from the glyphs' own images once they are in the atlas; raylib frees images it has freed.
+        for (var g = 0; g < codepoints.Length; g++)
+        {
+            Raylib.UnloadImage(font.Glyphs[g].Image);
+            font.Glyphs[g].Image = default;
+        }
         // The graphics card's own mipmapping takes a tenth of a second for the large sizes on a software renderer.
         // Only the small sizes are mipmapped: text picks the smallest size at least as large as itself, so a
         // larger size is never drawn below about 0.7 of itself, where plain filtering is smooth, and the large
