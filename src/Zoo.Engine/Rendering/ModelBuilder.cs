@@ -11,6 +11,12 @@ public sealed class ModelBuilder
 
     public int PartCount => parts.Count;
 
+    // Corners alike to the bit (place and colour) are kept once: a part's faces repeat each corner, which on the
+    // main heap is most of a zoo's mesh data. What the game reads (bounds, box, triangles, the vertices as a set)
+    // and what the graphics card gets stay the same; only the normals worked out from the faces then blend where
+    // faces meet, and nothing but tools reads those.
+    public bool ShareCorners { get; init; }
+
     public ModelBuilder Add(Mesh part, Color color, Vector3 position, Vector3 eulerDegrees = default, Vector3? scale = null) =>
         Add(part, color, Matrix4x4.CreateScale(scale ?? Vector3.One) *
                          Matrix4x4.CreateFromQuaternion(Euler.ToQuaternion(eulerDegrees)) *
@@ -31,7 +37,7 @@ public sealed class ModelBuilder
         var hasLod = false;
         foreach (var (part, _, _) in parts) hasLod |= part.Lod != null;
         if (!hasLod) return mesh;
-        var lod = new ModelBuilder();
+        var lod = new ModelBuilder { ShareCorners = ShareCorners };
         foreach (var (part, color, local) in parts) lod.Add(part.Lod ?? part, color, local);
         mesh.Lod = lod.Build(name + " (LOD)");
         return mesh;
@@ -70,6 +76,7 @@ public sealed class ModelBuilder
             }
             first += partVertices.Length;
         }
+        if (ShareCorners) (vertices, colors) = SharedCorners.Merge(vertices, colors, triangles);
         var mesh = new Mesh(name);
         mesh.Adopt(vertices, colors, triangles);
         return mesh;
