@@ -53,12 +53,9 @@ public sealed class ModelBuilder
         }
         var vertices = new Vector3[vertexCount];
         var colors = new uint[vertexCount];
-        var triangles = new int[indexCount];
-        int first = 0, next = 0;
+        var first = 0;
         foreach (var (part, color, local) in parts)
         {
-            // A mirroring placement turns every triangle inside out unless its corners are swapped back.
-            var mirrored = local.GetDeterminant() < 0;
             var partVertices = part.Vertices;
             var partColors = part.PackedColors;
             var tint = color.Rgba8;
@@ -67,18 +64,43 @@ public sealed class ModelBuilder
                 vertices[first + i] = Vector3.Transform(partVertices[i], local);
                 colors[first + i] = partColors.Length == 0 ? tint : (Color.FromRgba8(partColors[i]) * color).Rgba8;
             }
+            first += partVertices.Length;
+        }
+        int[]? moved = null;
+        if (ShareCorners) (vertices, colors, moved) = SharedCorners.Merge(vertices, colors);
+        var mesh = new Mesh(name);
+        if (vertices.Length <= ushort.MaxValue + 1)
+        {
+            var triangles = new ushort[indexCount];
+            WriteTriangles(triangles, moved);
+            mesh.Adopt(vertices, colors, triangles);
+        }
+        else
+        {
+            var triangles = new int[indexCount];
+            WriteTriangles(triangles, moved);
+            mesh.Adopt(vertices, colors, triangles);
+        }
+        return mesh;
+    }
+
+    void WriteTriangles<T>(T[] triangles, int[]? moved) where T : IBinaryInteger<T>
+    {
+        int first = 0, next = 0;
+        foreach (var (part, _, local) in parts)
+        {
+            // A mirroring placement turns every triangle inside out unless its corners are swapped back.
+            var mirrored = local.GetDeterminant() < 0;
             var partTriangles = part.Triangles;
             for (var i = 0; i + 2 < partTriangles.Length; i += 3)
             {
-                triangles[next++] = first + partTriangles[i];
-                triangles[next++] = first + partTriangles[mirrored ? i + 2 : i + 1];
-                triangles[next++] = first + partTriangles[mirrored ? i + 1 : i + 2];
+                triangles[next++] = Corner(first + partTriangles[i]);
+                triangles[next++] = Corner(first + partTriangles[mirrored ? i + 2 : i + 1]);
+                triangles[next++] = Corner(first + partTriangles[mirrored ? i + 1 : i + 2]);
             }
-            first += partVertices.Length;
+            first += part.VertexCount;
         }
-        if (ShareCorners) (vertices, colors) = SharedCorners.Merge(vertices, colors, triangles);
-        var mesh = new Mesh(name);
-        mesh.Adopt(vertices, colors, triangles);
-        return mesh;
+
+        T Corner(int index) => T.CreateTruncating(moved == null ? index : moved[index]);
     }
 }

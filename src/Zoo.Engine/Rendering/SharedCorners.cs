@@ -3,10 +3,11 @@ using System.Numerics;
 namespace Zoo.Engine.Rendering;
 
 // Keeps each corner once that is repeated exactly, bit for bit, so that no reader can tell apart the merged
-// mesh from the original but by its vertex count. The first of each kind keeps its place in the order.
+// mesh from the original but by its vertex count. The first of each kind keeps its place in the order; Moved
+// says where each corner went.
 static class SharedCorners
 {
-    public static (Vector3[] Vertices, uint[] Colors) Merge(Vector3[] vertices, uint[] colors, int[] triangles)
+    public static (Vector3[] Vertices, uint[] Colors, int[] Moved) Merge(Vector3[] vertices, uint[] colors)
     {
         var firstOf = new Dictionary<(int, int, int, uint), int>(vertices.Length);
         var moved = new int[vertices.Length];
@@ -24,7 +25,6 @@ static class SharedCorners
             }
             moved[i] = kept;
         }
-        for (var i = 0; i < triangles.Length; i++) triangles[i] = moved[triangles[i]];
-        return count == vertices.Length ? (vertices, colors) : (vertices[..count], colors[..count]);
+        return count == vertices.Length ? (vertices, colors, moved) : (vertices[..count], colors[..count], moved);
     }
 }

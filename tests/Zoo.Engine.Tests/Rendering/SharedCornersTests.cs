@@ -50,6 +50,24 @@ public sealed class SharedCornersTests
         Assert.Equal([Color.Blue.Rgba8], model.PackedColors[3..].ToArray().Distinct());
     }
 
+    // Two bytes a corner while the vertices fit, four beyond: either way every triangle names its own corners.
+    [Theory]
+    [InlineData(16384)]
+    [InlineData(16385)]
+    public void A_model_at_either_side_of_two_byte_corners_reads_its_triangles_back(int quads)
+    {
+        var quad = new Mesh("Quad");
+        quad.SetVertices([Vector3.Zero, Vector3.UnitX, Vector3.One, Vector3.UnitZ]);
+        quad.SetTriangles([0, 1, 2, 0, 2, 3]);
+        var builder = new ModelBuilder();
+        for (var i = 0; i < quads; i++) builder.Add(quad, Color.White, new Vector3(i, 0, 0));
+        var model = builder.Build("Strip");
+        Assert.Equal(quads * 4, model.VertexCount);
+        var last = model.Triangles.Slice(model.Triangles.Length - 6, 6).ToArray();
+        Assert.Equal(new[] { 0, 1, 2, 0, 2, 3 }.Select(k => model.VertexCount - 4 + k), last);
+        Assert.Equal(new Vector3(quads, 1, 1), model.Vertices[model.Triangles[^4]]);
+    }
+
     static int ByCoordinates(Vector3 a, Vector3 b) =>
         a.X != b.X ? a.X.CompareTo(b.X) : a.Y != b.Y ? a.Y.CompareTo(b.Y) : a.Z.CompareTo(b.Z);
 }
