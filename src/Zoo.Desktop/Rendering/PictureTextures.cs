@@ -60,6 +60,8 @@ public sealed unsafe class PictureTextures : IDisposable
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         textures[picture] = (texture, picture.Version);
+        // Textures stay until the window closes, so a picture that can be painted again need not keep its copy.
+        picture.ReleasePixels();
         return texture;
     }
 

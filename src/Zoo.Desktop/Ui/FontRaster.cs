@@ -7,9 +7,17 @@ namespace Zoo.Desktop.Ui;
 readonly unsafe struct FontRaster
 {
     // raylib's own padding for fonts it loads, so glyphs sampled with filtering do not bleed into each other.
-    const int GlyphPadding = 4;
+    internal const int GlyphPadding = 4;
 
-    const int UnmippedFrom = 48;
+    internal const int UnmippedFrom = 48;
+
+    // raylib's skyline packing, not its rows as tall as the font: the glyphs take 35-40 % fewer rows. Only for the
+    // sizes without mipmap levels: moved glyphs fall differently on a level's texels, and small text would change
+    // by a few steps of grey at its edges.
+    const int RowPacking = 0;
+    const int SkylinePacking = 1;
+
+    internal static int Packing(int size) => size < UnmippedFrom ? RowPacking : SkylinePacking;
 
     readonly Font font;
     readonly Image atlas;
@@ -32,8 +40,15 @@ readonly unsafe struct FontRaster
             font.Glyphs = Raylib.LoadFontData(data, file.Length, size, points, codepoints.Length, FontType.Default);
         if (font.Glyphs == null) return default;
         Rectangle* recs;
-        var atlas = Raylib.GenImageFontAtlas(font.Glyphs, &recs, codepoints.Length, size, GlyphPadding, 0);
+        var full = Raylib.GenImageFontAtlas(font.Glyphs, &recs, codepoints.Length, size, GlyphPadding, Packing(size));
         font.Recs = recs;
+        var atlas = FontAtlas.Coverage(full, FontAtlas.UsedHeight(new ReadOnlySpan<Rectangle>(recs, codepoints.Length), GlyphPadding, full.Height));
+        // Nothing draws from the glyphs' own images once they are in the atlas; raylib frees images it has freed.
+        for (var g = 0; g < codepoints.Length; g++)
+        {
+            Raylib.UnloadImage(font.Glyphs[g].Image);
+            font.Glyphs[g].Image = default;
+        }
         // The graphics card's own mipmapping takes a tenth of a second for the large sizes on a software renderer.
         // Only the small sizes are mipmapped: text picks the smallest size at least as large as itself, so a
         // larger size is never drawn below about 0.7 of itself, where plain filtering is smooth, and the large
@@ -42,11 +57,16 @@ readonly unsafe struct FontRaster
         return new FontRaster(font, atlas);
     }
 
-    // On the main thread: the atlas becomes the font's texture.
+    // On the main thread: the atlas becomes the font's texture, of one channel where that can be shown as white
+    // with coverage in its alpha.
     public Font Upload()
     {
         var uploaded = font;
-        uploaded.Texture = Raylib.LoadTextureFromImage(atlas);
+        var swizzled = CoverageTextures.Available;
+        var image = swizzled ? atlas : FontAtlas.GreyAlpha(atlas);
+        uploaded.Texture = Raylib.LoadTextureFromImage(image);
+        if (swizzled) CoverageTextures.ShowAsWhite(uploaded.Texture);
+        else Raylib.UnloadImage(image);
         Raylib.UnloadImage(atlas);
         Raylib.SetTextureFilter(uploaded.Texture, uploaded.Texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         return uploaded;

@@ -39,14 +39,11 @@ public sealed unsafe class FontSet : ITextMeasurer, IDisposable
     // Needs no window yet: call it before opening one.
     public static FontSet Start(Action<string> warn)
     {
-        using var stream = typeof(FontSet).Assembly.GetManifestResourceStream(ResourceName);
-        if (stream is null)
+        if (File() is not { } file)
         {
             warn($"font {FileName} is missing; texts use the built-in font");
             return new FontSet([], [], null, warn);
         }
-        var file = new byte[stream.Length];
-        stream.ReadExactly(file);
         var codepoints = Codepoints();
         var rasters = new Task<FontRaster>?[Sizes.Length];
         for (var i = 0; i < Sizes.Length; i++)
@@ -54,8 +51,17 @@ public sealed unsafe class FontSet : ITextMeasurer, IDisposable
         return new FontSet(file, codepoints, rasters, warn);
     }
 
+    internal static byte[]? File()
+    {
+        using var stream = typeof(FontSet).Assembly.GetManifestResourceStream(ResourceName);
+        if (stream is null) return null;
+        var file = new byte[stream.Length];
+        stream.ReadExactly(file);
+        return file;
+    }
+
     // Latin letters with accents, and the typographic dashes, quotes and ellipsis.
-    static int[] Codepoints()
+    internal static int[] Codepoints()
     {
         var list = new List<int>();
         for (var c = 32; c < 127; c++) list.Add(c);

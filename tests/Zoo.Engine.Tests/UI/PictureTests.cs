@@ -40,4 +40,25 @@ public class PictureTests
         Assert.Equal(255, c.A8);
         Assert.Throws<ArgumentOutOfRangeException>(() => p.GetPixel(4, 0));
     }
+
+    [Fact]
+    public void Released_pixels_are_painted_again_on_the_next_read()
+    {
+        static Picture Paint() => new Picture("dot", 8, 8).Fill(Color.Clear).FillCircle(4, 4, 3, Color.Red);
+        var painted = Paint().PaintedBy(Paint);
+        var kept = (byte[])painted.Pixels.Clone();
+        var version = painted.Version;
+        Assert.True(painted.ReleasePixels());
+        Assert.Equal(kept, painted.Pixels);
+        Assert.Equal(version, painted.Version);
+
+        var drawn = new Picture("drawn", 8, 8).Fill(Color.Blue);
+        var pixels = drawn.Pixels;
+        Assert.False(drawn.ReleasePixels());
+        Assert.Same(pixels, drawn.Pixels);
+
+        var grown = new Picture("grown", 8, 8).PaintedBy(() => new Picture("grown", 9, 8));
+        grown.ReleasePixels();
+        Assert.Throws<InvalidOperationException>(() => grown.Pixels);
+    }
 }

@@ -103,6 +103,29 @@ public sealed class PictureTests
         Assert.Equal(255, centre.A8);
     }
 
+    // The window lets these pixels go once uploaded; read again, they must come back as they were.
+    [Fact]
+    public void Shared_pictures_are_painted_again_pixel_for_pixel()
+    {
+        Picture[] shared =
+        [
+            .. Enum.GetValues<AnimalType>().Select(ContentPictures.Animal),
+            .. Enum.GetValues<Stall>().Select(ContentPictures.Food),
+            ContentPictures.Coin(),
+            .. Enumerable.Range(0, Zoo.Game.Content.Characters.KeeperModels.Count).Select(ContentPictures.Keeper),
+            ContentPictures.Pointer(),
+            ContentPictures.Logo(),
+            Zoo.Game.Scenes.MainMenu.MenuIcons.Gear,
+            Zoo.Game.Scenes.MainMenu.MenuIcons.HardStars,
+        ];
+        foreach (var picture in shared)
+        {
+            var painted = (byte[])picture.Pixels.Clone();
+            Assert.True(picture.ReleasePixels(), picture.Name);
+            Assert.True(painted.AsSpan().SequenceEqual(picture.Pixels), $"{picture.Name} came back different");
+        }
+    }
+
     static Picture Icon(string name)
     {
         var dot = name.IndexOf('.');

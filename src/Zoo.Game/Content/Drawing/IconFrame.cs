@@ -7,20 +7,21 @@ static class IconFrame
 {
     public const int Size = 128;
 
-    // Several icons share a background colour, so each blank tile is painted once and copied.
-    static readonly Dictionary<Color, byte[]> blanks = new();
+    // Several icons share a background colour, so a blank tile is painted once and copied while icons are being
+    // painted; held weakly, the blanks go with the next full collection once the painting is over.
+    static readonly Dictionary<Color, WeakReference<byte[]>> blanks = new();
 
     public static Picture Tile(string name, Color background)
     {
         var picture = new Picture(name, Size, Size);
         lock (blanks)
         {
-            if (!blanks.TryGetValue(background, out var blank))
+            if (!blanks.TryGetValue(background, out var held) || !held.TryGetTarget(out var blank))
             {
                 picture.FillRoundedRect(4, 6, 120, 120, 28, ModelColors.Ink.WithAlpha(0.25f))
                     .FillRoundedRect(4, 2, 120, 120, 28, background)
                     .FillCircle(64, 60, 50, Color.Lerp(background, Color.White, 0.35f));
-                blanks[background] = (byte[])picture.Pixels.Clone();
+                blanks[background] = new WeakReference<byte[]>((byte[])picture.Pixels.Clone());
                 return picture;
             }
             blank.CopyTo(picture.Pixels, 0);

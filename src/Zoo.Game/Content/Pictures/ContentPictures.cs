@@ -43,7 +43,7 @@ public static class ContentPictures
     {
         lock (gate)
         {
-            if (!painted.TryGetValue(key, out var picture)) painted[key] = picture = paint();
+            if (!painted.TryGetValue(key, out var picture)) painted[key] = picture = paint().PaintedBy(paint);
             return picture;
         }
     }

@@ -102,9 +102,13 @@ static partial class MenuIcons
         {
             if (!painted.TryGetValue(key, out var picture))
             {
-                picture = new Picture("Menu." + key, Size, Size);
-                paint(picture);
-                painted[key] = picture;
+                Picture Painted()
+                {
+                    var fresh = new Picture("Menu." + key, Size, Size);
+                    paint(fresh);
+                    return fresh;
+                }
+                painted[key] = picture = Painted().PaintedBy(Painted);
             }
             return picture;
         }

@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Zoo.Desktop.Ui;
+
+// A one-channel texture shown as white with the channel as its alpha, so the shaders see what a white texture
+// with coverage in its alpha gives, in half the memory. raylib has no call for a texture's swizzle, but its
+// library exports the OpenGL entry points it loaded; where that one is missing, callers keep two channels.
+static unsafe class CoverageTextures
+{
+    const int Texture2D = 0x0DE1;
+    const int SwizzleRgba = 0x8E46;
+    const int One = 1;
+    const int Red = 0x1903;
+
+    // Where raylib keeps its pointer to glTexParameteriv, which it fills once the window opens.
+    static readonly nint texParameteriv = Find();
+
+    static nint Find() =>
+        NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var raylib)
+        && NativeLibrary.TryGetExport(raylib, "glad_glTexParameteriv", out var slot)
+            ? slot
+            : 0;
+
+    // Once the window is open.
+    public static bool Available => texParameteriv != 0 && *(nint*)texParameteriv != 0;
+
+    public static void ShowAsWhite(Texture2D texture)
+    {
+        var set = *(delegate* unmanaged<int, int, int*, void>*)texParameteriv;
+        var swizzle = stackalloc int[] { One, One, One, Red };
+        Rlgl.EnableTexture(texture.Id);
+        set(Texture2D, SwizzleRgba, swizzle);
+        Rlgl.DisableTexture();
+    }
+}
