@@ -26,7 +26,7 @@ public unsafe class FontAtlasTests
             fixed (int* codepoints = points)
                 Glyphs = Raylib.LoadFontData(data, file.Length, size, codepoints, Count, FontType.Default);
             Rectangle* recs;
-            Full = Raylib.GenImageFontAtlas(Glyphs, &recs, Count, size, Padding, 0);
+            Full = Raylib.GenImageFontAtlas(Glyphs, &recs, Count, size, Padding, FontRaster.Packing(size));
             Recs = recs;
         }
 
@@ -42,6 +42,10 @@ public unsafe class FontAtlasTests
         }
     }
 
+    static bool Overlap(Rectangle a, Rectangle b) =>
+        a.X - Padding < b.X + b.Width + Padding && b.X - Padding < a.X + a.Width + Padding &&
+        a.Y - Padding < b.Y + b.Height + Padding && b.Y - Padding < a.Y + a.Height + Padding;
+
     [Theory]
     [MemberData(nameof(Sizes))]
     public void The_cut_atlas_keeps_every_glyph_with_its_padding_and_drops_only_empty_rows(int size)
@@ -51,11 +55,16 @@ public unsafe class FontAtlasTests
         var height = FontAtlas.UsedHeight(raster.RecSpan, Padding, full.Height);
 
         Assert.True(height < full.Height, $"size {size}: {height} of {full.Height} rows kept");
-        foreach (var rec in raster.RecSpan)
+        var recs = raster.RecSpan;
+        for (var g = 0; g < recs.Length; g++)
         {
+            var rec = recs[g];
             Assert.True(rec.X >= Padding && rec.Y >= Padding, $"size {size}: {rec} starts inside its padding");
             Assert.True(rec.X + rec.Width + Padding <= full.Width && rec.Y + rec.Height + Padding <= height,
                 $"size {size}: {rec} with its padding leaves the {full.Width} x {height} atlas");
+            // A glyph the packer could not place is left anywhere.
+            for (var other = 0; other < g; other++)
+                Assert.False(Overlap(rec, recs[other]), $"size {size}: glyphs {other} and {g} overlap with their padding");
         }
         // raylib leaves a white block in the bottom corner, for shapes drawn from a font's texture; nothing here does.
         const int ShapesBlock = 3;

@@ -11,6 +11,14 @@ readonly unsafe struct FontRaster
 
     internal const int UnmippedFrom = 48;
 
+    // raylib's skyline packing, not its rows as tall as the font: the glyphs take 35-40 % fewer rows. Only for the
+    // sizes without mipmap levels: moved glyphs fall differently on a level's texels, and small text would change
+    // by a few steps of grey at its edges.
+    const int RowPacking = 0;
+    const int SkylinePacking = 1;
+
+    internal static int Packing(int size) => size < UnmippedFrom ? RowPacking : SkylinePacking;
+
     readonly Font font;
     readonly Image atlas;
 
@@ -32,7 +40,7 @@ readonly unsafe struct FontRaster
             font.Glyphs = Raylib.LoadFontData(data, file.Length, size, points, codepoints.Length, FontType.Default);
         if (font.Glyphs == null) return default;
         Rectangle* recs;
-        var full = Raylib.GenImageFontAtlas(font.Glyphs, &recs, codepoints.Length, size, GlyphPadding, 0);
+        var full = Raylib.GenImageFontAtlas(font.Glyphs, &recs, codepoints.Length, size, GlyphPadding, Packing(size));
         font.Recs = recs;
         var atlas = FontAtlas.Coverage(full, FontAtlas.UsedHeight(new ReadOnlySpan<Rectangle>(recs, codepoints.Length), GlyphPadding, full.Height));
         // Nothing draws from the glyphs' own images once they are in the atlas; raylib frees images it has freed.

@@ -8,14 +8,14 @@ namespace Zoo.Desktop.Ui;
 // anti-aliased edge for faces, a blurred one for drop shadows. They all live in one atlas with a white block for
 // plain rectangles, so a panel's shadow, lip, face and the plain boxes around it are one batch: each texture
 // change ends a draw call, and a software renderer pays for every call. The corners stay smooth at quality
-// levels without multisampling. A page is white with coverage in its alpha, two bytes a pixel: a screen's
-// patches fill a few hundred pixels of one shelf, and a larger page in full colour cost 4 MB of memory.
+// levels without multisampling. A page is coverage alone, shown as white with it in its alpha (`CoverageTextures`),
+// or white and coverage where that cannot be: a screen's patches fill a few hundred pixels of one shelf, and a
+// larger page in full colour cost 4 MB of memory.
 sealed unsafe class RoundedTextures : IDisposable
 {
     const int Centre = 4;
     const float EdgeSoftness = 0.75f;
     const int PageSize = 512;
-    const int BytesPerPixel = 2;
     // Room between patches, so filtering at a patch's edge never reads its neighbour.
     const int Gap = 2;
     const int WhiteSize = 4;
@@ -94,7 +94,7 @@ sealed unsafe class RoundedTextures : IDisposable
         var margin = blur == 0 ? 2 : 2 * blur;
         var size = 2 * (radius + margin) + Centre;
         var (page, x, y) = Place(size);
-        var pixels = Render(radius, blur, size);
+        var pixels = Render(radius, blur, size, pages[page].Format == PixelFormat.UncompressedGrayscale);
         fixed (byte* data = pixels)
             Raylib.UpdateTextureRec(pages[page], new Rectangle(x, y, size, size), data);
         var entry = (page, new Rectangle(x, y, size, size));
@@ -122,28 +122,30 @@ sealed unsafe class RoundedTextures : IDisposable
 
     void AddPage()
     {
-        var pixels = new byte[PageSize * PageSize * BytesPerPixel];
-        for (var i = 0; i < pixels.Length; i += BytesPerPixel) pixels[i] = 255;
+        var oneChannel = CoverageTextures.Available;
+        var pixels = new byte[PageSize * PageSize * BytesPerPixel(oneChannel)];
+        for (var i = 0; i < PageSize * PageSize; i++) Put(pixels, i, 0, oneChannel);
         if (pages.Count == 0)
         {
             for (var y = 0; y < WhiteSize; y++)
-                for (var x = 0; x < WhiteSize; x++) pixels[(y * PageSize + x) * BytesPerPixel + 1] = 255;
+                for (var x = 0; x < WhiteSize; x++) Put(pixels, y * PageSize + x, 255, oneChannel);
         }
         Texture2D texture;
         fixed (byte* data = pixels)
         {
-            var image = new Image { Data = data, Width = PageSize, Height = PageSize, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
-            texture = Raylib.LoadTextureFromImage(image);
+            var format = oneChannel ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedGrayAlpha;
+            texture = Raylib.LoadTextureFromImage(new Image { Data = data, Width = PageSize, Height = PageSize, Mipmaps = 1, Format = format });
         }
+        if (oneChannel) CoverageTextures.ShowAsWhite(texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         pages.Add(texture);
         // The first page's white block takes the corner; patches start beside it.
         (shelfX, shelfY, shelfHeight) = (pages.Count == 1 ? WhiteSize + Gap : Gap, Gap, 0);
     }
 
-    static byte[] Render(int radius, int blur, int size)
+    static byte[] Render(int radius, int blur, int size, bool oneChannel)
     {
-        var pixels = new byte[size * size * BytesPerPixel];
+        var pixels = new byte[size * size * BytesPerPixel(oneChannel)];
         var inner = Centre / 2f;
         var centre = size / 2f;
         for (var y = 0; y < size; y++)
@@ -163,12 +165,23 @@ sealed unsafe class RoundedTextures : IDisposable
                     var t = Math.Clamp((distance + blur) / (3f * blur), 0f, 1f);
                     coverage = 1f - t * t * (3f - 2f * t);
                 }
-                var i = (y * size + x) * BytesPerPixel;
-                pixels[i] = 255;
-                pixels[i + 1] = (byte)(coverage * 255f);
+                Put(pixels, y * size + x, (byte)(coverage * 255f), oneChannel);
             }
         }
         return pixels;
+    }
+
+    static int BytesPerPixel(bool oneChannel) => oneChannel ? 1 : 2;
+
+    static void Put(byte[] pixels, int pixel, byte coverage, bool oneChannel)
+    {
+        if (oneChannel)
+        {
+            pixels[pixel] = coverage;
+            return;
+        }
+        pixels[2 * pixel] = 255;
+        pixels[2 * pixel + 1] = coverage;
     }
 
     public void Dispose()

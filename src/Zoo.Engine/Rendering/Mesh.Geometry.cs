@@ -18,6 +18,7 @@ public sealed partial class Mesh
         if (normals.Length < vertexCount) normals = new Vector3[vertexCount];
         normalCount = vertexCount;
         Array.Clear(normals, 0, vertexCount);
+        var triangles = Triangles;
         for (var i = 0; i + 2 < indexCount; i += 3)
         {
             int a = triangles[i], b = triangles[i + 1], c = triangles[i + 2];

@@ -13,6 +13,8 @@ public sealed partial class Mesh
     Vector3[] normals = [];
     uint[] colors = [];
     int[] triangles = [];
+    ushort[] shortTriangles = [];
+    bool shortIndices;
     int vertexCount;
     int normalCount;
     int colorCount;
@@ -53,12 +55,13 @@ public sealed partial class Mesh
             return unpacked;
         }
     }
-    public ReadOnlySpan<int> Triangles => triangles.AsSpan(0, indexCount);
+    public MeshIndices Triangles =>
+        shortIndices ? new(shortTriangles.AsSpan(0, indexCount)) : new(triangles.AsSpan(0, indexCount));
 
     public void Clear()
     {
         vertexCount = normalCount = colorCount = indexCount = 0;
-        normalsFromFaces = false;
+        normalsFromFaces = shortIndices = false;
         Changed();
     }
 
@@ -91,8 +94,9 @@ public sealed partial class Mesh
 
     public void SetTriangles(ReadOnlySpan<int> values)
     {
-        RequireTriangles(values);
+        RequireTriangles(new MeshIndices(values));
         Copy(values, ref triangles, out indexCount);
+        shortIndices = false;
         Changed();
     }
 
@@ -100,24 +104,37 @@ public sealed partial class Mesh
     // otherwise be allocated twice. Its normals come from its faces, when asked for.
     internal void Adopt(Vector3[] newVertices, uint[] newColors, int[] newTriangles)
     {
-        (vertices, vertexCount) = (newVertices, newVertices.Length);
-        RequireVertexLength(newColors.Length, "colours");
-        RequireTriangles(newTriangles);
-        normalCount = 0;
-        normalsFromFaces = true;
-        (colors, colorCount) = (newColors, newColors.Length);
-        (triangles, indexCount) = (newTriangles, newTriangles.Length);
+        AdoptCorners(newVertices, newColors);
+        RequireTriangles(new MeshIndices(newTriangles));
+        (triangles, indexCount, shortIndices) = (newTriangles, newTriangles.Length, false);
         Changed();
     }
 
-    void RequireTriangles(ReadOnlySpan<int> values)
+    internal void Adopt(Vector3[] newVertices, uint[] newColors, ushort[] newTriangles)
+    {
+        AdoptCorners(newVertices, newColors);
+        RequireTriangles(new MeshIndices(newTriangles));
+        (shortTriangles, indexCount, shortIndices) = (newTriangles, newTriangles.Length, true);
+        Changed();
+    }
+
+    void AdoptCorners(Vector3[] newVertices, uint[] newColors)
+    {
+        (vertices, vertexCount) = (newVertices, newVertices.Length);
+        RequireVertexLength(newColors.Length, "colours");
+        normalCount = 0;
+        normalsFromFaces = true;
+        (colors, colorCount) = (newColors, newColors.Length);
+    }
+
+    void RequireTriangles(MeshIndices values)
     {
         if (values.Length % 3 != 0)
             throw new ArgumentException($"mesh '{Name}': {values.Length} triangle indices is not a multiple of 3");
-        foreach (var index in values)
+        for (var i = 0; i < values.Length; i++)
         {
-            if ((uint)index >= (uint)vertexCount)
-                throw new ArgumentException($"mesh '{Name}': triangle index {index} is outside its {vertexCount} vertices");
+            if ((uint)values[i] >= (uint)vertexCount)
+                throw new ArgumentException($"mesh '{Name}': triangle index {values[i]} is outside its {vertexCount} vertices");
         }
     }
 

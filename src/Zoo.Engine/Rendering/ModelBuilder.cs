@@ -11,6 +11,12 @@ public sealed class ModelBuilder
 
     public int PartCount => parts.Count;
 
+    // Corners alike to the bit (place and colour) are kept once: a part's faces repeat each corner, which on the
+    // main heap is most of a zoo's mesh data. What the game reads (bounds, box, triangles, the vertices as a set)
+    // and what the graphics card gets stay the same; only the normals worked out from the faces then blend where
+    // faces meet, and nothing but tools reads those.
+    public bool ShareCorners { get; init; }
+
     public ModelBuilder Add(Mesh part, Color color, Vector3 position, Vector3 eulerDegrees = default, Vector3? scale = null) =>
         Add(part, color, Matrix4x4.CreateScale(scale ?? Vector3.One) *
                          Matrix4x4.CreateFromQuaternion(Euler.ToQuaternion(eulerDegrees)) *
@@ -31,7 +37,7 @@ public sealed class ModelBuilder
         var hasLod = false;
         foreach (var (part, _, _) in parts) hasLod |= part.Lod != null;
         if (!hasLod) return mesh;
-        var lod = new ModelBuilder();
+        var lod = new ModelBuilder { ShareCorners = ShareCorners };
         foreach (var (part, color, local) in parts) lod.Add(part.Lod ?? part, color, local);
         mesh.Lod = lod.Build(name + " (LOD)");
         return mesh;
@@ -47,12 +53,9 @@ public sealed class ModelBuilder
         }
         var vertices = new Vector3[vertexCount];
         var colors = new uint[vertexCount];
-        var triangles = new int[indexCount];
-        int first = 0, next = 0;
+        var first = 0;
         foreach (var (part, color, local) in parts)
         {
-            // A mirroring placement turns every triangle inside out unless its corners are swapped back.
-            var mirrored = local.GetDeterminant() < 0;
             var partVertices = part.Vertices;
             var partColors = part.PackedColors;
             var tint = color.Rgba8;
@@ -61,17 +64,43 @@ public sealed class ModelBuilder
                 vertices[first + i] = Vector3.Transform(partVertices[i], local);
                 colors[first + i] = partColors.Length == 0 ? tint : (Color.FromRgba8(partColors[i]) * color).Rgba8;
             }
+            first += partVertices.Length;
+        }
+        int[]? moved = null;
+        if (ShareCorners) (vertices, colors, moved) = SharedCorners.Merge(vertices, colors);
+        var mesh = new Mesh(name);
+        if (vertices.Length <= ushort.MaxValue + 1)
+        {
+            var triangles = new ushort[indexCount];
+            WriteTriangles(triangles, moved);
+            mesh.Adopt(vertices, colors, triangles);
+        }
+        else
+        {
+            var triangles = new int[indexCount];
+            WriteTriangles(triangles, moved);
+            mesh.Adopt(vertices, colors, triangles);
+        }
+        return mesh;
+    }
+
+    void WriteTriangles<T>(T[] triangles, int[]? moved) where T : IBinaryInteger<T>
+    {
+        int first = 0, next = 0;
+        foreach (var (part, _, local) in parts)
+        {
+            // A mirroring placement turns every triangle inside out unless its corners are swapped back.
+            var mirrored = local.GetDeterminant() < 0;
             var partTriangles = part.Triangles;
             for (var i = 0; i + 2 < partTriangles.Length; i += 3)
             {
-                triangles[next++] = first + partTriangles[i];
-                triangles[next++] = first + partTriangles[mirrored ? i + 2 : i + 1];
-                triangles[next++] = first + partTriangles[mirrored ? i + 1 : i + 2];
+                triangles[next++] = Corner(first + partTriangles[i]);
+                triangles[next++] = Corner(first + partTriangles[mirrored ? i + 2 : i + 1]);
+                triangles[next++] = Corner(first + partTriangles[mirrored ? i + 1 : i + 2]);
             }
-            first += partVertices.Length;
+            first += part.VertexCount;
         }
-        var mesh = new Mesh(name);
-        mesh.Adopt(vertices, colors, triangles);
-        return mesh;
+
+        T Corner(int index) => T.CreateTruncating(moved == null ? index : moved[index]);
     }
 }

@@ -4,7 +4,7 @@ namespace Zoo.Game.Content.Modeling;
 // degrees in the engine's z-x-y order.
 sealed class Sculpt
 {
-    readonly ModelBuilder builder = new();
+    readonly ModelBuilder builder = new() { ShareCorners = true };
     readonly float scale;
 
     // Everything added is also scaled by this about the sculpt's origin (a bigger head, the same face).
