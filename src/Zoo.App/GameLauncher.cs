@@ -21,6 +21,10 @@ namespace Zoo.App;
 
 static class GameLauncher
 {
+    // The tools' scenes, and the sounds' synthesis, which runs on workers.
+    static readonly string[] NotWarmed = [typeof(DemoScenes).Namespace!, typeof(ContentShowcase).Namespace!, typeof(ScriptedTour).Namespace!,
+        typeof(Zoo.Engine.Audio.Synthesis.SynthBuffer).Namespace!];
+
     static DesktopOptions Desktop(LaunchOptions options, Task? codeWarmUp, Task<MadeAhead>? ahead) => new()
     {
         Width = options.Width,
@@ -60,8 +64,8 @@ static class GameLauncher
         if (!options.Headless)
         {
             GameSounds.Prepare();
-            codeWarmUp = CodeWarmUp.Start(TimeSpan.FromSeconds(1), typeof(GameHost).Assembly, typeof(GameScenes).Assembly, typeof(IAdMediation).Assembly,
-                typeof(DesktopHost).Assembly);
+            codeWarmUp = CodeWarmUp.Start(TimeSpan.FromSeconds(1), NotWarmed, typeof(GameHost).Assembly, typeof(GameScenes).Assembly,
+                typeof(IAdMediation).Assembly, typeof(DesktopHost).Assembly);
         }
         // A data folder that cannot be written is no reason to refuse: the host runs on in memory and says so.
         var host = GameHost.CreateHeadless(new HostOptions

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Zoo.Engine.Platform.Files;
 
 namespace Zoo.Desktop.Governor;
@@ -6,7 +7,7 @@ namespace Zoo.Desktop.Governor;
 // What the governor learnt about this machine, kept in the data folder by quality level and window size: the
 // step each scene settled on, so that the next start draws its first frames with the settings that fit instead of
 // finding them again, and what each step saved. Only a hint: a missing or unreadable file starts afresh.
-sealed class SettledSteps
+sealed partial class SettledSteps
 {
     public const string FileName = "frame-governor.json";
     const int MostBytes = 64 * 1024;
@@ -21,6 +22,11 @@ sealed class SettledSteps
             Settled != null && Savings != null && Settled.Values.All(s => s != null) &&
             Savings.Values.All(s => s?.Moves != null && s.Moves.Values.All(m => m != null));
     }
+
+    // Written by the source generator: the reflection-based serializer would load and compile a great deal of
+    // code, and emit some, that then stays in memory for the whole run.
+    [JsonSerializable(typeof(Contents))]
+    sealed partial class ContentsJson : JsonSerializerContext;
 
     readonly string? path;
     readonly Contents contents;
@@ -40,7 +46,7 @@ sealed class SettledSteps
         if (read.Status == FileReadStatus.Missing) return new SettledSteps(path, new());
         try
         {
-            if (read.IsRead && JsonSerializer.Deserialize<Contents>(read.Bytes) is { } contents && contents.IsWhole())
+            if (read.IsRead && JsonSerializer.Deserialize(read.Bytes, ContentsJson.Default.Contents) is { } contents && contents.IsWhole())
                 return new SettledSteps(path, contents);
         }
         catch (JsonException)
@@ -73,7 +79,7 @@ sealed class SettledSteps
         if (path == null || !OutsideFile.IsMissingOrRegular(path)) return;
         try
         {
-            WholeFile.Replace(path, stream => stream.Write(JsonSerializer.SerializeToUtf8Bytes(contents)));
+            WholeFile.Replace(path, stream => stream.Write(JsonSerializer.SerializeToUtf8Bytes(contents, ContentsJson.Default.Contents)));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -11,15 +11,17 @@ public static class CodeWarmUp
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static |
                                   BindingFlags.Public | BindingFlags.NonPublic;
 
-    // After the delay, so that the first frame does not share the processor with it.
-    public static Task Start(TimeSpan delay, params Assembly[] assemblies) => Task.Delay(delay).ContinueWith(_ =>
+    // After the delay, so that the first frame does not share the processor with it. Namespaces left out (and
+    // those inside them) hold code that the frame never runs, such as tools' scenes or work done on workers: each
+    // compiled method costs memory for as long as the game runs.
+    public static Task Start(TimeSpan delay, string[] leftOut, params Assembly[] assemblies) => Task.Delay(delay).ContinueWith(_ =>
     {
         foreach (var assembly in assemblies)
-            Prepare(assembly);
+            Prepare(assembly, leftOut);
     }, CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
 
     // The number of methods compiled.
-    public static int Prepare(Assembly assembly)
+    public static int Prepare(Assembly assembly, params string[] leftOut)
     {
         var count = 0;
         Type[] types;
@@ -33,7 +35,7 @@ public static class CodeWarmUp
         }
         foreach (var type in types)
         {
-            if (type.ContainsGenericParameters) continue;
+            if (type.ContainsGenericParameters || IsLeftOut(type, leftOut)) continue;
             foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
             {
                 if (method.IsAbstract || method.ContainsGenericParameters || (method.MethodImplementationFlags & MethodImplAttributes.InternalCall) != 0) continue;
@@ -49,5 +51,11 @@ public static class CodeWarmUp
             }
         }
         return count;
+    }
+
+    static bool IsLeftOut(Type type, string[] leftOut)
+    {
+        var space = type.Namespace + ".";
+        return leftOut.Any(left => space.StartsWith(left + ".", StringComparison.Ordinal));
     }
 }

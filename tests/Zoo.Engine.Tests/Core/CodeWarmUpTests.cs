@@ -11,4 +11,17 @@ public class CodeWarmUpTests
         var count = CodeWarmUp.Prepare(typeof(CodeWarmUp).Assembly);
         Assert.True(count > 1000, $"only {count} methods compiled");
     }
+
+    // A namespace left out takes the ones inside it along, and only whole names count.
+    [Fact]
+    public void Namespaces_left_out_are_not_compiled()
+    {
+        var engine = typeof(CodeWarmUp).Assembly;
+        var all = CodeWarmUp.Prepare(engine);
+        var withoutSynthesis = CodeWarmUp.Prepare(engine, "Zoo.Engine.Audio.Synthesis");
+        var withoutAudio = CodeWarmUp.Prepare(engine, "Zoo.Engine.Audio");
+        Assert.True(withoutSynthesis < all, $"{withoutSynthesis} of {all}");
+        Assert.True(withoutAudio < withoutSynthesis, $"{withoutAudio} of {withoutSynthesis}");
+        Assert.Equal(all, CodeWarmUp.Prepare(engine, "Zoo.Engine.Aud"));
+    }
 }
