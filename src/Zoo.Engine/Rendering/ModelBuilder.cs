@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Zoo.Engine.Core;
 
@@ -51,8 +52,33 @@ public sealed class ModelBuilder
             vertexCount += part.VertexCount;
             indexCount += part.Triangles.Length / 3 * 3;
         }
-        var vertices = new Vector3[vertexCount];
-        var colors = new uint[vertexCount];
+        if (!ShareCorners)
+        {
+            var vertices = new Vector3[vertexCount];
+            var colors = new uint[vertexCount];
+            WriteCorners(vertices, colors);
+            return Finish(name, vertices, colors, indexCount, moved: null);
+        }
+        // Every corner is first written out in full to borrowed arrays, so that a load leaves no garbage behind.
+        var allVertices = ArrayPool<Vector3>.Shared.Rent(vertexCount);
+        var allColors = ArrayPool<uint>.Shared.Rent(vertexCount);
+        var moved = ArrayPool<int>.Shared.Rent(vertexCount);
+        try
+        {
+            WriteCorners(allVertices, allColors);
+            var kept = SharedCorners.Merge(allVertices.AsSpan(0, vertexCount), allColors.AsSpan(0, vertexCount), moved);
+            return Finish(name, allVertices[..kept], allColors[..kept], indexCount, moved);
+        }
+        finally
+        {
+            ArrayPool<Vector3>.Shared.Return(allVertices);
+            ArrayPool<uint>.Shared.Return(allColors);
+            ArrayPool<int>.Shared.Return(moved);
+        }
+    }
+
+    void WriteCorners(Vector3[] vertices, uint[] colors)
+    {
         var first = 0;
         foreach (var (part, color, local) in parts)
         {
@@ -66,8 +92,10 @@ public sealed class ModelBuilder
             }
             first += partVertices.Length;
         }
-        int[]? moved = null;
-        if (ShareCorners) (vertices, colors, moved) = SharedCorners.Merge(vertices, colors);
+    }
+
+    Mesh Finish(string name, Vector3[] vertices, uint[] colors, int indexCount, int[]? moved)
+    {
         var mesh = new Mesh(name);
         if (vertices.Length <= ushort.MaxValue + 1)
         {
