@@ -2,7 +2,8 @@ namespace Zoo.Desktop;
 
 // A scene load, and the code warm-up's reflection, leave their garbage in heap regions the collector keeps
 // committed: some 12 MB of the window's peak in GamePlay. After each, once nothing is left to upload, a quiet frame
-// collects everything and gives the free regions back (8-14 ms at a load average of 18-20 here).
+// collects everything and gives the free regions back (8-14 ms at a load average of 18-20 here), and the C
+// library's heaps their free pages.
 sealed class MemoryTrim
 {
     bool due;
@@ -15,6 +16,7 @@ sealed class MemoryTrim
         if (!due) return false;
         due = false;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeapTuning.GiveBackFree();
         return true;
     }
 }
