@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Zoo.Desktop.Rendering;
 
 namespace Zoo.Desktop.Ui;
 
@@ -8,11 +9,6 @@ namespace Zoo.Desktop.Ui;
 // library exports the OpenGL entry points it loaded; where that one is missing, callers keep two channels.
 static unsafe class CoverageTextures
 {
-    const int Texture2D = 0x0DE1;
-    const int SwizzleRgba = 0x8E46;
-    const int One = 1;
-    const int Red = 0x1903;
-
     // Where raylib keeps its pointer to glTexParameteriv, which it fills once the window opens.
     static readonly nint texParameteriv = Find();
 
@@ -28,9 +24,9 @@ static unsafe class CoverageTextures
     public static void ShowAsWhite(Texture2D texture)
     {
         var set = *(delegate* unmanaged<int, int, int*, void>*)texParameteriv;
-        var swizzle = stackalloc int[] { One, One, One, Red };
+        var swizzle = stackalloc int[] { Gl.One, Gl.One, Gl.One, Gl.Red };
         Rlgl.EnableTexture(texture.Id);
-        set(Texture2D, SwizzleRgba, swizzle);
+        set(Gl.Texture2D, Gl.TextureSwizzleRgba, swizzle);
         Rlgl.DisableTexture();
     }
 }
